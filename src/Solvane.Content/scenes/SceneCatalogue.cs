@@ -1,0 +1,9 @@
+namespace Solvane.Content;
+
+/// <summary>Every scene of the game. A scene's place in the list is its build index.</summary>
+public static class SceneCatalogue
+{
+    public static IReadOnlyList<SceneDefinition> All =>
+    [
+    ];
+}

@@ -1,0 +1,14 @@
+namespace Solvane;
+
+/// <summary>The layers that the game's scene objects are on.</summary>
+public static class Layers
+{
+    /// <summary>Ground, buildings and all other solid scenery.</summary>
+    public const int Default = 0;
+
+    public const int IgnoreRays = LayerMask.IgnoreRaysLayer;
+    public const int LocalPlayer = 6;
+
+    /// <summary>Every character but the local player.</summary>
+    public const int NetworkPlayer = 7;
+}
