@@ -1,0 +1,3 @@
+namespace Solvane.Player;
+
+public enum CharacterGender { Male, Female }
