@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+
+namespace Solvane.Engine.Input;
+
+/// <summary>What the player's devices are doing in this frame. Positions are pixels from the bottom left corner.</summary>
+public sealed partial class InputState
+{
+    private readonly bool[] _isDown = new bool[Keys.Count];
+    private readonly bool[] _hasChanged = new bool[Keys.Count];
+    private readonly Vector2[] _sticks = new Vector2[2];
+    private readonly List<Keystroke> _keystrokes = [];
+    private readonly TouchTracker _fingers = new();
+    private readonly Clock _time = App.Current.Time;
+    private bool _frameBeganTyping;
+
+    public InputState() => App.Current.Frame.Add(FramePhase.Input, TakeReports);
+
+    /// <summary>This frame's input has been read, and no component has been updated yet.</summary>
+    public event Action? Updated;
+
+    public event Action<bool>? FocusChanged;
+
+    public InputFeed Feed { get; } = new();
+    public IClipboard Clipboard { get; set; } = new PrivateClipboard();
+    public bool HasFocus { get; private set; } = true;
+
+    public Vector2 MousePosition { get; private set; }
+
+    /// <summary>How far the mouse moved in this frame, also while the cursor is locked.</summary>
+    public Vector2 MouseDelta { get; private set; }
+
+    /// <summary>The mouse's movement in pixels a second, for looking around. Zero while a screen has the pointer.</summary>
+    public Vector2 LookRate => IsPointerFreed || _time.Delta <= 0 ? Vector2.Zero : MouseDelta / _time.Delta;
+
+    /// <summary>The notches that the wheel turned in this frame; positive is away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The fingers on the screen. The left button of a free mouse counts as one.</summary>
+    public ReadOnlySpan<Touch> Touches => _fingers.Touches;
+
+    /// <summary>This frame's typing, in order, for the text field that has the keyboard.</summary>
+    public ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(_keystrokes);
+
+    /// <summary>The game would like the cursor hidden and held. Open screens overrule it.</summary>
+    public bool WantsCursorLock { get; set; }
+
+    /// <summary>A screen is open, so the mouse points and neither looks nor fires.</summary>
+    public bool IsPointerFreed { get; internal set; }
+
+    /// <summary>What the window should do with the cursor now.</summary>
+    public bool IsCursorLocked => WantsCursorLock && !IsPointerFreed;
+
+    /// <summary>A text field has the keyboard, and everything else sees no keys.</summary>
+    public bool IsTyping { get; internal set; }
+
+    public bool IsHeld(Key key) => _isDown[(int)key] && !IsHidden(key);
+
+    /// <summary>It went down in this frame.</summary>
+    public bool WasPressed(Key key) => _hasChanged[(int)key] && IsHeld(key);
+
+    /// <summary>It came up in this frame.</summary>
+    public bool WasReleased(Key key) => _hasChanged[(int)key] && !_isDown[(int)key] && !IsHidden(key);
+
+    /// <summary>-1, 0 or 1.</summary>
+    public float Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
+
+    /// <summary>No longer than 1, and zero near the stick's rest.</summary>
+    public Vector2 TiltOf(Stick stick)
+    {
+        const float deadZone = 0.15f;
+        var tilt = _sticks[(int)stick];
+        return tilt.Normalized * Maths.InverseBlend(deadZone, 1, tilt.Length());
+    }
+
+    // The key that ends the typing belongs to the text field too.
+    private bool IsHidden(Key key) => (IsTyping || _frameBeganTyping) && key.IsOnKeyboard;
+}
+
+public static class AppInput
+{
+    extension(App app)
+    {
+        public InputState Input => app.System<InputState>();
+    }
+}
