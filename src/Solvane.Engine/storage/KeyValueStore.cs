@@ -1,0 +1,145 @@
+using System.Data.Common;
+using System.Globalization;
+
+namespace Solvane.Engine.Storage;
+
+/// <summary>Named texts and numbers that outlive the program. Reads come from memory; writes go to disk behind the frame.</summary>
+public sealed class KeyValueStore : IDisposable
+{
+    public const string FileName = "store.db";
+
+    private const double WriteDelay = 0.2;
+    private const string Schema = "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
+
+    private readonly App _app = App.Current;
+    private readonly SqliteFile _file;
+    private readonly Dictionary<string, string> _values;
+
+    // No value stands for a deletion. Locked briefly; _writing is held for as long as the disk takes.
+    private readonly Dictionary<string, string?> _unwritten = [];
+    private readonly Lock _writing = new();
+
+    private double? _writeDueAt;
+    private bool _isFailing;
+
+    public KeyValueStore()
+    {
+        var path = Path.Combine(_app.Options.DataFolder, FileName);
+        (_file, _values) = SqliteFile.OpenOrSetAside(path, () => Load(path));
+        _app.Frame.Add(FramePhase.FrameEnd, WriteWhenDue);
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        if (_values.GetValueOrDefault(key) == value) return;
+
+        _values[key] = value;
+        Queue(key, value);
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) Queue(key, null);
+    }
+
+    /// <summary>Writes now, on this frame. If the disk refuses, that is logged and the store keeps trying.</summary>
+    public void Save() => Report(Write());
+
+    public void Dispose()
+    {
+        Save();
+        lock (_writing)
+        {
+            lock (_unwritten) _unwritten.Clear();
+            _file.Dispose();
+        }
+    }
+
+    private static (SqliteFile, Dictionary<string, string>) Load(string path)
+    {
+        var file = new SqliteFile(path, Schema);
+        try
+        {
+            return (file, file.Query("SELECT key, value FROM entries", row => (row.GetString(0), row.GetString(1))).ToDictionary());
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private T GetNumber<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+
+    private void Queue(string key, string? value)
+    {
+        lock (_unwritten) _unwritten[key] = value;
+        _writeDueAt ??= _app.Time.RealNow + WriteDelay;
+    }
+
+    private void WriteWhenDue()
+    {
+        if (_writeDueAt is not { } dueAt || _app.Time.RealNow < dueAt) return;
+
+        _writeDueAt = null;
+        _app.Background.Run(Write, Report);
+    }
+
+    private DbException? Write()
+    {
+        lock (_writing)
+        {
+            KeyValuePair<string, string?>[] changes;
+            lock (_unwritten)
+            {
+                changes = [.. _unwritten];
+                _unwritten.Clear();
+            }
+
+            try
+            {
+                if (changes.Length > 0) _file.InTransaction(() => Array.ForEach(changes, WriteEntry));
+                return null;
+            }
+            catch (DbException failure)
+            {
+                lock (_unwritten)
+                {
+                    foreach (var (key, value) in changes) _unwritten.TryAdd(key, value);
+                }
+
+                return failure;
+            }
+        }
+    }
+
+    private void WriteEntry(KeyValuePair<string, string?> entry)
+    {
+        if (entry.Value is null) _file.Execute("DELETE FROM entries WHERE key = $1", entry.Key);
+        else _file.Execute("INSERT OR REPLACE INTO entries VALUES ($1, $2)", entry.Key, entry.Value);
+    }
+
+    private void Report(DbException? failure)
+    {
+        if (failure is not null)
+        {
+            if (!_isFailing) Log.Error($"Could not save to {_app.Options.DataFolder}; will keep trying. {failure.Message}");
+            _writeDueAt ??= _app.Time.RealNow + WriteDelay;
+        }
+
+        _isFailing = failure is not null;
+    }
+}

@@ -1,0 +1,89 @@
+using Microsoft.Data.Sqlite;
+
+namespace Solvane.Engine.Storage;
+
+/// <summary>A SQLite file in write-ahead mode, so that a kill or a full disk leaves whole transactions. One thread at a time.</summary>
+public sealed class SqliteFile : IDisposable
+{
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private readonly SqliteConnection _connection;
+    private SqliteTransaction? _transaction;
+
+    /// <param name="schema">Statements that are run at every opening.</param>
+    /// <param name="survivePowerCuts">Wait for the disk at every commit; otherwise only for the operating system.</param>
+    public SqliteFile(string path, string schema, bool survivePowerCuts = false)
+    {
+        OwnerOnlyFile.Touch(path);
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 };
+        _connection = new SqliteConnection(source.ToString());
+        try
+        {
+            _connection.Open();
+            Execute($"PRAGMA synchronous = {(survivePowerCuts ? "FULL" : "NORMAL")}; PRAGMA journal_mode = WAL;");
+            Execute(schema);
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens a file of the current app. One that is no database any more is set aside, and an empty one begun.</summary>
+    public static T OpenOrSetAside<T>(string path, Func<T> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            var aside = $"{path}.damaged-{App.Current.Time.UtcNow:yyyyMMdd-HHmmss}";
+            File.Move(path, aside, overwrite: true);
+            Log.Error($"{path} is damaged. It was kept as {aside} and an empty one was begun.");
+            return open();
+        }
+    }
+
+    /// <summary>Runs a statement whose parameters are named $1, $2, ... and gives the number of rows that it changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object?> values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(string sql, Func<System.Data.IDataRecord, T> read, params ReadOnlySpan<object?> values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read()) rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>Keeps all that the work writes, or nothing of it if it throws.</summary>
+    public void InTransaction(Action work)
+    {
+        using var transaction = _transaction = _connection.BeginTransaction();
+        try
+        {
+            work();
+            transaction.Commit();
+        }
+        finally
+        {
+            _transaction = null;
+        }
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
+    {
+        var command = new SqliteCommand(sql, _connection, _transaction);
+        for (var i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+}
