@@ -1,1 +1,11 @@
-return 0;
+using Solvane.Launcher;
+
+try
+{
+    return CommandLine.Run(args);
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine($"solvane: {problem.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

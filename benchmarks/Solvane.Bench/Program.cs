@@ -1,0 +1,14 @@
+using Solvane.Bench;
+
+var benchmarks = new Dictionary<string, Func<BenchOptions, Figures>>
+{
+};
+
+if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var measure) || BenchOptions.Parse(rest) is not { } options)
+{
+    Console.Error.WriteLine($"usage: ./bench {string.Join('|', benchmarks.Keys)} [--players N]");
+    return 2;
+}
+
+Console.WriteLine(measure(options));
+return 0;

@@ -1,0 +1,62 @@
+using System.CommandLine;
+
+namespace Solvane.Launcher;
+
+/// <summary>The program's commands and options.</summary>
+internal sealed class CommandLine
+{
+    private readonly Option<string?> _data = Option("--data", "DIR", "Where settings and saved games are kept.");
+    private readonly Option<bool> _touch = new("--touch") { Description = "Play with on-screen controls.", Recursive = true };
+
+    /// <summary>Each of these options overrides the setting of the given name.</summary>
+    private readonly Dictionary<string, Option<string?>> _settings = new()
+    {
+        ["Port"] = Option("--port", "P", "The game's UDP port; the web API takes P+1 (TCP) and voice P+2 (UDP)."),
+        ["Bind"] = Option("--bind", "ADDRESS", "The address to listen on."),
+        ["Api"] = Option("--api", "URL", "Use the services at this address."),
+        ["Size"] = Option("--size", "WxH", "The size of the window."),
+        ["MaxFps"] = Option("--max-fps", "N", "Draw no more frames a second than this."),
+    };
+
+    public static int Run(string[] arguments)
+    {
+        var parsed = new CommandLine().Describe().Parse(arguments);
+        if (parsed.Errors is [var error, ..]) throw new StartupException($"{error.Message} See ./run --help.");
+
+        // The game has signal handlers of its own, which let it save before it stops.
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static Option<string?> Option(string name, string value, string description) =>
+        new(name) { HelpName = value, Description = description, Recursive = true };
+
+    private RootCommand Describe()
+    {
+        var address = new Argument<string>("HOST[:PORT]");
+        var sceneName = new Argument<string?>("NAME") { Arity = ArgumentArity.ZeroOrOne };
+
+        var join = new Command("join", "Play on a server.") { address };
+        var server = new Command("server", "Run a dedicated server, with no window.");
+        var services = new Command("services", "Run the web API and the voice relay alone.");
+        var scene = new Command("scene", "Open a developer scene, or list them.") { sceneName };
+        var root = new RootCommand("Solvane. With no command, play alone.") { join, server, services, scene, _data, _touch };
+        foreach (var option in _settings.Values) root.Add(option);
+
+        root.SetAction(parsed => Commands.PlayAlone(Read(parsed)));
+        join.SetAction(parsed => Commands.Join(Read(parsed), parsed.GetRequiredValue(address)));
+        server.SetAction(parsed => Commands.Serve(Read(parsed)));
+        services.SetAction(parsed => Commands.RunServices(Read(parsed)));
+        scene.SetAction(parsed => Commands.OpenScene(Read(parsed), parsed.GetValue(sceneName)));
+        return root;
+    }
+
+    private Launch Read(ParseResult parsed)
+    {
+        var overrides = _settings
+            .Where(setting => parsed.GetValue(setting.Value) is not null)
+            .ToDictionary(setting => setting.Key, setting => parsed.GetValue(setting.Value));
+        if (parsed.GetValue(_touch)) overrides["Touch"] = bool.TrueString;
+
+        return Launch.Read(parsed.GetValue(_data), overrides);
+    }
+}

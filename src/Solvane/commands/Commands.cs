@@ -1,0 +1,51 @@
+using Solvane.Content;
+
+namespace Solvane.Launcher;
+
+/// <summary>What each command starts. All of them return when the game is told to stop.</summary>
+internal static class Commands
+{
+    private const int FirstScene = 0;
+
+    public static void PlayAlone(Launch launch) => Play(launch, SceneCatalogue.All[FirstScene].Name);
+
+    public static void Join(Launch launch, string address) => Play(launch.Joining(address), SceneCatalogue.All[FirstScene].Name);
+
+    public static void Serve(Launch launch)
+    {
+        using var app = CreateApp(launch with { Game = launch.Game with { Role = NetworkRole.DedicatedServer } });
+        app.Scenes.LoadNow(SceneCatalogue.All[FirstScene]);
+        GameLoop.Run(app, GameLoop.ServerFrameRate);
+    }
+
+    public static void RunServices(Launch launch)
+    {
+        using var signals = new StopSignals();
+        signals.Wait();
+    }
+
+    public static void OpenScene(Launch launch, string? name)
+    {
+        var scenes = SceneCatalogue.All.Where(scene => scene.Description is not null).ToList();
+        if (name is null)
+            foreach (var scene in scenes) Console.WriteLine($"{scene.Name,-10} {scene.Description}");
+        else if (scenes.Exists(scene => scene.Name == name))
+            Play(launch, name);
+        else
+            throw new StartupException($"There is no scene \"{name}\". Choose from {string.Join(", ", scenes.Select(s => s.Name))}.");
+    }
+
+    private static void Play(Launch launch, string scene)
+    {
+        using var app = CreateApp(launch);
+        app.Scenes.LoadNow(scene);
+        GameLoop.Run(app, launch.MaxFps);
+    }
+
+    private static App CreateApp(Launch launch)
+    {
+        var app = GameApp.Create(launch.AppOptions, launch.Game);
+        TerminalLog.Follow(app.Log);
+        return app;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using Microsoft.Extensions.Configuration;
+
+namespace Solvane.Launcher;
+
+/// <summary>Reads settings.json, then SOLVANE_ variables, then options; the last to name a setting decides it.</summary>
+public sealed class SettingsReader
+{
+    public const string FileName = "settings.json";
+
+    private readonly IConfiguration _values;
+
+    public SettingsReader(string dataFolder, IReadOnlyDictionary<string, string?> options)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            var sources = new ConfigurationBuilder();
+            if (File.Exists(path)) sources.AddJsonStream(new MemoryStream(File.ReadAllBytes(path)));
+            _values = sources.AddEnvironmentVariables("SOLVANE_").AddInMemoryCollection(options).Build();
+        }
+        catch (Exception problem) when (problem is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", problem);
+        }
+    }
+
+    public static StartupException Invalid(string name, string? value, string expected) =>
+        new($"The setting {name} must be {expected}, not \"{value}\".");
+
+    public string? Text(string name) => _values[name] is { Length: > 0 } text ? text : null;
+
+    public int Number(string name, int fallback, int min, int max) => Text(name) switch
+    {
+        null => fallback,
+        var text when int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max => number,
+        var text => throw Invalid(name, text, $"a whole number from {min} to {max}"),
+    };
+
+    public bool Flag(string name) => Text(name) is { } text && (bool.TryParse(text, out var flag) ? flag : throw Invalid(name, text, "true or false"));
+
+    /// <summary>A JSON array, or one text with commas, which is easier to put in a variable.</summary>
+    public IReadOnlyList<string>? List(string name)
+    {
+        var section = _values.GetSection(name);
+        return section.Value?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            ?? (section.Exists() ? [.. section.GetChildren().Select(element => element.Value).OfType<string>()] : null);
+    }
+}
