@@ -24,6 +24,7 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
         Converters =
         {
+            new StoredAsConverters(),
             new ComponentsConverter<Vector2>("xy", value => new Vector4(value, 0, 0), all => all.AsVector2()),
             new ComponentsConverter<Vector3>("xyz", value => new Vector4(value, 0), all => all.AsVector3()),
             new ComponentsConverter<Quaternion>("xyzw", value => value.AsVector4(), all => all.AsQuaternion()),

@@ -96,7 +96,16 @@ public sealed class SceneManager
         return null;
     }
 
-    public List<SceneObject> FindAllByTag(string tag) => [.. Index.Tagged(tag).ToArray().Where(IsFindable)];
+    /// <param name="found">A list to refill, for a caller that searches in every frame.</param>
+    public List<SceneObject> FindAllByTag(string tag, List<SceneObject>? found = null)
+    {
+        found ??= [];
+        found.Clear();
+        foreach (var tagged in Index.Tagged(tag))
+            if (IsFindable(tagged)) found.Add(tagged);
+
+        return found;
+    }
 
     /// <summary>The first active object with the name. This walks every scene.</summary>
     public SceneObject? FindByName(string name) => AllObjects().FirstOrDefault(found => found.Name == name && IsFindable(found));

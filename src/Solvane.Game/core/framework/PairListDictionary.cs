@@ -1,0 +1,18 @@
+namespace Solvane.Helpers;
+
+/// <summary>A dictionary in order of insertion that is stored as a list of pairs. Of two stored with one key, the later wins.</summary>
+public class PairListDictionary<K, V> : OrderedDictionary<K, V>, IStoredAs<PairListDictionary<K, V>.Stored> where K : notnull
+{
+    Stored IStoredAs<Stored>.Save() => new([.. this.Select(entry => new KeyValueData(entry.Key, entry.Value))]);
+
+    void IStoredAs<Stored>.Load(Stored record)
+    {
+        Clear();
+        foreach (var pair in record.keyValueData ?? [])
+            if (pair is { key: { } key, value: { } value }) this[key] = value;
+    }
+
+    public sealed record Stored(List<KeyValueData?>? keyValueData);
+
+    public sealed record KeyValueData(K? key, V? value);
+}
