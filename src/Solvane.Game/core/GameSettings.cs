@@ -28,6 +28,12 @@ public sealed record ServiceSettings
     /// <summary>The web API's base address, with no slash at its end.</summary>
     public string Address { get; init; } = "";
 
+    /// <summary>A second web API for developers' requests; none sends them to the first.</summary>
+    public string? DevAddress { get; init; }
+
+    /// <summary>The voice relay, as udp://HOST:PORT.</summary>
+    public string VoiceAddress { get; init; } = "";
+
     /// <summary>Opens guest login and loading only. Every client has it, so it keeps out strays and no more.</summary>
     public string ClientToken { get; init; } = "Vq7dK2mXw9RbT4nLc8ZsH3fYp6JgA1uEo5WiN0tQk7MxD2vBr9CyF4hSa8UeG3zP";
 

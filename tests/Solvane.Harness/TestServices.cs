@@ -1,0 +1,57 @@
+using Solvane.Services;
+
+namespace Solvane.Harness;
+
+/// <summary>The real services on free ports of this machine, with data that goes away with the test.</summary>
+public sealed class TestServices : IDisposable
+{
+    public const string ServerToken = "TheServerTokenOfTheTests";
+    public const string VoiceSigningKey = "TheVoiceSigningKeyOfTheTests";
+
+    private readonly TempFolder _folder = new();
+    private ServiceHost? _host;
+
+    public TestServices()
+    {
+        _host = Start(apiPort: 0, voicePort: 0);
+        ForClient = new ServiceSettings { Address = _host.Address };
+    }
+
+    public ServiceSettings ForClient { get; }
+    public ServiceSettings ForServer => ForClient with { ServerToken = ServerToken };
+    public string DataFolder => _folder.Path;
+
+    public void Stop()
+    {
+        _host?.Dispose();
+        _host = null;
+    }
+
+    /// <summary>Starts again on the same ports and with the same data.</summary>
+    public void Restart()
+    {
+        Stop();
+        _host = Start(new Uri(ForClient.Address).Port, 0);
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _folder.Dispose();
+    }
+
+    private ServiceHost Start(int apiPort, int voicePort)
+    {
+        var defaults = new ServiceSettings();
+        return new ServiceHost(new ServiceOptions
+        {
+            DataFolder = DataFolder,
+            ApiPort = apiPort,
+            VoicePort = voicePort,
+            ClientToken = defaults.ClientToken,
+            AccessKey = defaults.AccessKey,
+            ServerToken = ServerToken,
+            VoiceSigningKey = VoiceSigningKey,
+        });
+    }
+}
