@@ -18,6 +18,8 @@ public sealed class GraphicsWorld
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<LodGroup> LodGroups { get; } = [];
+    public List<Effect> Effects { get; } = [];
+    public List<Outline> Outlines { get; } = [];
     public Sky? Sky => Skies is [.., var newest] ? newest : null;
     public Atmosphere? Atmosphere => Atmospheres is [.., var newest] ? newest : null;
 

@@ -28,6 +28,9 @@ public abstract class Renderer : Component
     /// <summary>Its group shows another level of detail at this distance.</summary>
     public bool IsOtherDetailShown { get; internal set; }
 
+    /// <summary>A negative scale has turned its triangles inside out.</summary>
+    public bool IsMirrored => Transform.LocalToWorld.GetDeterminant() < 0;
+
     internal int ListIndex { get; set; }
 
     public Material MaterialFor(int submesh) =>

@@ -1,0 +1,55 @@
+namespace Solvane.Desktop;
+
+/// <summary>Sorts an app's renderers into what a camera sees and what throws a shadow into its view.</summary>
+internal sealed class Culling
+{
+    // How far a thing's shadow is taken to reach: its height and this much, for ground that falls away, over the sun's height.
+    private const float ShadowDrop = 6;
+    private const float LowestSun = 0.15f;
+
+    public DrawList Solid { get; } = new();
+    public DrawList SeeThrough { get; } = new();
+    public DrawList Casters { get; } = new();
+
+    public void Gather(Camera camera, in Frustum view, Frustum? sunView, Vector3 toSun)
+    {
+        var world = camera.App.Graphics;
+        var eye = camera.Transform.Position;
+        var distanceScale = world.LodBias / GraphicsWorld.DefaultLodBias;
+        var shadowPerMetre = -toSun / MathF.Max(toSun.Y, LowestSun);
+        foreach (var group in world.LodGroups) group.ChooseFor(eye, distanceScale);
+
+        Solid.Clear();
+        SeeThrough.Clear();
+        Casters.Clear();
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer.Mesh is null || renderer.IsOtherDetailShown || !camera.CullingMask.Contains(renderer.Object.Layer)) continue;
+
+            var bounds = renderer.Bounds;
+            var distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+            if (distance > renderer.DrawDistance * distanceScale) continue;
+
+            if (renderer.Shadows != ShadowCasting.ShadowsOnly && view.MayTouch(bounds)) AddSeen(renderer, bounds, eye, distance);
+            if (renderer.Shadows == ShadowCasting.Off || sunView?.MayTouch(bounds) != true) continue;
+
+            if (view.MayTouch(bounds, shadowPerMetre * (bounds.Size.Y + ShadowDrop))) Casters.Add(renderer, -bounds.Max.Y);
+        }
+    }
+
+    private void AddSeen(Renderer renderer, in Bounds bounds, Vector3 eye, float distance)
+    {
+        // Ground and sea lie under the camera, yet behind all that stands on them: drawn late, they cost only what shows.
+        var size = bounds.Size;
+        var breadth = MathF.Min(size.X, size.Z);
+        Solid.Add(renderer, distance + MathF.Max(breadth - size.Y, 0));
+
+        foreach (var material in renderer.Materials)
+        {
+            if (!material.IsSeeThrough) continue;
+
+            SeeThrough.Add(renderer, Vector3.Distance(bounds.Center, eye));
+            return;
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+
+namespace Solvane.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, lamps, solid things, the sky, see-through things, effects and outlines.</summary>
+internal sealed class WorldPainter
+{
+    private const ClearBufferMask Everything =
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
+    private readonly Gpu _gpu;
+    private readonly SceneLighting _lighting = new();
+    private readonly Culling _culling = new();
+    private readonly MeshPainter _meshes;
+    private readonly EffectPainter _effects;
+    private readonly OutlinePainter _outlines;
+    private readonly ShadowMap _shadows;
+    private readonly LampMap _lamps;
+    private readonly uint _noise;
+    private readonly uint _uniformBuffer;
+    private RenderTarget? _screen;
+
+    public WorldPainter(Gpu gpu)
+    {
+        _gpu = gpu;
+        _meshes = new MeshPainter(gpu, _lighting);
+        _effects = new EffectPainter(gpu, _meshes);
+        _outlines = new OutlinePainter(gpu, _meshes);
+        _shadows = new ShadowMap(gpu);
+        _lamps = new LampMap(gpu);
+        _noise = NoiseTexture.Create(gpu);
+        _uniformBuffer = gpu.Gl.GenBuffer();
+    }
+
+    public void DrawInWindow(Camera? camera, int width, int height)
+    {
+        _gpu.ResetState();
+        _meshes.FreeWhatIsDead();
+        if (camera is null)
+        {
+            _gpu.DrawInto(0, width, height);
+            _gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        if (_screen is null || (_screen.Width, _screen.Height) != (width, height))
+        {
+            _screen?.Dispose();
+            _screen = new RenderTarget(_gpu, width, height, isMultisampled: !_gpu.IsSoftware);
+        }
+
+        Draw(camera, _screen);
+        _screen.ShowInWindow();
+    }
+
+    public Texture Take(Camera camera, int width, int height)
+    {
+        _gpu.ResetState();
+        using var target = new RenderTarget(_gpu, width, height, isMultisampled: true);
+        Draw(camera, target);
+        return target.Read();
+    }
+
+    private void Draw(Camera camera, RenderTarget target)
+    {
+        ref var frame = ref _lighting.Uniforms;
+        _lighting.Gather(camera);
+        _shadows.Aim(camera, _lighting.ShadowDistance, ref frame);
+        LampMap.Aim(ref frame);
+
+        var viewProjection = camera.View * camera.Projection;
+        var hasShadows = (_lighting.Features & ShaderFeatures.Shadowed) != 0;
+        _culling.Gather(camera, new Frustum(viewProjection), hasShadows ? new Frustum(_shadows.ViewProjection) : null, frame.ToSun);
+        if (hasShadows) DrawShadows();
+
+        LookThrough(viewProjection);
+        if ((_lighting.Features & ShaderFeatures.Lamps) != 0) _lamps.Refresh(camera.App.Graphics.Lights, frame.LampMapCorner);
+
+        target.Begin();
+        _gpu.Clear(camera.Background, Everything);
+        _gpu.Bind(TextureSlot.Noise, _noise);
+        foreach (var batch in _culling.Solid.NearestFirst()) Draw(batch, MeshPass.Solid);
+
+        _gpu.Gl.DepthMask(false);
+        if (camera.ShowsSky && camera.App.Graphics.Sky is not null) DrawSky(camera);
+
+        _gpu.Gl.Enable(EnableCap.Blend);
+        var seeThrough = _culling.SeeThrough.NearestFirst();
+        for (var i = seeThrough.Length - 1; i >= 0; i--) Draw(seeThrough[i], MeshPass.SeeThrough);
+        _effects.Draw(camera);
+        _outlines.Draw(camera);
+        _gpu.Gl.Disable(EnableCap.Blend);
+    }
+
+    private void Draw(Batch batch, MeshPass pass) => _meshes.Draw(CollectionsMarshal.AsSpan(batch.Renderers), pass);
+
+    private void DrawShadows()
+    {
+        LookThrough(_shadows.ViewProjection);
+        _shadows.Begin();
+        foreach (var batch in _culling.Casters.NearestFirst()) Draw(batch, MeshPass.Silhouette);
+        _shadows.Bind();
+    }
+
+    private void DrawSky(Camera camera)
+    {
+        var half = camera.HalfSizeAt(1);
+        var (right, up) = (camera.Transform.Right * half.X, camera.Transform.Up * half.Y);
+        var program = _gpu.Use(ShaderKind.Sky, _lighting.Uniforms.StarsAlpha > 0 ? ShaderFeatures.Stars : ShaderFeatures.None);
+        program.Set("viewRays", (camera.Transform.Forward - right - up).AsVector4(), (2 * right).AsVector4(), (2 * up).AsVector4());
+        _gpu.DrawStrip(3);
+    }
+
+    private void LookThrough(in Matrix4x4 viewProjection)
+    {
+        _lighting.Uniforms.ViewProjection = viewProjection;
+        _gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniformBuffer);
+        var uniforms = new ReadOnlySpan<FrameUniforms>(in _lighting.Uniforms);
+        _gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, uniforms, BufferUsageARB.StreamDraw);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Solvane.Desktop;
+
+/// <summary>Triangles on the graphics device.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly Gpu _gpu;
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indexes;
+    private int[] _submeshStarts = [0];
+
+    public GpuMesh(Gpu gpu)
+    {
+        _gpu = gpu;
+        (_array, _vertices, _indexes) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
+        Gl.BindVertexArray(_array);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexes);
+        Vertex.Describe(Gl);
+    }
+
+    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu) => Upload(new UnsharedMesh(mesh));
+
+    public int SubmeshCount => _submeshStarts.Length - 1;
+
+    private GL Gl => _gpu.Gl;
+
+    public void Upload(UnsharedMesh mesh)
+    {
+        _submeshStarts = mesh.SubmeshStarts;
+        UploadVertices(CollectionsMarshal.AsSpan(mesh.Vertices));
+        UploadIndexes(mesh.Indexes);
+    }
+
+    public void UploadVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+
+    public void UploadIndexes(ReadOnlySpan<int> indexes)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexes, BufferUsageARB.StaticDraw);
+    }
+
+    public void DrawSubmeshes(int first, int end, int instances) =>
+        DrawIndexes(_submeshStarts[first], _submeshStarts[end] - _submeshStarts[first], instances);
+
+    public void DrawIndexes(int start, int count, int instances = 1)
+    {
+        if (count == 0) return;
+
+        Gl.BindVertexArray(_array);
+        var offset = (void*)(start * sizeof(int));
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, (uint)instances);
+        _gpu.Count(count / 3 * instances);
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteVertexArray(_array);
+        Gl.DeleteBuffers([_vertices, _indexes]);
+    }
+}

@@ -1,0 +1,115 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Solvane.Desktop;
+
+/// <summary>Passes what happens in the window on to an app's input, and makes the pointer and keyboard do as the app asks.</summary>
+internal sealed unsafe class WindowInput : IClipboard, IDisposable
+{
+    private readonly App _app;
+    private readonly NativeWindow _window;
+    private readonly InputFeed _feed;
+    private readonly Gamepads _gamepads;
+
+    // A finger's number is its place here, which it keeps until it lifts.
+    private readonly List<SDL_FingerID?> _fingers = [];
+    private bool _isCursorLocked;
+
+    public WindowInput(App app, NativeWindow window)
+    {
+        (_app, _window, _feed) = (app, window, app.Input.Feed);
+        _gamepads = new Gamepads(_feed);
+        _feed.Polling += Poll;
+        app.Input.Clipboard = this;
+    }
+
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Dispose()
+    {
+        _feed.Polling -= Poll;
+        _gamepads.Dispose();
+    }
+
+    private void Poll()
+    {
+        FollowApp();
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened)) Take(happened);
+        _window.ReportSizeTo(_app.Display);
+    }
+
+    private void FollowApp()
+    {
+        if (_isCursorLocked != _app.Input.IsCursorLocked)
+        {
+            _isCursorLocked = !_isCursorLocked;
+            SDL_SetWindowRelativeMouseMode(_window.Handle, _isCursorLocked);
+        }
+
+        if (_app.Input.IsTyping == SDL_TextInputActive(_window.Handle)) return;
+
+        if (_app.Input.IsTyping) SDL_StartTextInput(_window.Handle);
+        else SDL_StopTextInput(_window.Handle);
+    }
+
+    private void Take(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                _app.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                _feed.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                _feed.Report(KeyMap.Of(happened.key.scancode), happened.key.down);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                _feed.Type(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_MOUSE_MOTION when _isCursorLocked:
+                _feed.MoveMouseBy(new Vector2(happened.motion.xrel, -happened.motion.yrel));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                _feed.MoveMouseTo(FromTopLeft(new Vector2(happened.motion.x, happened.motion.y) * _window.Density));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                _feed.Report(KeyMap.Of(happened.button.Button), happened.button.down);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                _feed.TurnWheel(happened.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION:
+                var position = new Vector2(happened.tfinger.x, happened.tfinger.y) * _app.Display.Size;
+                _feed.Touch(NumberOf(happened.tfinger.fingerID), FromTopLeft(position));
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                var finger = NumberOf(happened.tfinger.fingerID);
+                _fingers[finger] = null;
+                _feed.Lift(finger);
+                break;
+            default:
+                _gamepads.Take(happened);
+                break;
+        }
+    }
+
+    private Vector2 FromTopLeft(Vector2 pixel) => pixel with { Y = _app.Display.Height - pixel.Y };
+
+    private int NumberOf(SDL_FingerID finger)
+    {
+        if (_fingers.IndexOf(finger) is >= 0 and var known) return known;
+        if (!_fingers.Contains(null)) _fingers.Add(null);
+
+        var free = _fingers.IndexOf(null);
+        _fingers[free] = finger;
+        return free;
+    }
+}

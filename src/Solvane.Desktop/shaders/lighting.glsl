@@ -1,0 +1,56 @@
+uniform sampler2DShadow shadowMap;
+uniform sampler2D lampMap;
+
+// How much of the sun reaches a point, from 0 to 1.
+float sunlit(vec3 point, vec3 normal) {
+#ifdef SHADOWED
+    // Looking a little way off the surface keeps it from shading itself.
+    vec3 at = (worldToShadow * vec4(point + (normal * 1.7 + toSun * 0.6) * shadowTexelMetres, 1.0)).xyz;
+    vec3 a = vec3(0.75, 0.3, 0.0) * shadowTexel;
+    vec3 b = vec3(-a.y, a.x, 0.0);
+    float lit = texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b);
+    vec3 fromMiddle = at * 2.0 - 1.0;
+    float beyond = max(dot(fromMiddle.xy, fromMiddle.xy), fromMiddle.z);
+    return mix(lit * 0.25, 1.0, saturate((beyond - 0.7) / 0.28));
+#else
+    return 1.0;
+#endif
+}
+
+vec3 ambientLight(vec3 normal) {
+    // The slight lean keeps two walls of a house apart when neither sees the sun.
+    return mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + dot(normal.xz, vec2(0.07, -0.12)));
+}
+
+vec3 localLight(vec3 point, vec3 normal) {
+    vec3 light = vec3(0.0);
+#ifdef LAMPS
+    // The map holds the lamps' strength and, weighted by it, the way to them and their height.
+    vec4 pool = textureLod(lampMap, (point.xz - lampMapCorner.xy) * lampMapPerMetre, 0.0);
+    vec3 toLamp = pool.xyz / max(pool.w, 1e-4) - vec3(0.0, point.y, 0.0);
+    float facing = saturate(dot(normal, toLamp) * inversesqrt(dot(toLamp, toLamp) + 0.1) * 0.7 + 0.4);
+    float inReach = saturate(1.0 + toLamp.y * 0.35) * saturate(2.0 - toLamp.y * 0.15);
+    light += lampLight * (pool.w * facing * inReach);
+#endif
+#ifdef LIGHTS
+    for (int i = 0; i < 4; i++) {
+        vec3 toLight = lightPlaces[i].xyz - point * lightPlaces[i].w;
+        float squared = dot(toLight, toLight) + 1e-4;
+        float reach = square(saturate(1.0 - squared * lightColors[i].w));
+        light += lightColors[i].rgb * (reach * saturate(dot(normal, toLight) * inversesqrt(squared) * 0.85 + 0.15));
+    }
+#endif
+    return light;
+}
+
+// Leaves the middle tones alone and rolls the brightest off, so that sunlit plaster keeps its colour.
+vec3 toScreen(vec3 light) {
+    const float knee = 0.62;
+    vec3 over = max(light - knee, 0.0);
+    return sqrt(light - over + over / (1.0 + over / (1.08 - knee)));
+}
+
+float fogAt(float metres) {
+    float depth = saturate((metres - fogStart) * fogPerMetre);
+    return depth * (1.25 - 0.25 * depth);
+}

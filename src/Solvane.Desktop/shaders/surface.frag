@@ -1,0 +1,62 @@
+uniform sampler2D picture;
+
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec4 albedo;
+flat in vec4 finish;
+#ifdef TEXTURED
+in vec2 texturePoint;
+#endif
+out vec4 pixel;
+
+vec3 lit(vec3 base, vec3 toEye) {
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    float facing = dot(normal, toSun);
+#ifdef FOLIAGE
+    facing = facing * 0.75 + 0.25;
+#endif
+
+    // Brightens a grazing sun, which flat colours need in order to look sunny.
+    facing = saturate(facing);
+    vec3 sun = sunLight * (facing * (1.6 - 0.6 * facing) * sunlit(worldPosition, normal));
+    vec3 light = base * base * (ambientLight(normal) + sun + localLight(worldPosition, normal));
+
+    float gloss = finish.a;
+    float mirrored = saturate(dot(normal, normalize(toSun + toEye)));
+    float highlight = square(mirrored / (mirrored + (1.0 - mirrored) * (6.0 + 90.0 * gloss * gloss)));
+    float grazing = square(square(1.0 - saturate(dot(normal, toEye))));
+    light += gloss * (sun * highlight * 0.6 + ambientSky * grazing * 0.45);
+
+    return toScreen(light + finish.rgb);
+}
+
+void main() {
+    vec4 base = albedo;
+#ifdef FOLIAGE
+    base.a = 1.0;
+#endif
+#ifdef TEXTURED
+    // Textures are premultiplied, so that their clear texels do not darken the edges.
+    vec4 texel = texture(picture, texturePoint, -0.5);
+    base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+#ifdef CUTOUT
+    if (base.a < 0.5) discard;
+#endif
+
+    vec3 toEye = eye - worldPosition;
+    float metres = length(toEye);
+#ifdef UNLIT
+    vec3 shown = sqrt(base.rgb * base.rgb + finish.rgb);
+#else
+    vec3 shown = lit(base.rgb, toEye / metres);
+#endif
+
+#if defined(ADDITIVE)
+    pixel = vec4(shown * base.a * (1.0 - fogAt(metres)), 0.0);
+#elif defined(TRANSPARENT)
+    pixel = vec4(mix(shown, fogColor, fogAt(metres)), 1.0) * base.a;
+#else
+    pixel = vec4(mix(shown, fogColor, fogAt(metres)), 1.0);
+#endif
+}
