@@ -1,10 +1,11 @@
+using Solvane.Desktop;
 using Solvane.Launcher;
 
 try
 {
     return CommandLine.Run(args);
 }
-catch (StartupException problem)
+catch (Exception problem) when (problem is StartupException or DisplayException)
 {
     Console.Error.WriteLine($"solvane: {problem.Message.ReplaceLineEndings(" ")}");
     return 1;

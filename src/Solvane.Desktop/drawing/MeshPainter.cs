@@ -35,7 +35,7 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
         gpu.Gl.FrontFace(first.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (first is SkinnedMeshRenderer { Bones.Length: > 0, Mesh.Skin.Length: > 0 } skinned)
         {
-            var bindPoses = skinned.Mesh.BindPoses;
+            var bindPoses = skinned.Mesh!.BindPoses;
             _poseCount = 0;
             for (var i = 0; i < Math.Min(bindPoses.Length, skinned.Bones.Length); i++)
                 AddPose(bindPoses[i] * skinned.Bones[i].LocalToWorld);

@@ -1,4 +1,5 @@
 using Solvane.Content;
+using Solvane.Desktop;
 
 namespace Solvane.Launcher;
 
@@ -38,6 +39,7 @@ internal static class Commands
     private static void Play(Launch launch, string scene)
     {
         using var app = CreateApp(launch);
+        using var window = GameWindow.Open(app, launch.WindowSize.Width, launch.WindowSize.Height);
         app.Scenes.LoadNow(scene);
         GameLoop.Run(app, launch.MaxFps);
     }
