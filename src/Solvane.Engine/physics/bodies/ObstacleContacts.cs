@@ -1,0 +1,85 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Solvane.Engine.Physics;
+
+/// <summary>Tells the solver where a body touches the colliders that are not simulated.</summary>
+internal sealed class ObstacleContacts(PhysicsWorld physics, World world, CollisionTracker collisions)
+{
+    // A body this shallow in a triangle is lifted out along its face, or it would stumble over every seam of the ground.
+    private const float SeamDepth = 0.05f;
+
+    // The solver's own ids count up from zero; an obstacle's has its place in the order of building above its piece's.
+    private const ulong ObstacleIds = 1UL << 63;
+    private const int PieceBits = 24;
+
+    public static bool MayCollide(PhysicsWorld physics, Collider a, Collider b)
+    {
+        if (a.Body == b.Body || a.Body is { DetectsCollisions: false } || b.Body is { DetectsCollisions: false }) return false;
+
+        return physics.Layers.Meet(a, b) && !Joint.KeepsApart(a.Body, b.Body);
+    }
+
+    public void Register(BodyMotion body)
+    {
+        foreach (var part in body.Twin!.Shapes)
+        {
+            var shape = (BodyShape)part;
+            var solid = shape.InWorld;
+            var region = new Region(solid.Bounds);
+            foreach (var other in physics.Near(region, LayerMask.All, Triggers.Ignore))
+            {
+                if (!IsObstacle(other, shape.Collider)) continue;
+
+                foreach (ref readonly var piece in physics.PiecesOf(other, region)) Register(shape, solid, piece);
+            }
+        }
+    }
+
+    /// <summary>Takes a body that crossed an obstacle in the last step back to it; the next step's contact stops it.</summary>
+    public void UndoTunnelling(BodyMotion body)
+    {
+        var way = (Vector3)body.Twin!.Position - body.CenterBeforeStep;
+        var distance = way.Length();
+        if (body.Body.CollisionDetection == CollisionDetection.Discrete || distance < body.CoreRadius) return;
+
+        var ray = new Ray(body.CenterBeforeStep, way);
+        var own = ((BodyShape)body.Twin.Shapes[0]).Collider;
+        foreach (var other in physics.Near(PhysicsWorld.PathOf(ray, body.CoreRadius, distance), LayerMask.All, Triggers.Ignore))
+        {
+            if (!IsObstacle(other, own)) continue;
+            if (physics.Cast(ray, body.CoreRadius, distance, other) is not { Distance: > 0 } hit) continue;
+
+            distance = hit.Distance;
+            body.Twin.Position = ray.At(distance);
+        }
+    }
+
+    private bool IsObstacle(Collider other, Collider own) => !other.IsDynamic && MayCollide(physics, own, other);
+
+    private void Register(BodyShape shape, in Convex solid, in Piece obstacle)
+    {
+        if (!Touching.Penetration(solid, obstacle.Shape, out var touch)) return;
+
+        var normal = obstacle.Shape.IsTriangle ? Smoothed(touch, solid, obstacle.Shape) : touch.Normal;
+        var (onObstacle, onBody) = (touch.Point, touch.Point + touch.Normal * touch.Distance);
+        var origin = solid.Origin;
+        var manifold = default(CollisionManifold);
+        manifold.BuildManifold(obstacle.Shape.MovedBy(-origin), solid.MovedBy(-origin), JQuaternion.Identity,
+            JQuaternion.Identity, origin, origin, onObstacle, onBody, normal);
+
+        var id = ObstacleIds | (ulong)obstacle.Collider.BuildOrder << PieceBits | (uint)obstacle.Index;
+        world.RegisterContact(id, shape.ShapeId, world.NullBody, shape.RigidBody, normal, ref manifold);
+        collisions.Note(shape.Collider, obstacle.Collider, onObstacle, normal);
+    }
+
+    private static Vector3 Smoothed(in Touch touch, in Convex solid, in Convex triangle)
+    {
+        var face = triangle.FaceNormal;
+        if (Vector3.Dot(face, solid.Center - triangle.Origin) < 0) face = -face;
+
+        var depth = Vector3.Dot(triangle.Origin - solid.Farthest(-face), face);
+        return depth < SeamDepth - touch.Distance ? face : touch.Normal;
+    }
+}
