@@ -19,7 +19,7 @@ internal sealed class AnimationSystem
 
     private void Step()
     {
-        var viewer = _app.Scenes.FindByTag("MainCamera")?.Transform.Position;
+        var viewer = Camera.Main?.Transform.Position;
         for (var i = 0; i < _animators.Count; i++)
         {
             var animator = _animators[i];

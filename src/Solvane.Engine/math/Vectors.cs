@@ -30,6 +30,12 @@ public static class Vectors
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
+        /// <inheritdoc cref="Maths.Spring"/>
+        public static Vector3 Spring(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) => new(
+            Maths.Spring(current.X, target.X, ref velocity.X, smoothTime, seconds),
+            Maths.Spring(current.Y, target.Y, ref velocity.Y, smoothTime, seconds),
+            Maths.Spring(current.Z, target.Z, ref velocity.Z, smoothTime, seconds));
+
         /// <summary>In degrees, from 0 to 180.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadiansToDegrees;
