@@ -1,32 +1,31 @@
+using System.Data.Common;
 using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Https;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
+using System.Net.Sockets;
+using Solvane.Engine;
+using Solvane.Voice;
 
 namespace Solvane.Services;
 
-/// <summary>The running web API. Disposing it lets the requests under way finish.</summary>
+/// <summary>
+/// The running web API and voice relay. Both ports are open when the constructor returns, and early requests wait there
+/// while the web server starts beside the caller. Disposing lets the requests under way finish.
+/// </summary>
 public sealed class ServiceHost : IDisposable
 {
-    private const int LargestBody = 1 << 20;
+    private readonly Stack<IDisposable> _parts = [];
 
-    private static readonly TimeSpan LongestShutdown = TimeSpan.FromSeconds(2);
-
-    private readonly Database _database;
-    private readonly WebApplication _web;
-
-    /// <exception cref="IOException">A port is taken, or the data folder cannot be used.</exception>
+    /// <exception cref="StartupException">A port cannot be had, or the database cannot be opened.</exception>
     public ServiceHost(ServiceOptions options)
     {
-        _database = new Database(options.DataFolder);
         try
         {
-            _web = BuildWeb(options);
-            _web.Run(new ApiRouter(options, _database).Answer);
-            Task.Run(() => _web.StartAsync()).GetAwaiter().GetResult();
+            var apiSocket = Own(Bind(options.Bind, options.ApiPort, ProtocolType.Tcp, "web API"));
+            var voiceSocket = Own(Bind(options.Bind, options.VoicePort, ProtocolType.Udp, "voice relay"));
+            ApiPort = ((IPEndPoint)apiSocket.LocalEndPoint!).Port;
+
+            var database = Own(OpenDatabase(options.DataFolder));
+            Own(new WebServer(apiSocket, options, new ApiRouter(options, database).Answer));
+            Relay = Own(new VoiceRelay(voiceSocket, options.VoiceSigningKey, options.Time));
         }
         catch
         {
@@ -34,46 +33,62 @@ public sealed class ServiceHost : IDisposable
             throw;
         }
 
-        Address = _web.Urls.Single();
+        var isEverywhere = options.Bind.Equals(IPAddress.Any) || options.Bind.Equals(IPAddress.IPv6Any);
+        var here = isEverywhere ? IPAddress.Loopback : options.Bind;
+        Address = $"http://{new IPEndPoint(here, ApiPort)}";
+        VoiceAddress = $"udp://{new IPEndPoint(here, Relay.Port)}";
     }
 
-    /// <summary>The web API's base address, with no slash at its end.</summary>
+    public int ApiPort { get; }
+    public VoiceRelay Relay { get; }
+
+    /// <summary>Where programs on this machine find the web API, with no slash at its end.</summary>
     public string Address { get; }
+
+    public string VoiceAddress { get; }
 
     public void Dispose()
     {
-        if (_web is not null) Task.Run(() => _web.StopAsync()).Wait();
-        (_web as IDisposable)?.Dispose();
-        _database.Dispose();
+        while (_parts.TryPop(out var part)) part.Dispose();
     }
 
-    private static WebApplication BuildWeb(ServiceOptions options)
+    private static Socket Bind(IPAddress address, int port, ProtocolType protocol, string service)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = LongestShutdown);
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        var isStream = protocol == ProtocolType.Tcp;
+        var socket = new Socket(address.AddressFamily, isStream ? SocketType.Stream : SocketType.Dgram, protocol);
+        try
         {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = LargestBody;
-            kestrel.Listen(new IPEndPoint(options.Bind, options.ApiPort), listener => Secure(listener, options));
-        });
-        return builder.Build();
+            if (address.Equals(IPAddress.IPv6Any)) socket.DualMode = true;
+            socket.Bind(new IPEndPoint(address, port));
+            if (isStream) socket.Listen();
+            return socket;
+        }
+        catch (SocketException problem)
+        {
+            socket.Dispose();
+            var advice = problem.SocketErrorCode == SocketError.AddressAlreadyInUse
+                ? "it is in use. Stop the program that has it, or choose other ports with --port."
+                : $"{problem.Message}. Check --bind and --port.";
+            throw new StartupException($"The {service} cannot have {(isStream ? "TCP" : "UDP")} port {port}: {advice}", problem);
+        }
     }
 
-    private static void Secure(ListenOptions listener, ServiceOptions options)
+    private static Database OpenDatabase(string folder)
     {
-        listener.Protocols = HttpProtocols.Http1;
-        if (options.Certificates is not { } chain) return;
-
-        listener.UseHttps(new HttpsConnectionAdapterOptions { ServerCertificate = chain[0], ServerCertificateChain = chain });
+        try
+        {
+            return new Database(folder);
+        }
+        catch (Exception problem) when (problem is DbException or IOException or UnauthorizedAccessException)
+        {
+            var path = Path.Combine(folder, Database.FileName);
+            throw new StartupException($"Cannot open {path}; check the disk, or restore a backup. {problem.Message}", problem);
+        }
     }
 
-    /// <summary>Leaves signals to the program, which stops the game first so that its last saves still arrive.</summary>
-    private sealed class GuestLifetime : IHostLifetime
+    private T Own<T>(T part) where T : IDisposable
     {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
-
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        _parts.Push(part);
+        return part;
     }
 }

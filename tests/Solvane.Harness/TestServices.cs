@@ -14,12 +14,15 @@ public sealed class TestServices : IDisposable
     public TestServices()
     {
         _host = Start(apiPort: 0, voicePort: 0);
-        ForClient = new ServiceSettings { Address = _host.Address };
+        ForClient = new ServiceSettings { Address = _host.Address, VoiceAddress = _host.VoiceAddress };
     }
 
     public ServiceSettings ForClient { get; }
     public ServiceSettings ForServer => ForClient with { ServerToken = ServerToken };
     public string DataFolder => _folder.Path;
+
+    /// <summary>Call between frames when voice matters, so that the relay has answered before the next one.</summary>
+    public void ServeVoice() => _host?.Relay.Serve();
 
     public void Stop()
     {
@@ -31,7 +34,7 @@ public sealed class TestServices : IDisposable
     public void Restart()
     {
         Stop();
-        _host = Start(new Uri(ForClient.Address).Port, 0);
+        _host = Start(new Uri(ForClient.Address).Port, new Uri(ForClient.VoiceAddress).Port);
     }
 
     public void Dispose()

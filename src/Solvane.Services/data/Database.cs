@@ -3,7 +3,7 @@ namespace Solvane.Services;
 /// <summary>All that the web API keeps. Requests use it one at a time, each in a transaction that is on disk before the reply.</summary>
 internal sealed class Database : IDisposable
 {
-    private const string FileName = "services.db";
+    public const string FileName = "services.db";
 
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (

@@ -14,14 +14,18 @@ internal static class Commands
 
     public static void Serve(Launch launch)
     {
-        using var app = CreateApp(launch with { Game = launch.Game with { Role = NetworkRole.DedicatedServer } });
+        using var services = ServiceConnection.For(launch.Serving());
+        using var app = CreateApp(services.Launch);
         app.Scenes.LoadNow(SceneCatalogue.All[FirstScene]);
+        Console.WriteLine($"Players join with: {services.JoinLine}");
         GameLoop.Run(app, GameLoop.ServerFrameRate);
     }
 
     public static void RunServices(Launch launch)
     {
         using var signals = new StopSignals();
+        using var services = ServiceConnection.For(launch.Serving() with { Api = null });
+        Console.WriteLine($"The services are running. Start a server on them with: ./run server --api {services.PublicApi}");
         signals.Wait();
     }
 
@@ -31,14 +35,15 @@ internal static class Commands
         if (name is null)
             foreach (var scene in scenes) Console.WriteLine($"{scene.Name,-10} {scene.Description}");
         else if (scenes.Exists(scene => scene.Name == name))
-            Play(launch, name);
+            Play(launch, name, onFreePorts: true);
         else
             throw new StartupException($"There is no scene \"{name}\". Choose from {string.Join(", ", scenes.Select(s => s.Name))}.");
     }
 
-    private static void Play(Launch launch, string scene)
+    private static void Play(Launch launch, string scene, bool onFreePorts = false)
     {
-        using var app = CreateApp(launch);
+        using var services = ServiceConnection.For(launch, onFreePorts);
+        using var app = CreateApp(services.Launch);
         using var window = GameWindow.Open(app, launch.WindowSize.Width, launch.WindowSize.Height);
         app.Scenes.LoadNow(scene);
         GameLoop.Run(app, launch.MaxFps);

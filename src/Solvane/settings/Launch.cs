@@ -21,6 +21,8 @@ public sealed record Launch
     /// <summary>The address of services that run elsewhere.</summary>
     public required string? Api { get; init; }
 
+    public required ServiceSecrets Secrets { get; init; }
+
     public AppOptions AppOptions => new()
     {
         DataFolder = DataFolder,
@@ -41,9 +43,12 @@ public sealed record Launch
             WindowSize = ReadSize(settings),
             MaxFps = settings.Number("MaxFps", UncappedFrameRate, 1, UncappedFrameRate),
             Touch = settings.Flag("Touch"),
-            Api = ReadApi(settings),
+            Api = ReadApi(settings, "Api"),
+            Secrets = new ServiceSecrets(folder, settings),
         };
     }
+
+    public Launch Serving() => this with { Game = Game with { Role = NetworkRole.DedicatedServer } };
 
     /// <summary>This launch as a client of the server at HOST or HOST:PORT.</summary>
     public Launch Joining(string address)
@@ -80,8 +85,9 @@ public sealed record Launch
             Services = new ServiceSettings
             {
                 ClientToken = settings.Text("Services:ClientToken") ?? defaults.Services.ClientToken,
-                ServerToken = settings.Text("Services:ServerToken"),
                 AccessKey = settings.Text("Services:AccessKey") ?? defaults.Services.AccessKey,
+                DevAddress = ReadApi(settings, "Services:DevApi"),
+                VoiceAddress = ReadVoiceAddress(settings),
             },
             Server = new ServerSettings
             {
@@ -100,13 +106,21 @@ public sealed record Launch
         throw SettingsReader.Invalid("Bind", address, "an IP address such as 0.0.0.0");
     }
 
-    private static string? ReadApi(SettingsReader settings)
+    private static string? ReadApi(SettingsReader settings, string name)
     {
-        var address = settings.Text("Api");
+        var address = settings.Text(name);
         if (address is null) return null;
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") return address.TrimEnd('/');
 
-        throw SettingsReader.Invalid("Api", address, "an address such as https://example.org:27401");
+        throw SettingsReader.Invalid(name, address, "an address such as https://example.org:27401");
+    }
+
+    private static string ReadVoiceAddress(SettingsReader settings)
+    {
+        if (settings.Text("Services:Voice") is not { } address) return "";
+        if (Uri.TryCreate($"udp://{address}", UriKind.Absolute, out var uri) && uri.Port > 0) return $"udp://{uri.Authority}";
+
+        throw SettingsReader.Invalid("Services:Voice", address, "HOST:PORT, such as example.org:27402");
     }
 
     private static (int, int) ReadSize(SettingsReader settings)
