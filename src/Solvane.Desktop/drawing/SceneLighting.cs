@@ -3,8 +3,8 @@ namespace Solvane.Desktop;
 /// <summary>Works out, from a scene's sky, atmosphere and lights, what the shaders need to know about its light.</summary>
 internal sealed class SceneLighting
 {
-    private const float SunStrength = 0.8f;
-    private const float LampStrength = 1.7f;
+    private const float SunStrength = 0.72f;
+    private const float LampStrength = 1.25f;
 
     // The sine of the height below which the sun fades, so that it can set and the moon rise without a jump.
     private const float SettingSun = 0.1f;
@@ -12,7 +12,9 @@ internal sealed class SceneLighting
     // Animations in the shaders start over after this many seconds, before a float grows too coarse for them.
     private const double TimeLoop = 10_000;
 
-    private static readonly Vector3 DarkestAmbient = new(0.33f, 0.39f, 0.58f);
+    private static readonly Vector3 DarkestAmbient = new(0.29f, 0.36f, 0.56f);
+    private static readonly Vector3 ShadeTint = new(0.89f, 0.86f, 0.93f);
+    private static readonly Vector3 SunTint = new(1.08f, 1, 0.82f);
     private static readonly Vector3 GroundTint = new(0.8f, 0.72f, 0.62f);
     private static readonly Vector3 SunBounce = new(0.2f, 0.16f, 0.11f);
 
@@ -72,8 +74,8 @@ internal sealed class SceneLighting
     private void TakeAmbient(Sky sky, Atmosphere atmosphere)
     {
         // Shade takes the sky's hue, but paler: at full strength it would turn warm plaster grey.
-        var skylight = (sky.SkyColorBottom.Rgb + sky.SkyColorMiddle.Rgb) / 2;
-        var pale = Vector3.Lerp(skylight, new Vector3(Vector3.Sum(skylight) / 3), 0.35f) * 0.86f;
+        var skylight = Vector3.Lerp(sky.SkyColorMiddle.Rgb, sky.SkyColorBottom.Rgb, 0.35f);
+        var pale = Vector3.Lerp(skylight, new Vector3(Vector3.Sum(skylight) / 3), 0.55f) * ShadeTint;
         var above = Vector3.Max(pale, DarkestAmbient);
 
         Uniforms.AmbientSky = atmosphere.AmbientSky?.Linear ?? above * above;
@@ -107,7 +109,7 @@ internal sealed class SceneLighting
     {
         Uniforms.ToSun = -sun.Transform.Forward;
         var risen = canSet ? Maths.InverseBlend(0, SettingSun, Uniforms.ToSun.Y) : 1;
-        Uniforms.SunLight = sun.Color.Linear * (sun.Intensity * risen * SunStrength);
+        Uniforms.SunLight = sun.Color.Linear * SunTint * (sun.Intensity * risen * SunStrength);
         Features |= ShaderFeatures.Shadowed;
     }
 

@@ -46,8 +46,10 @@ vec3 localLight(vec3 point, vec3 normal) {
 // Leaves the middle tones alone and rolls the brightest off, so that sunlit plaster keeps its colour.
 vec3 toScreen(vec3 light) {
     const float knee = 0.62;
-    vec3 over = max(light - knee, 0.0);
-    return sqrt(light - over + over / (1.0 + over / (1.08 - knee)));
+    float peak = max(max(light.r, light.g), max(light.b, knee));
+    float over = peak - knee;
+    float rolled = knee + over / (1.0 + over / (1.1 - knee));
+    return sqrt(mix(light * (rolled / peak), vec3(rolled), over / (over + 4.0)));
 }
 
 float fogAt(float metres) {

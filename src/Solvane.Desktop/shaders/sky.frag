@@ -17,7 +17,7 @@ float stars(vec3 ray) {
     vec3 luck = scramble(floor(place));
     float glint = saturate(1.0 - length(fract(place) - 0.25 - luck * 0.5) / 0.2);
     float twinkle = 0.7 + 0.6 * abs(fract(time * 0.3 + luck.y * 9.0) - 0.5);
-    return glint * glint * twinkle * (0.3 + 2.0 * luck.x * luck.z);
+    return glint * glint * twinkle * (0.1 + 2.4 * square(luck.x * luck.z));
 }
 
 vec3 withSunOrMoon(vec3 sky, vec3 ray) {

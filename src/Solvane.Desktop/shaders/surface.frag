@@ -19,7 +19,11 @@ vec3 lit(vec3 base, vec3 toEye) {
     // Brightens a grazing sun, which flat colours need in order to look sunny.
     facing = saturate(facing);
     vec3 sun = sunLight * (facing * (1.6 - 0.6 * facing) * sunlit(worldPosition, normal));
-    vec3 light = base * base * (ambientLight(normal) + sun + localLight(worldPosition, normal));
+
+    // Colours fade by moonlight, which lets its blue show; under a lamp they are as by day.
+    base *= base;
+    vec3 faded = mix(base, vec3(dot(base, vec3(0.3, 0.5, 0.2))), night * 0.5);
+    vec3 light = faded * (ambientLight(normal) + sun) + base * localLight(worldPosition, normal);
 
     float gloss = finish.a;
     float mirrored = saturate(dot(normal, normalize(toSun + toEye)));

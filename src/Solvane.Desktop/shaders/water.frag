@@ -36,7 +36,7 @@ void main() {
 
     float towardsSun = dot(mirrored, toSun);
     light += sun * (smoothstep(0.994, 0.998, towardsSun) * 1.3 + square(saturate(towardsSun * 10.0 - 9.0)) * 0.18);
-    light = mix(light, daylight * 0.9, foamAt(albedo.a, (swell.a + ripple.a) * 0.5));
+    light = mix(light, daylight * 1.15, foamAt(albedo.a, (swell.a + ripple.a) * 0.5));
 
     pixel = vec4(mix(toScreen(light), fogColor, fogAt(metres)), 1.0);
 }

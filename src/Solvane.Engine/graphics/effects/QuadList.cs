@@ -13,6 +13,8 @@ public sealed class QuadList
 
     public void Clear() => _corners.Clear();
 
+    public void AddAll(QuadList other) => _corners.AddRange(other.Corners);
+
     /// <summary>The corners go round the quad.</summary>
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => _corners.AddRange(a, b, c, d);
 
