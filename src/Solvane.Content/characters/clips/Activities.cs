@@ -18,11 +18,11 @@ public static class Activities
 
     private static readonly Posture Seated = Standing.HipsAt(0, -0.82f, -0.14f).Hips(-22).Chest(18).Head(4)
         .Feet(Foot.At(0.15f, 0, 0.42f, yaw: 14), Foot.At(0.16f, 0, 0.46f, yaw: 16))
-        .Hand(Right, new(0.19f, 0.52f, 0.27f), Relaxed, palmDown: 25, ElbowOut)
-        .Hand(Left, new(-0.2f, 0.51f, 0.28f), Relaxed, palmDown: 25, ElbowOut);
+        .Hand(Right, new(0.19f, 0.56f, 0.27f), Relaxed, palmDown: 25, ElbowOut)
+        .Hand(Left, new(-0.2f, 0.55f, 0.28f), Relaxed, palmDown: 25, ElbowOut);
 
     private static readonly Posture Lowering = Standing.HipsAt(0, -0.52f, -0.16f).Hips(20).Chest(42).Head(25)
-        .Arms(Arm.Swung(70, 30, spread: 16)).Feet(Foot.At(0.14f, 0, 0.05f, yaw: 14));
+        .Arms(Arm.Swung(85, 30, spread: 20)).Feet(Foot.At(0.14f, 0, 0.05f, yaw: 14));
 
     /// <summary>Picks fruit overhead and puts it into the other hand.</summary>
     public static readonly AnimationClip Farming = Clip.Loop("Farming", 2,
@@ -36,7 +36,7 @@ public static class Activities
     public static readonly AnimationClip SitDown = Clip.Once("Sit Down",
         (0, Standing),
         (0.5f, Lowering),
-        (0.85f, Seated.Chest(4).Head(12).Arms(Arm.Swung(-25, 25, spread: 22, fingers: Open))
+        (0.85f, Seated.Chest(4).Head(12).Arms(Arm.Swung(15, 50, spread: 38, fingers: Open))
             .Feet(Foot.At(0.15f, 0.05f, 0.3f, pitch: -15, yaw: 14), Foot.At(0.15f, 0, 0.24f, yaw: 14))),
         (1.4f, Seated));
 

@@ -8,15 +8,15 @@ public static class Gaits
     private static readonly Stride Walking = new("Walk", Speed: 2, Seconds: 0.8f)
     {
         Contact = 0.54f,
-        Landing = (Ahead: 0.35f, Aside: 0.08f),
+        Landing = (Ahead: 0.385f, Aside: 0.08f),
         Roll = new((0, -20), (0.2f, 0), (0.5f, 0), (0.7f, 10), (0.85f, 27), (1, 52)),
         Flick = new((0, 52), (0.18f, 60), (0.55f, 12), (0.88f, -22), (1, -20)),
-        Lift = new((0, 0), (0.25f, 0.04f), (0.55f, 0.03f), (0.8f, 0.035f), (1, 0)),
-        Height = (Passing: -0.014f, Between: -0.052f),
+        Lift = new((0, 0), (0.25f, 0.035f), (0.55f, 0.022f), (0.8f, 0.016f), (1, 0)),
+        Height = (Passing: -0.009f, Between: -0.046f),
         Sway = 0.016f,
         Twist = 7,
         Lean = 3,
-        ArmAt = forward => Arm.Swung(swing: forward * 25 - 5, bend: 28 + forward * 14),
+        ArmAt = forward => Arm.Swung(swing: forward * 25 - 5, bend: 26 + forward * 11, spread: 11, inward: 4),
     };
 
     private static readonly Stride Strolling = Walking with
@@ -25,8 +25,8 @@ public static class Gaits
         Speed = 1.2f,
         Seconds = 1.02f,
         Contact = 0.58f,
-        Landing = (Ahead: 0.28f, Aside: 0.085f),
-        Height = (Passing: -0.008f, Between: -0.034f),
+        Landing = (Ahead: 0.315f, Aside: 0.085f),
+        Height = (Passing: -0.005f, Between: -0.027f),
         Sway = 0.02f,
         Twist = 5,
         Lean = 1,
@@ -36,15 +36,15 @@ public static class Gaits
     private static readonly Stride Running = new("Run", Speed: 5, Seconds: 0.64f)
     {
         Contact = 0.26f,
-        Landing = (Ahead: 0.29f, Aside: 0.065f),
+        Landing = (Ahead: 0.31f, Aside: 0.065f),
         Roll = new((0, -8), (0.2f, 0), (0.45f, 0), (0.75f, 22), (1, 56)),
         Flick = new((0, 56), (0.25f, 100), (0.55f, 45), (0.85f, -12), (1, -8)),
-        Lift = new((0, 0), (0.1f, 0.14f), (0.3f, 0.34f), (0.62f, 0.22f), (0.87f, 0.11f), (1, 0)),
-        Height = (Passing: -0.085f, Between: -0.012f),
+        Lift = new((0, 0), (0.1f, 0.14f), (0.3f, 0.31f), (0.62f, 0.17f), (0.87f, 0.08f), (1, 0)),
+        Height = (Passing: -0.072f, Between: -0.012f),
         Sway = 0.01f,
         Twist = 11,
         Lean = 13,
-        ArmAt = forward => Arm.Swung(forward * 42 - 8, bend: 88 + forward * 16, spread: 14, inward: 20, Fingers.Grip),
+        ArmAt = forward => Arm.Swung(forward * 42 - 8, bend: 92 + forward * 14, spread: 17, inward: 10, Fingers.Grip),
     };
 
     public static readonly Gait Stroll = Strolling.InDirections(Directions);
@@ -57,7 +57,7 @@ public static class Gaits
         var overRight = Clip.Wave(phase);
         var glance = MathF.Pow(Clip.Wave(phase + 0.15f), 5);
         var posture = Posture.Standing
-            .HipsAt(overRight * 0.022f, -0.008f, 0)
+            .HipsAt(overRight * 0.022f, -0.005f, 0)
             .Hips(roll: overRight * 2)
             .Chest(yaw: glance * 3, roll: -overRight)
             .Head(pitch: 1, yaw: glance * 14)

@@ -14,8 +14,8 @@ public static class Gestures
     public static readonly AnimationClip Reach = Clip.Once("Reach",
         (0, Standing),
         (0.15f, Drawn),
-        (0.42f, Leaning.Hand(Right, new(0.12f, 1.15f, 0.6f), Open, palmDown: 40)),
-        (0.56f, Leaning.Hand(Right, new(0.12f, 1.12f, 0.62f), Grip, palmDown: 30)),
+        (0.42f, Leaning.Hand(Right, new(0.12f, 1.17f, 0.66f), Open, palmDown: 40)),
+        (0.56f, Leaning.Hand(Right, new(0.12f, 1.14f, 0.68f), Grip, palmDown: 30)),
         (0.85f, Standing.Chest(2, 4).Head(8).With(Right, Arm.Swung(0, 70, fingers: Grip))),
         (1.15f, Standing));
 
@@ -31,9 +31,9 @@ public static class Gestures
     public static readonly AnimationClip Eat = Clip.Once("Eat",
         (0, Standing),
         (0.25f, Standing.Head(16, 6).Grip(Right, new(0.14f, 1.25f, 0.33f), new(-10, -25, 0), Cupped)),
-        (0.55f, Biting(nod: 6, distance: 0.19f)),
-        (0.72f, Biting(nod: -3, distance: 0.165f)),
-        (0.92f, Biting(nod: -7, distance: 0.17f)),
+        (0.55f, Biting(nod: 6, distance: 0.22f)),
+        (0.72f, Biting(nod: -3, distance: 0.185f)),
+        (0.92f, Biting(nod: -7, distance: 0.185f)),
         (1.2f, Standing.Head(5).Grip(Right, new(0.13f, 1.33f, 0.31f), new(-22, -28, 0), Cupped)),
         (1.65f, Standing));
 

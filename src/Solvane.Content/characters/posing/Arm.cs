@@ -3,10 +3,10 @@ using static Solvane.Content.Bone;
 namespace Solvane.Content;
 
 /// <summary>An arm's pose, told as for the right arm of an upright chest: it goes where the chest goes.</summary>
-/// <param name="Wrist">Seen from the chest's joint.</param>
+/// <param name="Direction">From the shoulder to the wrist. Kept apart from the distance, so that hands move in arcs.</param>
 /// <param name="Elbow">The way that the elbow sticks out.</param>
 /// <param name="Turn">The hand's rotation against the forearm.</param>
-public readonly record struct Arm(Vector3 Wrist, Vector3 Elbow, Quaternion Turn, Fingers Fingers)
+public readonly record struct Arm(Vector3 Direction, float Distance, Vector3 Elbow, Quaternion Turn, Fingers Fingers)
 {
     private const float ShoulderForwardPerMetre = 28;
     private const float ShoulderLiftPerMetre = 45;
@@ -16,6 +16,12 @@ public readonly record struct Arm(Vector3 Wrist, Vector3 Elbow, Quaternion Turn,
     private static readonly Limb Limb =
         new(Body.OffsetOf(RightLowerArm).Length(), Body.OffsetOf(RightHand).Length(), BendsForward: true);
 
+    /// <summary>Seen from the chest's joint.</summary>
+    public Vector3 Wrist => Socket + Direction.Normalized * Distance;
+
+    public static Arm Reaching(Vector3 wrist, Vector3 elbow, Quaternion turn, Fingers fingers) =>
+        new((wrist - Socket).Normalized, Vector3.Distance(wrist, Socket), elbow, turn, fingers);
+
     /// <summary>An arm by its angles: swung forward, bent at the elbow, spread from the side, and turned in across the body.</summary>
     public static Arm Swung(float swing, float bend, float spread = 10, float inward = 10, Fingers? fingers = null)
     {
@@ -23,7 +29,7 @@ public readonly record struct Arm(Vector3 Wrist, Vector3 Elbow, Quaternion Turn,
         var lower = upper * Quaternion.Euler(-bend, 0, 0);
         var wrist = Socket + upper * Body.OffsetOf(RightLowerArm) + lower * Body.OffsetOf(RightHand);
         var elbow = -(upper * Vector3.Forward + lower * Vector3.Forward).Normalized;
-        return new Arm(wrist, elbow, Quaternion.Identity, fingers ?? Fingers.Relaxed);
+        return Reaching(wrist, elbow, Quaternion.Identity, fingers ?? Fingers.Relaxed);
     }
 
     /// <summary>The rotations of the arm's bones in the chest's space.</summary>

@@ -12,7 +12,7 @@ public readonly record struct Posture(
     private static readonly Skeleton Body = Skeleton.Male;
 
     public static Posture Standing { get; } = new Posture()
-        .HipsAt(0, -0.008f, 0).Arms(Arm.Swung(swing: -3, bend: 17)).Feet(Foot.At(0.115f, 0, 0));
+        .HipsAt(0, -0.003f, 0).Arms(Arm.Swung(swing: -3, bend: 17)).Feet(Foot.At(0.115f, 0, 0));
 
     public Posture Mirrored => new(
         Side.Left.Of(Shift), Mirror(HipsAngles), Mirror(ChestAngles), Mirror(HeadAngles), LeftArm, RightArm, LeftFoot, RightFoot);
@@ -45,7 +45,7 @@ public readonly record struct Posture(
     public Posture Hand(Side side, Vector3 wrist, Fingers fingers, float palmDown = 0, Vector3? elbow = null)
     {
         var fromChest = side.Of(Quaternion.Conjugate(ChestRotation) * (wrist - ChestPosition));
-        return With(side, new Arm(fromChest, elbow ?? new(0.5f, -0.7f, -0.5f), Quaternion.Euler(0, -palmDown, 0), fingers));
+        return With(side, Arm.Reaching(fromChest, elbow ?? new(0.5f, -0.7f, -0.5f), Quaternion.Euler(0, -palmDown, 0), fingers));
     }
 
     /// <summary>Puts a hand's grip, and so what it holds, at a point and angles of the character's space.</summary>
