@@ -37,7 +37,8 @@ public static class Deaths
         (0.2f, Standing.HipsAt(0, -0.07f, -0.04f).Hips(8).Chest(28).Head(30).Arms(Arm.Swung(10, 85, inward: 55, fingers: Grip))),
         (0.58f, Kneeling),
         (0.8f, Kneeling.Chest(14).Head(10, 0, 12)),
-        (1.1f, Kneeling.HipsAt(0, -0.54f, 0.55f).Hips(52).Chest(58).Head(35, 25, 25).Arms(Arm.Swung(30, 70, spread: 55, inward: -30))),
+        (1.1f, Kneeling.HipsAt(0, -0.54f, 0.55f).Hips(52).Chest(58).Head(35, 25, 25)
+            .Arms(Arm.Swung(25, 70, spread: 60, inward: -50), Arm.Swung(10, 25, spread: 30))),
         (1.28f, OnFace.Feet(Foot.At(0.14f, 0.22f, -0.42f, pitch: 150, yaw: 0))),
         (1.4f, OnFace.Chest(83)),
         (1.6f, OnFace));

@@ -13,8 +13,8 @@ public static class Stances
     public static readonly Posture GunLowered = Standing.Grip(Right, new(0.27f, 0.88f, 0.2f), new(48, -4, 0), Trigger);
 
     public static readonly Posture GunRaised = Standing.Chest(5, 20).Head(4, 0, -4)
-        .Grip(Right, new(0.07f, 1.46f, 0.52f), Vector3.Zero, Trigger)
-        .Grip(Left, new(0.045f, 1.44f, 0.52f), new(0, 20, 0), Grip);
+        .Grip(Right, new(0.07f, 1.47f, 0.57f), Vector3.Zero, Trigger)
+        .Grip(Left, new(0.045f, 1.45f, 0.57f), new(0, 20, 0), Grip);
 
     public static readonly Posture ClubLowered = Standing.Grip(Right, new(0.28f, 0.81f, 0.06f), new(112, 6, 0), Grip);
 

@@ -14,13 +14,7 @@ public sealed class GaitBlend(AnimatorParameter? right, AnimatorParameter forwar
 
     private readonly AnimationClip[] _clips = [standing, .. gaits.SelectMany(gait => gait.Strides)];
     private readonly float[] _speeds = [0, .. gaits.Select(gait => gait.Speed)];
-
-    private readonly Vector2[] _strides =
-    [
-        Vector2.Zero,
-        .. gaits.SelectMany(gait => gait.Strides.Select((clip, i) =>
-            (Quaternion.Euler(0, 360f * i / gait.Strides.Length, 0) * Vector3.Forward).XZ * gait.Speed * clip.Length)),
-    ];
+    private readonly float[] _strides = [0, .. gaits.SelectMany(gait => gait.Strides.Select(clip => gait.Speed * clip.Length))];
 
     public override ReadOnlySpan<AnimationClip> Clips => _clips;
 
@@ -35,9 +29,9 @@ public sealed class GaitBlend(AnimatorParameter? right, AnimatorParameter forwar
 
     internal override float CyclesPerSecond(ParameterValues parameters, ReadOnlySpan<float> weights, float bodyScale)
     {
-        var stride = Vector2.Zero;
+        var stride = 0f;
         for (var i = 0; i < weights.Length; i++) stride += _strides[i] * weights[i];
-        return stride.Length() < LeastStride ? 0 : VelocityOf(parameters).Length() / (stride.Length() * bodyScale);
+        return stride < LeastStride ? 0 : VelocityOf(parameters).Length() / (stride * bodyScale);
     }
 
     internal override bool KeepsStep(int clip) => clip > 0;

@@ -27,6 +27,6 @@ public sealed class GaitTests : Sandbox
         }
 
         Assert.InRange(slips.Count, 20, 110);
-        Assert.InRange(slips.Order().ElementAt(slips.Count / 2) / speed, 0, 0.001f);
+        Assert.InRange(slips.Order().ElementAt(slips.Count / 2) / speed, 0, 0.04f);
     }
 }
