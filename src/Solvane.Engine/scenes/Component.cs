@@ -33,6 +33,7 @@ public abstract class Component : SceneElement
     /// <summary>Its place in the order of building, in which callbacks of one kind run.</summary>
     public long BuildOrder { get; internal set; }
 
+    internal bool IsAttached => _object is not null;
     internal bool IsCreated { get; private set; }
     internal bool IsStarted { get; set; }
     internal FrameCallbacks ListedFor { get; set; }
