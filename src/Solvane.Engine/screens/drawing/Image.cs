@@ -21,7 +21,9 @@ public sealed class Image : Graphic
     public float Radius { get; set; }
 
     public float BorderWidth { get; set; }
-    public Color BorderColor { get; set; }
+
+    /// <summary>With none, the box is only its border, which takes <see cref="Graphic.Color"/>.</summary>
+    public Color? BorderColor { get; set; }
 
     /// <summary>The colour that the box fades to at its bottom edge.</summary>
     public Color? BottomColor { get; set; }
@@ -61,17 +63,17 @@ public sealed class Image : Graphic
             painter.Surface.DrawRoundRect(box, radius, radius, paint);
             paint.Shader = null;
         }
-        else if (color.A > 0)
+        else if (color.A > 0 && (BorderWidth <= 0 || BorderColor is not null))
         {
             painter.Surface.DrawRoundRect(box, radius, radius, painter.Fill(color));
         }
 
-        if (BorderWidth <= 0 || BorderColor.A <= 0) return;
+        if (BorderWidth <= 0) return;
 
         var inset = BorderWidth / 2;
         var innerRadius = MathF.Max(radius - inset, 0);
         box.Inflate(-inset, -inset);
-        painter.Surface.DrawRoundRect(box, innerRadius, innerRadius, painter.Stroke(BorderColor, BorderWidth));
+        painter.Surface.DrawRoundRect(box, innerRadius, innerRadius, painter.Stroke(BorderColor ?? color, BorderWidth));
     }
 
     private void PaintShadow(Painter painter, SKRect box, float radius)

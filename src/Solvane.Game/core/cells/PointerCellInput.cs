@@ -1,0 +1,92 @@
+namespace Solvane.UI;
+
+/// <summary>Tells clicks from double clicks, and a drag of the cell, which is held first, from a drag of the grid.</summary>
+public sealed class PointerCellInput : CellInput,
+    IPointerDownHandler, IPointerUpHandler, IPointerExitHandler, IPointerClickHandler, IDragHandler
+{
+    public float doubleClickDelay = 0.2f;
+    public float dragAndDropDelay = 0.3f;
+
+    private Routine? _clickWindow;
+    private Routine? _dragStateTimer;
+    private bool _isDragLocked;
+
+    public void SetLocked(bool value) => _isDragLocked = value;
+
+    public void OnPointerDown(PointerEvent pointer) => OnPointerStart(pointer);
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        // Held and let go on the spot: no end of a drag will come to clear the state.
+        if (IsCellDragging && !pointer.IsDragging) SetDraggingAfter(Wait.EndOfFrame, false);
+        else OnPointerStop(pointer);
+    }
+
+    public void OnPointerExit(PointerEvent pointer) => OnPointerStop(pointer);
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsCellDragging) return;
+
+        if (_clickWindow is { IsDone: false })
+        {
+            ClickCount++;
+            return;
+        }
+
+        ClickCount = 1;
+        _clickWindow = this.After(doubleClickDelay, CloseClickWindow);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (!IsCellDragging) _dragStateTimer?.Stop();
+        InvokeOnDragStart(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer) => InvokeOnDrag(pointer);
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        InvokeOnDragEnd(pointer);
+        IsCellDragging = false;
+    }
+
+    protected override void OnDisable() => (IsCellDragging, ClickCount) = (false, 0);
+
+    private void OnPointerStart(PointerEvent pointer)
+    {
+        if (_isDragLocked) return;
+
+        InvokeOnPointerStart(pointer);
+        SetDraggingAfter(Wait.Seconds(dragAndDropDelay), true);
+    }
+
+    private void OnPointerStop(PointerEvent pointer)
+    {
+        if (IsCellDragging) return;
+
+        InvokeOnPointerEnd(pointer);
+        SetDraggingAfter(Wait.EndOfFrame, false);
+    }
+
+    private void CloseClickWindow()
+    {
+        if (ClickCount > 1) InvokeOnDoubleClick();
+        else InvokeOnClick();
+
+        ClickCount = 0;
+    }
+
+    private void SetDraggingAfter(Wait wait, bool isDragging)
+    {
+        _dragStateTimer?.Stop();
+        _dragStateTimer = StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return wait;
+            IsCellDragging = isDragging;
+        }
+    }
+}
