@@ -62,15 +62,15 @@ public sealed partial class InputState
         _hasMouseButtonChanged |= key.IsOnMouse;
         if (key != Key.MouseLeft) return;
 
-        if (!isDown) _fingers.Lift(Touch.MouseFinger);
-        else if (!IsCursorLocked) _fingers.Put(Touch.MouseFinger, MousePosition);
+        if (!isDown) _fingers.Lift(ScreenTouch.MouseFinger);
+        else if (!IsCursorLocked) _fingers.Put(ScreenTouch.MouseFinger, MousePosition);
     }
 
     private void MovePointer(Vector2 position)
     {
         if (!IsCursorLocked) MouseDelta += position - MousePosition;
         MousePosition = position;
-        _fingers.Move(Touch.MouseFinger, position);
+        _fingers.Move(ScreenTouch.MouseFinger, position);
     }
 
     private void SetFocus(bool hasFocus)

@@ -36,7 +36,7 @@ public sealed partial class InputState
     public float Wheel { get; private set; }
 
     /// <summary>The fingers on the screen. The left button of a free mouse counts as one.</summary>
-    public ReadOnlySpan<Touch> Touches => _fingers.Touches;
+    public ReadOnlySpan<ScreenTouch> Touches => _fingers.Touches;
 
     /// <summary>This frame's typing, in order, for the text field that has the keyboard.</summary>
     public ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(_keystrokes);

@@ -5,9 +5,9 @@ namespace Solvane.Engine.Input;
 /// <summary>The fingers on the screen. A lifted one stays listed, as ended, for the rest of its frame.</summary>
 internal sealed class TouchTracker
 {
-    private readonly List<Touch> _touches = [];
+    private readonly List<ScreenTouch> _touches = [];
 
-    public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(_touches);
+    public ReadOnlySpan<ScreenTouch> Touches => CollectionsMarshal.AsSpan(_touches);
 
     public void BeginFrame()
     {
@@ -22,7 +22,7 @@ internal sealed class TouchTracker
     public void Put(int finger, Vector2 position)
     {
         if (IndexOf(finger) >= 0) Move(finger, position);
-        else _touches.Add(new Touch(finger, position, Vector2.Zero, TouchPhase.Began));
+        else _touches.Add(new ScreenTouch(finger, position, Vector2.Zero, TouchPhase.Began));
     }
 
     public void Move(int finger, Vector2 position)
@@ -31,7 +31,7 @@ internal sealed class TouchTracker
         if (index < 0 || _touches[index].Position == position) return;
 
         var before = _touches[index];
-        _touches[index] = new Touch(finger, position, before.Delta + position - before.Position, TouchPhase.Moved);
+        _touches[index] = new ScreenTouch(finger, position, before.Delta + position - before.Position, TouchPhase.Moved);
     }
 
     public void Lift(int finger)

@@ -3,7 +3,7 @@ namespace Solvane.Engine.Screens;
 /// <summary>What one finger, or the mouse, is doing. The same instance describes it in every event, so keep only its values.</summary>
 public sealed class PointerEvent
 {
-    /// <summary>The number of the finger, or <see cref="Touch.MouseFinger"/>.</summary>
+    /// <summary>The number of the finger, or <see cref="ScreenTouch.MouseFinger"/>.</summary>
     public int Finger { get; init; }
 
     /// <summary>In pixels from the bottom left corner of the window.</summary>

@@ -3,7 +3,7 @@ namespace Solvane.Engine.Screens;
 /// <summary>Keeps a pointer for the mouse and one for every finger on the screen.</summary>
 internal sealed class PointerRouter(ScreenSystem screens, InputState input)
 {
-    private readonly Pointer _mouse = new(screens, Touch.MouseFinger);
+    private readonly Pointer _mouse = new(screens, ScreenTouch.MouseFinger);
     private readonly Dictionary<int, Pointer> _fingers = [];
 
     public bool IsMouseOverSomething => _mouse.Hit is not null;
@@ -17,13 +17,13 @@ internal sealed class PointerRouter(ScreenSystem screens, InputState input)
 
         foreach (var touch in input.Touches)
         {
-            if (touch.Finger != Touch.MouseFinger) Follow(touch);
+            if (touch.Finger != ScreenTouch.MouseFinger) Follow(touch);
             else if (touch.Phase == TouchPhase.Began) _mouse.Press();
             else if (touch.Phase == TouchPhase.Ended) _mouse.Release();
         }
     }
 
-    private void Follow(Touch touch)
+    private void Follow(ScreenTouch touch)
     {
         if (!_fingers.TryGetValue(touch.Finger, out var pointer)) _fingers[touch.Finger] = pointer = new Pointer(screens, touch.Finger);
 

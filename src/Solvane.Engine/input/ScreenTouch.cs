@@ -3,7 +3,7 @@ namespace Solvane.Engine.Input;
 public enum TouchPhase { Began, Moved, Resting, Ended }
 
 /// <summary>A finger on the screen in this frame, in pixels from the bottom left corner.</summary>
-public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase)
+public readonly record struct ScreenTouch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase)
 {
     /// <summary>The finger that the left mouse button stands for.</summary>
     public const int MouseFinger = -1;
