@@ -56,7 +56,7 @@ public static class ScreenOrder
 }
 
 /// <summary>The points of a rectangle that something can be docked to.</summary>
-public static class Side
+public static class Anchors
 {
     public static readonly Vector2 TopLeft = new(0, 1), Top = new(0.5f, 1), TopRight = new(1, 1);
     public static readonly Vector2 Left = new(0, 0.5f), Center = new(0.5f, 0.5f), Right = new(1, 0.5f);

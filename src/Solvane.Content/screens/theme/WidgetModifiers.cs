@@ -25,7 +25,7 @@ public static class WidgetModifiers
         /// <summary>Takes a share of the room that is left in its row or column.</summary>
         public T Grow(float share = 1) => widget.Place(rect => rect.Grow = share);
 
-        /// <summary>Floats at a <see cref="Side"/> of its parent.</summary>
+        /// <summary>Floats at a <see cref="Anchors"/> of its parent.</summary>
         public T Dock(Vector2 side, float margin = Theme.Margin) => widget.Place(rect =>
         {
             rect.Pin(side);
@@ -38,7 +38,7 @@ public static class WidgetModifiers
         /// <summary>Floats over the whole of its parent.</summary>
         public T Cover(Insets margin = default) => widget.Place(rect =>
         {
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Side.BottomLeft, Side.TopRight, Side.BottomLeft);
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchors.BottomLeft, Anchors.TopRight, Anchors.BottomLeft);
             (rect.Floats, rect.SizeDelta) = (true, -margin.Total);
             rect.AnchoredPosition = new Vector2(margin.Left, margin.Bottom);
         });

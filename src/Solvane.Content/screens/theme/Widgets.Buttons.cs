@@ -49,7 +49,7 @@ public static partial class Widgets
     /// <summary>A label with an on-off switch at the end of its row.</summary>
     public static Toggle Switch(string text, Action<bool>? changed = null, bool isOn = false)
     {
-        var (on, off) = (SwitchFace(Theme.Accent, Side.Right), SwitchFace(Theme.Neutral, Side.Left));
+        var (on, off) = (SwitchFace(Theme.Accent, Anchors.Right), SwitchFace(Theme.Neutral, Anchors.Left));
         var row = Backed(Row(Label(text).Grow(), on, off), Color.Clear).Named(text).AtLeast(0, 4 * Theme.Unit);
         return Wired(row.Add(new Toggle { OnMark = on, OffMark = off, IsOn = isOn, Target = row.Get<Image>() }), changed);
     }

@@ -72,12 +72,12 @@ public static partial class Widgets
     public static BlockableScrollRect Scroll(SceneObject content, float height = 0)
     {
         var hanging = content.Layout;
-        (hanging.AnchorMin, hanging.AnchorMax, hanging.Pivot) = (Side.TopLeft, Side.TopRight, Side.TopLeft);
+        (hanging.AnchorMin, hanging.AnchorMax, hanging.Pivot) = (Anchors.TopLeft, Anchors.TopRight, Anchors.TopLeft);
         hanging.SizeDelta = hanging.SizeDelta with { X = -ScrollGutter };
 
         var view = new BlockableScrollRect { Content = hanging };
         var bar = Make("Scroll bar", new ScrollBar { View = view, Color = Theme.MutedInk.WithAlpha(0.5f) });
-        bar.Dock(Side.Right, margin: 0).Wide(ScrollGutter);
+        bar.Dock(Anchors.Right, margin: 0).Wide(ScrollGutter);
         AnchorPresetsHelper.SetAnchorsToStretchRight(bar.Layout, withPivot: true);
 
         Make("Scroll", view, content, bar).Object.With(new Image { Color = Color.Clear }, new Mask());

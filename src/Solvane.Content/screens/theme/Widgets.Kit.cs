@@ -46,8 +46,8 @@ public static partial class Widgets
         var content = new CellContent
         {
             cellIcon = Icon(null, CellIconSize),
-            cellGeneralText = Caption().Tinted(Theme.Ink).Centered().Shrinking().Dock(Side.Bottom, 6).Wide(Theme.CellSize - 12),
-            cellAdditionalText = Caption().Bold().Tinted(Theme.Accent).Shadowed().Dock(Side.TopRight, 6),
+            cellGeneralText = Caption().Tinted(Theme.Ink).Centered().Shrinking().Dock(Anchors.Bottom, 6).Wide(Theme.CellSize - 12),
+            cellAdditionalText = Caption().Bold().Tinted(Theme.Accent).Shadowed().Dock(Anchors.TopRight, 6),
             cellBorderRight = Ring(Theme.Neutral),
             cellBorderLeft = Ring(Theme.Neutral),
             cellLock = Box(Theme.Surface.WithAlpha(0.7f)).Named("Lock").Cover().Hidden(),
@@ -60,7 +60,7 @@ public static partial class Widgets
         button.draggingPart = content.cellIcon.Transform;
 
         // The icon has a holder to itself, so that it comes back from a drag to the same place under the texts.
-        var holder = new SceneObject("Icon holder").Sized(CellIconSize).Dock(Side.Top, 12).WithChildren(content.cellIcon);
+        var holder = new SceneObject("Icon holder").Sized(CellIconSize).Dock(Anchors.Top, 12).WithChildren(content.cellIcon);
         var square = Box(Theme.Raised).Named("Cell").Sized(Theme.CellSize);
         square.Object.With(content, new PointerCellInput(), button, new CellFeedback { Target = square }).WithChildren(
             holder, content.cellGeneralText, content.cellAdditionalText, content.cellLock, content.cellBorderRight, content.cellBorderLeft);
