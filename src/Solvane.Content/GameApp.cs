@@ -10,6 +10,7 @@ public static class GameApp
         using var _ = app.Enter();
         app.Provide(settings);
         app.Scenes.Register(SceneCatalogue.All);
+        Wardrobe.RegisterPacks(app);
         return app;
     }
 }

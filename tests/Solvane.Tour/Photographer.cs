@@ -23,12 +23,15 @@ public sealed class Photographer : IDisposable
     /// <summary>What the last picture took to draw.</summary>
     public DrawCounts Counts => _window.LastFrame;
 
+    public static void Save(string name, Texture picture) =>
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Album).FullName, $"{name}.png"), picture.ToPng());
+
     /// <summary>Steps one frame, so that the screens are laid out, and saves the player's view as NAME.png.</summary>
     public Texture Take(string name)
     {
         _peer.Stage.Step();
         var picture = _window.Capture();
-        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Album).FullName, $"{name}.png"), picture.ToPng());
+        Save(name, picture);
         return picture;
     }
 

@@ -5,5 +5,6 @@ public static class SceneCatalogue
 {
     public static IReadOnlyList<SceneDefinition> All =>
     [
+        LineupScene.Definition,
     ];
 }

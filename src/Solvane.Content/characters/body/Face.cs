@@ -1,0 +1,57 @@
+using static Solvane.Content.Characters.Falloff;
+
+namespace Solvane.Content.Characters;
+
+/// <summary>The form of a head without its features. Both genders have the same skull, and differ in the jaw.</summary>
+internal sealed class Face(Contour jaw)
+{
+    public const float Chin = 1.528f, MouthHeight = 1.583f, NoseTip = 1.622f, EyeHeight = 1.664f, BrowHeight = 1.694f;
+    public const float EyeOffset = 0.039f;
+
+    /// <summary>The height at which the skull is widest, and above which it is a dome.</summary>
+    public const float Equator = 1.69f;
+
+    /// <summary>The top of the head, as an arc from the equator.</summary>
+    public const float Crown = DomeHeight * MathF.PI / 2;
+
+    public const float Squareness = 2.3f;
+    public const float DomeHeight = 0.1f;
+
+    public static readonly Section Skull = new(0.089f, 0.102f, -0.106f);
+    public static readonly Vector3 Centre = new(0, Equator, Skull.Middle);
+
+    public static readonly Face Male = new(new Contour(
+        (Chin, 0.026f, 0.088f, 0.030f), (1.540f, 0.047f, 0.100f, -0.005f), (1.565f, 0.069f, 0.102f, -0.040f),
+        (1.60f, 0.080f, 0.103f, -0.072f), (1.645f, 0.086f, 0.102f, -0.097f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
+
+    public static readonly Face Female = new(new Contour(
+        (Chin, 0.012f, 0.082f, 0.050f), (1.540f, 0.032f, 0.096f, 0.012f), (1.565f, 0.056f, 0.100f, -0.028f),
+        (1.60f, 0.074f, 0.102f, -0.068f), (1.645f, 0.085f, 0.102f, -0.096f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
+
+    /// <summary>A point of the head, so many degrees from the nose and so far over the skin above the equator.</summary>
+    public Vector3 Around(float degrees, float arc, float lift = 0)
+    {
+        var rise = Math.Clamp(arc, 0, Crown) / DomeHeight;
+        var section = arc > 0 ? Skull.Grown(lift).Scaled(MathF.Max(MathF.Cos(rise), 0)) : jaw[Equator + arc].Grown(lift);
+        var y = Equator + (arc > 0 ? MathF.Sin(rise) * (DomeHeight + lift) : arc);
+        var point = section.At(degrees, Squareness).AtHeight(y);
+        return point with { Z = point.Z + Relief(point) * Ramp(point.Z, 0, 0.04f) };
+    }
+
+    /// <summary>The point of the face that is seen at x and y from the front.</summary>
+    public Vector3 At(float x, float y, float lift = 0)
+    {
+        var height = Maths.InverseBlend(Equator, Equator + DomeHeight, y);
+        var section = y > Equator ? Skull.Scaled(MathF.Sqrt(1 - height * height)) : jaw[y];
+        var point = new Vector3(x, y, section.Middle + section.DepthAt(x, Squareness));
+        return point with { Z = point.Z + Relief(point) + lift };
+    }
+
+    /// <summary>The move that takes a feature across the face without lifting it off or sinking it in.</summary>
+    public Vector3 Slide(Vector3 point, float right, float up) => At(point.X + right, point.Y + up) - At(point.X, point.Y);
+
+    private static float Relief(Vector3 point) =>
+        -0.0065f * Spot(point, 0.034f, EyeHeight + 0.002f, 0.042f, 0.034f)
+        + 0.0045f * Spot(point, 0.048f, 1.622f, 0.036f, 0.034f)
+        + 0.0045f * Spot(point, 0, MouthHeight + 0.004f, 0.046f, 0.034f);
+}

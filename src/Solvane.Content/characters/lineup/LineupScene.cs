@@ -1,0 +1,69 @@
+using Solvane.Helpers;
+using Solvane.Player;
+using static Solvane.Player.OutfitBlendShapeType;
+using static Solvane.Player.OutfitEntityType;
+
+namespace Solvane.Content;
+
+/// <summary>A developer's scene that shows characters in rows: random looks, uniforms, every piece and every shape.</summary>
+public static class LineupScene
+{
+    public static readonly SceneDefinition Definition = new("lineup", Build)
+    {
+        Description = "random looks, uniforms, every piece of the wardrobe, the extremes of every shape, and every clip",
+        Preparations = [Wardrobe.Prepare],
+    };
+
+    private const float Spacing = 0.8f;
+    private const int Passersby = 12;
+
+    private static readonly CharacterGender[] Genders = Enum.GetValues<CharacterGender>();
+    private static readonly OutfitBlendShapeType[] AllShapes = Enum.GetValues<OutfitBlendShapeType>();
+    private static readonly OutfitType[] Services = [OutfitType.Police, OutfitType.Medic, OutfitType.Emergency];
+
+    private static readonly Lazy<Model> Floor = Model.Lazy("Floor", pen => pen.Paint(Palette.Paving).Up(-0.2f).Block(400, 0.2f, 400));
+
+    private static Template[] Rows =>
+    [
+        Row("Looks", () => Enumerable.Range(0, Passersby).Select(place => new Mannequin(Genders[place % 2]).Randomized())),
+        Row("Uniforms", () => Services.SelectMany(role => Genders.Select(gender => new Mannequin(gender).Randomized(role)))),
+        Pieces("Tops", Body), Pieces("Legs", Legs), Pieces("Shoes", ShoesDown),
+        Pieces("Hair", HairsHead), Pieces("Hats", Hat), Pieces("Beards", HairsFacial), Pieces("Glasses", Glasses),
+        Row("Builds", () => Genders.SelectMany(gender => Extremes(gender, AllShapes[..(int)African]))),
+        Row("Faces", () => Extremes(CharacterGender.Male, AllShapes[(int)African..(int)Ahegao])),
+        Row("Expressions", () => AllShapes[(int)Ahegao..].Select(shape => new Mannequin(CharacterGender.Female).Shaped(shape, 100))),
+    ];
+
+    /// <summary>Stands the exhibits side by side, from left to right as the camera sees them.</summary>
+    public static Template Row(string name, Func<IEnumerable<SceneObject>> exhibits, float spacing) => new(name, () =>
+    {
+        var all = exhibits().ToArray();
+        return new SceneObject(name).WithChildren(all.Select((exhibit, place) => exhibit.At(((all.Length - 1) / 2f - place) * spacing, 0, 0)));
+    });
+
+    private static Template Row(string name, Func<IEnumerable<Mannequin>> people) =>
+        Row(name, () => people().Select(person => person.Playing(FittingController.Asset)), Spacing);
+
+    private static Template Pieces(string name, OutfitEntityType slot) => Row(name, () =>
+        from gender in Genders
+        from piece in AppearanceTemplateLoader.GetFittingTemplates(slot, gender, OutfitType.Tourist)
+        select new Mannequin(gender).Wearing(piece));
+
+    private static IEnumerable<Mannequin> Extremes(CharacterGender gender, OutfitBlendShapeType[] shapes) =>
+        from shape in shapes
+        from weight in new[] { -100, 100 }
+        select new Mannequin(gender).Shaped(shape, weight);
+
+    private static void Build(Scene scene)
+    {
+        var gallery = new Gallery { rows = Rows };
+        gallery.onShown.Add(row => Log.Info($"{row}    {Gallery.Keys}"));
+
+        var camera = Camera.CreateMain();
+        camera.FieldOfView = 40;
+        scene.Add(camera.Object);
+        scene.Add(new SceneObject("Sun", new Light(), new Sky()).At(Vector3.Zero, Quaternion.Euler(35, 205, 0)));
+        scene.Add(Floor.Value.NewObject());
+        scene.Add(new SceneObject("Gallery", gallery));
+    }
+}

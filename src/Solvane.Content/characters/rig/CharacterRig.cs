@@ -1,0 +1,61 @@
+using Solvane.Content.Characters;
+using Solvane.HelpersModule.Scripts;
+using Solvane.Player;
+
+namespace Solvane.Content;
+
+/// <summary>A whole character without a mind: bones, twelve outfit slots already clothed, and what draws them from afar.</summary>
+public static class CharacterRig
+{
+    public static readonly Template Male = new(nameof(Male), () => Build(CharacterGender.Male));
+    public static readonly Template Female = new(nameof(Female), () => Build(CharacterGender.Female));
+
+    private const float PartsUpTo = 4, MergedUpTo = 14;
+
+    /// <summary>A dormant rig, named after its gender.</summary>
+    public static SceneObject Build(CharacterGender gender)
+    {
+        var rig = new SceneObject(gender.ToString());
+        var bones = Skeleton.Of(gender).BuildUnder(rig);
+        var slots = Enum.GetValues<OutfitEntityType>().Select(slot => AddSlot(rig, slot, gender, bones)).ToArray();
+        var parts = Array.ConvertAll(slots, slot => slot.MeshRenderer);
+        var combined = AddRenderer(rig, "Combined");
+
+        rig.Add(new OutfitCombiner { meshRenderer = combined, meshRenderersToCombine = [.. parts] });
+        AddStandIn(rig, [.. parts, combined]);
+        FitHairUnderHats(rig, slots[(int)OutfitEntityType.HairsHead], slots[(int)OutfitEntityType.Hat]);
+
+        var storage = rig.Add<CharacterComponentsStorage>();
+        storage.Link(CharacterComponentType.BaseSkeleton, bones[(int)Bone.Hips].Object);
+        storage.Link(CharacterComponentType.HeadBone, bones[(int)Bone.Head].Object);
+        storage.Link(CharacterComponentType.HeadObject, slots[(int)OutfitEntityType.Head].Object);
+        storage.Link(CharacterComponentType.HandsObject, slots[(int)OutfitEntityType.Hands].Object);
+        storage.Link(CharacterComponentType.FollowTarget, bones[(int)Bone.Neck].Object);
+        HoldingRig.Attach(rig, bones);
+        return rig;
+    }
+
+    private static OutfitEntity AddSlot(SceneObject rig, OutfitEntityType slot, CharacterGender gender, Transform[] bones)
+    {
+        var part = rig.AddChild(Wardrobe.DefaultFor(slot, gender).Build());
+        part.Name = $"{slot} Slot";
+        part.Get<SkinnedMeshRenderer>().Bones = bones;
+        return part.Get<OutfitEntity>();
+    }
+
+    private static SkinnedMeshRenderer AddRenderer(SceneObject rig, string name) => rig.AddChild(new SceneObject(name)).Add<SkinnedMeshRenderer>();
+
+    private static void AddStandIn(SceneObject rig, SkinnedMeshRenderer[] parts)
+    {
+        var (merged, light) = (AddRenderer(rig, "Stand-in"), AddRenderer(rig, "Light Stand-in"));
+        LodLevel[] levels = [new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(float.PositiveInfinity, light)];
+        rig.With(new LodGroup(levels) { Center = Vector3.Up }, new SkinnedStandIn { parts = parts, merged = merged, light = light });
+    }
+
+    private static void FitHairUnderHats(SceneObject rig, OutfitEntity hair, OutfitEntity hat)
+    {
+        var fit = rig.Add(new HairUnderHat { hair = hair.MeshRenderer, hat = hat.MeshRenderer, shapeIndex = Shapes.UnderHat });
+        hair.onDressed.Add(fit.Refresh);
+        hat.onDressed.Add(fit.Refresh);
+    }
+}

@@ -1,0 +1,77 @@
+using Solvane.Content;
+using Solvane.Helpers;
+
+namespace Solvane.Tour;
+
+/// <summary>Every row of the lineup as a contact sheet: whole figures, or heads where the row is about those.</summary>
+public sealed class LineupTour : IDisposable
+{
+    private static readonly Shot Figure = new(Height: 0.93f, Distance: 3.8f, FieldOfView: 30, Width: 230, Tall: 560, Columns: 8);
+    private static readonly Shot Portrait = new(Height: 1.63f, Distance: 1, FieldOfView: 24, Width: 300, Tall: 360, Columns: 7);
+
+    private readonly Stage _stage = new();
+    private readonly Peer _peer;
+    private readonly Photographer _photos;
+
+    public LineupTour()
+    {
+        _peer = new Peer(_stage, "lineup", GameApp.Create(_stage.OptionsFor("lineup"), new GameSettings()));
+        _photos = new Photographer(_peer);
+        _peer.Do(() => _peer.App.Scenes.Load(LineupScene.Definition.Name));
+        _stage.Step(2);
+    }
+
+    [Fact]
+    public void Looks()
+    {
+        _photos.Take("lineup");
+        _photos.Take("lineup-afar", from: new Vector3(4, 2, 18), towards: Vector3.Up);
+        Sheet("Looks", Figure, 15);
+        Sheet("Looks", Portrait, 0, -40);
+    }
+
+    [Theory]
+    [InlineData("Uniforms"), InlineData("Tops"), InlineData("Legs"), InlineData("Shoes"), InlineData("Builds")]
+    public void Figures(string row) => Sheet(row, Figure, -20, 130);
+
+    [Theory]
+    [InlineData("Hair"), InlineData("Hats"), InlineData("Beards"), InlineData("Glasses")]
+    public void Heads(string row) => Sheet(row, Portrait, -20, 110);
+
+    [Theory]
+    [InlineData("Faces"), InlineData("Expressions")]
+    public void Shapes(string row) => Sheet(row, Portrait, -15);
+
+    public void Dispose()
+    {
+        _photos.Dispose();
+        _stage.Dispose();
+    }
+
+    private void Sheet(string row, Shot shot, params float[] yaws)
+    {
+        var gallery = _peer.The<Gallery>();
+        if (gallery.Row?.Name != row) _peer.Do(() => gallery.Show(Array.FindIndex(gallery.rows, template => template.Name == row)));
+        _stage.Step(2);
+
+        var people = gallery.Row!.Transform.Children.ToArray();
+        var pictures = yaws.SelectMany(yaw => people.Select(person => _peer.Read(() => Picture(person, yaw, shot)))).ToArray();
+        var lines = (pictures.Length - 1) / shot.Columns + 1;
+        var sheet = Texture.Generate(shot.Width * shot.Columns, shot.Tall * lines, (x, y) =>
+            pictures.ElementAtOrDefault((lines - 1 - y / shot.Tall) * shot.Columns + x / shot.Width)?[x % shot.Width, y % shot.Tall] ?? Color.White);
+        Photographer.Save($"lineup-{row.ToLowerInvariant()}{(shot == Portrait ? "-close" : "")}", sheet);
+    }
+
+    private static Texture Picture(Transform person, float yaw, Shot shot)
+    {
+        var camera = new Camera { FieldOfView = shot.FieldOfView, Target = new RenderTexture(shot.Width, shot.Tall) };
+        var from = person.Position + new Vector3(0, shot.Height, shot.Distance);
+        App.Current.Scenes.Add(new SceneObject("Portrait Camera", camera).At(from, yaw: 180));
+        person.LocalEulerAngles = new Vector3(0, yaw, 0);
+        var picture = camera.Target.Read();
+        camera.Object.Destroy();
+        return picture;
+    }
+
+    private sealed record Shot(float Height, float Distance, float FieldOfView, int Width, int Tall, int Columns);
+}
