@@ -6,5 +6,6 @@ public static class SceneCatalogue
     public static IReadOnlyList<SceneDefinition> All =>
     [
         LineupScene.Definition,
+        YardScene.Definition,
     ];
 }

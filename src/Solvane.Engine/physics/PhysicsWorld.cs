@@ -26,6 +26,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         _tracker = new TriggerTracker(this);
         App.Current.Frame.Add(FramePhase.PhysicsStep, Step);
+        App.Current.Frame.Add(FramePhase.AfterPhysics, new MousePicker(this).Update);
     }
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
