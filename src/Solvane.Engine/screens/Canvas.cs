@@ -69,7 +69,7 @@ public sealed class Canvas : ScreenElement
 
     private void CoverWindow()
     {
-        Transform.SetPose(new Vector3(_windowSize / 2, 0), Quaternion.Identity);
+        Transform.SetPose(new Vector3(_windowSize * Layout.Pivot, 0), Quaternion.Identity);
         Transform.LocalScale = new Vector3(Scale) / (Transform.Parent?.Scale ?? Vector3.One);
     }
 }

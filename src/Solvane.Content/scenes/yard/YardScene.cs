@@ -23,6 +23,7 @@ public static class YardScene
             new SceneObject("Navigation", new NavMeshSurface { Source = Paths }),
             YardGrounds.Build(),
             YardToys.Build(),
+            YardPanel.Build(walker.LookByPad),
             walker.Object.At(0, 0, -9),
             new SceneObject("Follow camera", new VirtualCamera
             {

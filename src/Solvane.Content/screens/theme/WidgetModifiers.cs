@@ -38,9 +38,9 @@ public static class WidgetModifiers
         /// <summary>Floats over the whole of its parent.</summary>
         public T Cover(Insets margin = default) => widget.Place(rect =>
         {
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchors.BottomLeft, Anchors.TopRight, Anchors.BottomLeft);
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchors.BottomLeft, Anchors.TopRight, Anchors.Center);
             (rect.Floats, rect.SizeDelta) = (true, -margin.Total);
-            rect.AnchoredPosition = new Vector2(margin.Left, margin.Bottom);
+            rect.AnchoredPosition = new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2;
         });
 
         public T Spaced(float spacing) => widget.Adjust(owner => owner.Get<LayoutGroup>().Spacing = spacing);

@@ -4,6 +4,7 @@ namespace Solvane.Yard;
 public sealed class YardWalker : Component
 {
     private const float DegreesPerPixel = 0.25f;
+    private const float DegreesPerPadUnit = 0.01f;
     private const float TurnRate = 120;
     private const float BodyTurnRate = 14;
     private const float SpeedChangeRate = 10;
@@ -21,6 +22,8 @@ public sealed class YardWalker : Component
     private CharacterController _controller = null!;
     private Vector3 _pace;
     private float _verticalSpeed;
+
+    public void LookByPad(Vector2 look) => (yaw, pitch) = (yaw + look.X * DegreesPerPadUnit, pitch - look.Y * DegreesPerPadUnit);
 
     protected override void OnCreate() => _controller = Get<CharacterController>();
 

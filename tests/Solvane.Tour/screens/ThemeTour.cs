@@ -1,0 +1,49 @@
+using Solvane.Content;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Tour;
+
+/// <summary>A sheet of the theme's icons and widgets, to judge them side by side.</summary>
+public sealed class ThemeTour
+{
+    [Fact]
+    public void Every_icon_and_widget()
+    {
+        using var box = new Sandbox();
+        using var photographer = new Photographer(box.Peer);
+        box.Place(new Camera { Background = Palette.Lagoon });
+        box.Add(Screen("Theme", ScreenOrder.Window, Row(IconSheet().Wide(440), WidgetSheet().Wide(456)).Spaced(Theme.Gap)));
+
+        photographer.Take("theme");
+        box.Peer.AssertTextFits();
+    }
+
+    private static SceneObject IconSheet()
+    {
+        var icons = typeof(Icons).GetFields().Select(field => Icon((Sprite)field.GetValue(null)!).Object);
+        var health = Bar(Theme.Good);
+        health.Value = 0.7f;
+        return Panel("Icons",
+            TitleBar("Icons", Badge(Label("New"), Theme.Accent), Badge(Label("3"), Theme.Bad)),
+            Grid(columns: 10, new Vector2(32), [.. icons]),
+            Row(Prompt("F", Label("Pick up")), Prompt("Shift", Label("Sprint"))),
+            Captioned("Health", health),
+            Card(EmptyNote(Icons.Chat, "No messages yet. Pick a friend to write to.")));
+    }
+
+    private static SceneObject WidgetSheet()
+    {
+        var disabled = Button("Disabled");
+        disabled.Interactable = false;
+        return Window("Widgets", close: () => { },
+            Card(Fact("Balance", Amount("<s>M</s>1,250.00")), Divider(), Fact("Account", Title("4021 7730"))),
+            ListRow(IconTile(Icons.Shield, Theme.Info), Title("A name that is far too long for the row that it is in"), Caption("120 m away"),
+                IconButton("Accept", Icons.Check, color: Theme.Accent), IconButton("Refuse", Icons.Close)),
+            Captioned("Amount", NumberField("0")),
+            Slider(value: 0.4f),
+            Switch("Voice chat", isOn: true),
+            Choices(Choice("Police", isOn: true), Choice("Medic"), Choice("Fire")),
+            Buttons(disabled, DangerButton("Quit", icon: Icons.Exit)),
+            Buttons(Button("Back"), AccentButton("Send", icon: Icons.Send)));
+    }
+}
