@@ -6,8 +6,11 @@ internal enum TextureSlot { Picture, ShadowMap, LampMap, Noise }
 /// <summary>One graphics context, and what every pass does with it. Whatever is made in it goes with it.</summary>
 internal sealed unsafe class Gpu
 {
+    private const int TrianglesPerFlush = 10_000;
+
     private readonly Dictionary<(ShaderKind, ShaderFeatures), ShaderProgram> _programs = [];
     private readonly uint _noVertices;
+    private int _unflushedTriangles;
 
     public Gpu(GL gl)
     {
@@ -91,10 +94,19 @@ internal sealed unsafe class Gpu
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, (uint)corners);
-        Count(corners - 2);
+        Drew(corners - 2);
     }
 
-    public void Count(int triangles) => Counts = new DrawCounts(Counts.Calls + 1, Counts.Triangles + triangles);
+    public void Drew(int triangles)
+    {
+        Counts = new DrawCounts(Counts.Calls + 1, Counts.Triangles + triangles);
+        _unflushedTriangles += triangles;
+        if (!IsSoftware || _unflushedTriangles < TrianglesPerFlush) return;
+
+        // A software rasteriser transforms on this thread and fills pixels on others, which idle until they are handed work.
+        Gl.Flush();
+        _unflushedTriangles = 0;
+    }
 
     public Texture ReadPixels(int width, int height)
     {

@@ -56,7 +56,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(_array);
         var offset = (void*)(start * sizeof(int));
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, (uint)instances);
-        _gpu.Count(count / 3 * instances);
+        _gpu.Drew(count / 3 * instances);
     }
 
     public void Dispose()
