@@ -31,7 +31,7 @@ internal sealed class ScreenPainter : IDisposable
             _surface = SKSurface.Create(_context, _window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        //PAINT
+        app.Screens.Paint(_surface.Canvas);
         _context.Flush();
     }
 
