@@ -32,6 +32,7 @@ public static class LineupScene
         Row("Builds", () => Genders.SelectMany(gender => Extremes(gender, AllShapes[..(int)African]))),
         Row("Faces", () => Extremes(CharacterGender.Male, AllShapes[(int)African..(int)Ahegao])),
         Row("Expressions", () => AllShapes[(int)Ahegao..].Select(shape => new Mannequin(CharacterGender.Female).Shaped(shape, 100))),
+        .. MotionRows.All,
     ];
 
     /// <summary>Stands the exhibits side by side, from left to right as the camera sees them.</summary>

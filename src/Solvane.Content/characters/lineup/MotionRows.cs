@@ -1,0 +1,54 @@
+using Solvane.Player;
+using static Solvane.Player.PlayerAnimationItemType;
+
+namespace Solvane.Content;
+
+/// <summary>The rows of the lineup that show every clip, and every way of holding an item.</summary>
+public static class MotionRows
+{
+    private const float PauseBeforeRepeat = 1;
+
+    public static Template[] All =>
+    [
+        Clips("Walking", spacing: 1.3f, [Gaits.Idle, Gaits.Stroll.Strides[0], .. Gaits.Walk.Strides]),
+        Clips("Running", spacing: 1.5f, Gaits.Run.Strides),
+        Clips("Jumping", spacing: 1.4f, Jumps.Rise, Jumps.Float, Jumps.Fall, Jumps.Land),
+        Clips("Actions", spacing: 1.1f,
+            Fights.Cross, Fights.Jab, Fights.Boxing, Gestures.Reach, Gestures.Show, Stances.Cuffed, Activities.Admire),
+        Clips("Activities", spacing: 1.2f,
+            Activities.Farming, Activities.SitDown, Activities.Sitting, Activities.StandUp, Activities.Yelling, Activities.PickUp),
+        Clips("Deaths", spacing: 2.4f, [.. Deaths.All]),
+        LineupScene.Row("Holding", Holders, spacing: 1.1f),
+    ];
+
+    private static IEnumerable<SceneObject> Holders() =>
+    [
+        Holder(0, PracticeProps.Pistol(), Pistol), Holder(1, PracticeProps.Pistol(), Pistol, isRaised: true),
+        Holder(1, PracticeProps.Rifle(), Pistol), Holder(0, PracticeProps.Rifle(), Pistol, isRaised: true),
+        Holder(0, PracticeProps.Bat(), Melee), Holder(1, PracticeProps.Bat(), Melee, isRaised: true, use: "itemUseTrigger"),
+        Holder(0, PracticeProps.Box(), Heavy), Holder(1, PracticeProps.Ball(), None, isRaised: true, use: "eatTrigger"),
+    ];
+
+    private static SceneObject Holder(int place, SceneObject prop, PlayerAnimationItemType type, bool isRaised = false, string? use = null)
+    {
+        var handler = new PropHandler { prop = prop.Get<ItemHoldingSettings>(), itemType = type, isRaised = isRaised, useTrigger = use };
+        return Person(place).Playing(PlayerController.Asset).With(handler);
+    }
+
+    private static Template Clips(string name, float spacing, params AnimationClip[] clips) =>
+        LineupScene.Row(name, () => clips.Select((clip, place) => Person(place).Playing(Repeating(clip))), spacing);
+
+    private static Mannequin Person(int place) =>
+        new Mannequin(place % 2 == 0 ? CharacterGender.Male : CharacterGender.Female).Randomized();
+
+    private static AnimatorController Repeating(AnimationClip clip) => new(Clip.Bones, plan =>
+    {
+        var layer = plan.Layer(clip.Name);
+        var playing = layer.State(clip.Name, clip);
+        if (clip.Loops) return;
+
+        var pause = layer.State("Pause", Clip.Once("Pause", (0, Posture.Standing), (PauseBeforeRepeat, Posture.Standing)));
+        playing.Then(pause, fade: 0.1f);
+        pause.Then(playing, fade: 0.15f);
+    });
+}
