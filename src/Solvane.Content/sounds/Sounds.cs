@@ -1,6 +1,6 @@
 namespace Solvane.Content;
 
-/// <summary>The game's sound events and switches. <c>SoundBank</c> says what they sound like.</summary>
+/// <summary>The game's sound events and switches. <see cref="SoundBank"/> says what they sound like.</summary>
 public static class Sounds
 {
     public const string WeaponGroup = "Weapon";

@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Sound;
 
-/// <summary>Something audible that the game asks for by name. The app's sound bank says what it sounds like.</summary>
+/// <summary>Something audible that the game asks for by name. The app's cues say what it sounds like.</summary>
 public sealed record SoundEvent(string Name) : IAsset
 {
     /// <summary>Plays from the object and follows it. A loop ends with the object; any other sound rings out.</summary>
