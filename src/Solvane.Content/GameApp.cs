@@ -9,6 +9,7 @@ public static class GameApp
         var app = new App(options);
         using var _ = app.Enter();
         app.Provide(settings);
+        app.Sound.Cues = SoundBank.Cues;
         app.Scenes.Register(SceneCatalogue.All);
         Wardrobe.RegisterPacks(app);
         return app;

@@ -20,6 +20,7 @@ public sealed class TestServices : IDisposable
     public ServiceSettings ForClient { get; }
     public ServiceSettings ForServer => ForClient with { ServerToken = ServerToken };
     public string DataFolder => _folder.Path;
+    public Voice.VoiceRelay Relay => _host!.Relay;
 
     /// <summary>Call between frames when voice matters, so that the relay has answered before the next one.</summary>
     public void ServeVoice() => _host?.Relay.Serve();

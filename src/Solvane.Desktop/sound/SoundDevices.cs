@@ -4,19 +4,13 @@ using static SDL.SDL3;
 
 namespace Solvane.Desktop;
 
-/// <summary>The machine's speakers and microphones. It follows the system's choice of device, also when that changes.</summary>
+/// <summary>The machine's speakers and microphones. Dispose it after the app that has them open.</summary>
 public sealed unsafe class SoundDevices : ISoundDevices, IDisposable
 {
     // Ten milliseconds: short enough for a conversation, long enough for a busy machine.
     private const string SamplesPerPeriod = "480";
 
-    private readonly bool _isAvailable;
-
-    public SoundDevices()
-    {
-        SDL_SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", SamplesPerPeriod);
-        _isAvailable = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-    }
+    private readonly Lazy<bool> _isAvailable = new(Start);
 
     public IReadOnlyList<string> MicrophoneNames => [.. Microphones().Select(microphone => microphone.Name)];
 
@@ -39,15 +33,21 @@ public sealed unsafe class SoundDevices : ISoundDevices, IDisposable
 
     public void Dispose()
     {
-        if (_isAvailable) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (_isAvailable is { IsValueCreated: true, Value: true }) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private static bool Start()
+    {
+        SDL_SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", SamplesPerPeriod);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     private DeviceStream? Open(SDL_AudioDeviceID device, int channels, DeviceStream.Transfer transfer) =>
-        _isAvailable ? DeviceStream.Open(device, channels, transfer) : null;
+        _isAvailable.Value ? DeviceStream.Open(device, channels, transfer) : null;
 
     private List<(SDL_AudioDeviceID Id, string Name)> Microphones()
     {
-        using var devices = _isAvailable ? SDL_GetAudioRecordingDevices() : null;
+        using var devices = _isAvailable.Value ? SDL_GetAudioRecordingDevices() : null;
         var microphones = new List<(SDL_AudioDeviceID, string)>();
         for (var i = 0; i < devices?.Count; i++) microphones.Add((devices[i], SDL_GetAudioDeviceName(devices[i]) ?? ""));
         return microphones;

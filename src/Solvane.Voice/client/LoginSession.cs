@@ -9,14 +9,15 @@ public sealed class LoginSession
 {
     internal const double ResendInterval = 0.5;
 
-    private const double LongestSilence = 5;
+    // Counted rather than timed, so that a long frame of our own is not taken for the relay's silence.
+    private const int MostUnansweredCalls = 10;
 
     private readonly byte[] _incoming = new byte[Packet.LargestSize];
     private readonly ConcurrentQueue<byte[]> _answers = new();
     private volatile ChannelSession? _channel;
     private (Uri Relay, string Token, Action<string?> Completed) _attempt;
     private double _sendAgainAt;
-    private double _lastAnswerAt;
+    private int _unansweredCalls;
 
     internal LoginSession(VoiceClient client, VoiceAccount account) => (Client, Account) = (client, account);
 
@@ -43,6 +44,7 @@ public sealed class LoginSession
     public void BeginLogin(Uri relay, string token, Action<string?> completed)
     {
         _attempt = (relay, token, completed);
+        Link.Open(relay);
         State = LoginState.LoggingIn;
     }
 
@@ -95,7 +97,7 @@ public sealed class LoginSession
         Receive();
         while (_answers.TryDequeue(out var answer)) Take(answer);
 
-        if (State == LoginState.LoggedIn && Client.Now > _lastAnswerAt + LongestSilence) End();
+        if (State == LoginState.LoggedIn && _unansweredCalls > MostUnansweredCalls) End();
         if (State == LoginState.LoggedOut) return;
 
         _channel?.Pump();
@@ -109,6 +111,7 @@ public sealed class LoginSession
         else Link.Send(PacketKind.Heartbeat, Ticket);
 
         _sendAgainAt = Client.Now + ResendInterval;
+        _unansweredCalls++;
     }
 
     private void Take(ReadOnlySpan<byte> answer)
@@ -123,7 +126,7 @@ public sealed class LoginSession
         }
         else if (State == LoginState.LoggedIn && ticket == Ticket)
         {
-            _lastAnswerAt = Client.Now;
+            _unansweredCalls = 0;
             if (kind == PacketKind.Forgotten) End();
             else _channel?.Take(kind, tail);
         }
@@ -131,7 +134,7 @@ public sealed class LoginSession
 
     private void Accept(Ticket ticket)
     {
-        (Ticket, _lastAnswerAt, State) = (ticket, Client.Now, LoginState.LoggedIn);
+        (Ticket, _unansweredCalls, State) = (ticket, 0, LoginState.LoggedIn);
         Client.Notify(() => _attempt.Completed(null));
     }
 

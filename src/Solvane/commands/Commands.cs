@@ -43,8 +43,10 @@ internal static class Commands
     private static void Play(Launch launch, string scene, bool onFreePorts = false)
     {
         using var services = ServiceConnection.For(launch, onFreePorts);
+        using var soundDevices = new SoundDevices();
         using var app = CreateApp(services.Launch);
         using var window = GameWindow.Open(app, launch.WindowSize.Width, launch.WindowSize.Height);
+        app.Sound.Connect(soundDevices);
         app.Scenes.LoadNow(scene);
         GameLoop.Run(app, launch.MaxFps);
     }
