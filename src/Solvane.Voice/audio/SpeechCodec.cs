@@ -19,7 +19,10 @@ internal static class SpeechCodec
     {
         var encoder = OpusCodecFactory.CreateEncoder(Mixer.SampleRate, 1, OpusApplication.OPUS_APPLICATION_VOIP);
         encoder.Bitrate = BitsPerSecond;
-        encoder.UseVBR = false;
+
+        // At a constant rate this low, the encoder silently leaves the copies out.
+        encoder.UseVBR = true;
+        encoder.UseConstrainedVBR = true;
         encoder.SignalType = OpusSignal.OPUS_SIGNAL_VOICE;
         encoder.MaxBandwidth = OpusBandwidth.OPUS_BANDWIDTH_WIDEBAND;
         encoder.UseInbandFEC = true;

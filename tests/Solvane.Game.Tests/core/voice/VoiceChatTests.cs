@@ -57,7 +57,7 @@ public sealed class VoiceChatTests : IDisposable
     }
 
     [Fact]
-    public void Lost_and_reordered_packets_leave_no_holes()
+    public void Lost_and_reordered_packets_are_bridged()
     {
         _speaker.HoldsTalkKey = true;
         var unharmed = Heard().Y;
@@ -66,8 +66,10 @@ public sealed class VoiceChatTests : IDisposable
         _speakers.Recording.Clear();
         _stage.StepSeconds(2);
 
-        var frames = _speakers.Recording.Chunk(Mixer.SampleRate / 50);
-        Assert.All(frames, frame => Assert.InRange(TestSoundDevices.Loudness(frame).Y, unharmed / 4, unharmed * 2));
+        // Unconcealed, some ten of these hundred frames would be silent. A run of losses may still fade.
+        var frames = _speakers.Recording.Chunk(Mixer.SampleRate / 50).Select(frame => TestSoundDevices.Loudness(frame).Y).ToList();
+        Assert.InRange(frames.Count(loudness => loudness < unharmed / 4), 0, 4);
+        Assert.InRange(frames.Max(), 0, unharmed * 2);
     }
 
     [Theory]
