@@ -7,5 +7,6 @@ public static class SceneCatalogue
     [
         LineupScene.Definition,
         YardScene.Definition,
+        IslandScene.Definition,
     ];
 }

@@ -21,6 +21,7 @@ public sealed record GameSettings
 
     public ServiceSettings Services { get; init; } = new();
     public ServerSettings Server { get; init; } = new();
+    public IslandSettings Island { get; init; } = new();
 }
 
 public sealed record ServiceSettings
@@ -52,6 +53,9 @@ public sealed record ServerSettings
     public int MaxPlayers { get; init; } = 250;
     public int Citizens { get; init; } = 30;
 }
+
+/// <summary>What the island preview builds.</summary>
+public sealed record IslandSettings(string Shape = "Perlin", string Layout = "Relaxed", int Points = 200, int Seed = 0);
 
 public static class GameSettingsAccess
 {

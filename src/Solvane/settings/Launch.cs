@@ -95,6 +95,11 @@ public sealed record Launch
                 MaxPlayers = settings.Number("Server:MaxPlayers", defaults.Server.MaxPlayers, 1, 10_000),
                 Citizens = settings.Number("Server:Citizens", defaults.Server.Citizens, 0, 10_000),
             },
+            Island = new IslandSettings(
+                settings.Choice("Island:Shape", defaults.Island.Shape, Map.IslandTypes),
+                settings.Choice("Island:Layout", defaults.Island.Layout, Map.PointTypes),
+                settings.Number("Island:Points", defaults.Island.Points, 1, 20_000),
+                settings.Number("Island:Seed", defaults.Island.Seed, 0, 1_000_000)),
         };
     }
 

@@ -37,7 +37,15 @@ public sealed class SettingsReader
         var text => throw Invalid(name, text, $"a whole number from {min} to {max}"),
     };
 
-    public bool Flag(string name) => Text(name) is { } text && (bool.TryParse(text, out var flag) ? flag : throw Invalid(name, text, "true or false"));
+    public bool Flag(string name) => Choice(name, "false", ["true", "false"]) == "true";
+
+    /// <summary>One of the choices, in whatever case it was written.</summary>
+    public string Choice(string name, string fallback, IReadOnlyList<string> choices)
+    {
+        var text = Text(name) ?? fallback;
+        return choices.FirstOrDefault(choice => choice.Equals(text, StringComparison.OrdinalIgnoreCase))
+            ?? throw Invalid(name, text, string.Join(" or ", choices));
+    }
 
     /// <summary>A JSON array, or one text with commas, which is easier to put in a variable.</summary>
     public IReadOnlyList<string>? List(string name)
