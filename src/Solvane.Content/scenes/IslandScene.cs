@@ -10,7 +10,7 @@ public static class IslandScene
         Description = "Generated islands; the Island settings choose their shape, layout, points and seed.",
     };
 
-    private const float MinimapSide = 256;
+    private const float MinimapSide = 184;
 
     private static void Build(Scene scene)
     {

@@ -1,4 +1,5 @@
 using graphs;
+using Solvane.HelpersModule.Scripts;
 
 /// <summary>Builds an island as high as the screen and draws it. Space makes another; a click works the same one out again.</summary>
 public sealed partial class MapDraw : Component
@@ -7,6 +8,10 @@ public sealed partial class MapDraw : Component
     public const int islandSeedInitial = 1;
 
     private const int MinimapSide = 1024;
+
+    /// <summary>A single pixel would vanish when the minimap is shown small.</summary>
+    private const float MarkerSide = 7;
+
     private const float CameraDepth = -10;
 
     private static readonly Color Marker = new(0, 1, 1, 0.5f);
@@ -56,7 +61,7 @@ public sealed partial class MapDraw : Component
         foreach (var (cell, edge) in IslandBorders())
         {
             Log.Info($"{cell}");
-            markers.SetPixel((int)cell.point.X, (int)cell.point.Y, Marker);
+            markers.DrawRect(Rect.Around(cell.point, new Vector2(MarkerSide)), Marker, apply: false);
             triangles.Add(cell.point, edge.v0!.point, edge.v1!.point, colorWithSmoothColors(ColorOf(cell), cell, null, edge));
         }
 
