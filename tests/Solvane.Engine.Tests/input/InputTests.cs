@@ -1,0 +1,119 @@
+using Solvane.Content;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Engine.Tests;
+
+public sealed class InputTests : Sandbox
+{
+    private static readonly ControlScheme Desk = new("Desk",
+        Binding.Direction("Move", Key.W, Key.A, Key.S, Key.D), Binding.MouseLook("Look", Vector2.One),
+        Binding.Button("Fire", Key.MouseLeft), Binding.Button("Build", Key.B));
+
+    private static readonly ControlScheme Pad = new("Pad", Binding.Tilt("Move", Stick.Left, Vector2.One));
+
+    private readonly Player _player = new();
+    private readonly ActionInput _actions = new() { Schemes = [Desk, Pad] };
+
+    public InputTests()
+    {
+        Add(new SceneObject("Player", _actions, _player));
+        App.Input.WantsCursorLock = true;
+    }
+
+    [Fact]
+    public void Presses_within_one_slow_frame_are_all_seen()
+    {
+        Peer.Feed(feed =>
+        {
+            foreach (var key in new[] { Key.B, Key.B, Key.MouseLeft })
+            {
+                feed.Press(key);
+                feed.Release(key);
+            }
+        });
+
+        Assert.Equal(2, _player.Builds);
+        Assert.Equal([true, false], _player.Fire);
+    }
+
+    [Theory, InlineData(30), InlineData(999)]
+    public void The_same_mouse_movement_turns_as_far_at_any_frame_rate(int frameRate)
+    {
+        FrameRate = frameRate;
+        Peer.MoveMouseBy(40, 0);
+        Assert.Equal(40, _player.Look.X / frameRate, precision: 2);
+
+        Step();
+        Assert.Equal(Vector2.Zero, _player.Look);
+    }
+
+    [Fact]
+    public void Only_the_current_scheme_is_heard_and_losing_focus_lets_go()
+    {
+        Peer.Feed(feed => feed.Tilt(Stick.Left, Vector2.UnitX));
+        Assert.Equal(Vector2.UnitX, _player.Move);
+
+        _actions.CurrentScheme = "Desk";
+        Peer.Hold(Key.W);
+        Assert.Equal(Vector2.UnitY, _player.Move);
+
+        Peer.Feed(feed => feed.SetFocus(false));
+        Assert.Equal(Vector2.Zero, _player.Move);
+    }
+
+    [Fact]
+    public void Open_screens_take_the_mouse_and_escape_closes_them_from_the_top()
+    {
+        var pauses = 0;
+        App.Screens.EscapePressed.Add(() => pauses++);
+        OpenWindow("Lower");
+        OpenWindow("Upper");
+
+        Peer.Click("Upper");
+        Peer.MoveMouseBy(40, 0);
+        Assert.Equal((0, Vector2.Zero), (_player.Fire.Count, _player.Look));
+
+        Peer.Press(Key.Escape);
+        Assert.Equal(["Lower"], Peer.TextsOnShow());
+        Peer.Press(Key.Escape);
+        Assert.Equal((true, 0), (App.Input.IsCursorLocked, pauses));
+        Peer.Press(Key.Escape);
+        Assert.Equal(1, pauses);
+    }
+
+    [Fact]
+    public void A_text_field_keeps_every_key_to_itself_even_the_one_that_leaves_it()
+    {
+        OpenWindow("Chat", TextField("Message"));
+        Peer.Hold(Key.W);
+        Peer.Click("Message");
+        Peer.Press(Key.B);
+        Assert.Equal((Vector2.Zero, 0), (_player.Move, _player.Builds));
+
+        Peer.Press(Key.Escape);
+        Assert.True(Peer.Sees("Chat"));
+        Peer.Press(Key.B);
+        Assert.Equal(1, _player.Builds);
+    }
+
+    private void OpenWindow(string title, params SceneObject[] content)
+    {
+        var screen = Screen(title, ScreenOrder.Window);
+        Add(screen.WithChildren(Window(title, screen.Destroy, content)));
+    }
+
+    private sealed class Player : Component
+    {
+        public Vector2 Move, Look;
+        public List<bool> Fire = [];
+        public int Builds;
+
+        public void OnMove(Vector2 value) => Move = value;
+
+        public void OnLook(Vector2 value) => Look = value;
+
+        public void OnFire(bool isDown) => Fire.Add(isDown);
+
+        public void OnBuild() => Builds++;
+    }
+}
