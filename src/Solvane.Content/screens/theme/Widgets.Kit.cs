@@ -60,7 +60,7 @@ public static partial class Widgets
         button.draggingPart = content.cellIcon.Transform;
 
         // The icon has a holder to itself, so that it comes back from a drag to the same place under the texts.
-        var holder = new SceneObject("Icon holder").Sized(CellIconSize).Dock(Anchors.Top, 12).WithChildren(content.cellIcon);
+        var holder = new SceneObject("Icon holder").Sized(CellIconSize).Shifted(0, Theme.Unit).WithChildren(content.cellIcon);
         var square = Box(Theme.Raised).Named("Cell").Sized(Theme.CellSize);
         square.Object.With(content, new PointerCellInput(), button, new CellFeedback { Target = square }).WithChildren(
             holder, content.cellGeneralText, content.cellAdditionalText, content.cellLock, content.cellBorderRight, content.cellBorderLeft);
