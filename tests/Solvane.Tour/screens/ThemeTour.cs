@@ -28,7 +28,7 @@ public sealed class ThemeTour
             Grid(columns: 10, new Vector2(32), [.. icons]),
             Row(Prompt("F", Label("Pick up")), Prompt("Shift", Label("Sprint"))),
             Captioned("Health", health),
-            Card(EmptyNote(Icons.Chat, "No messages yet. Pick a friend to write to.")));
+            Card(EmptyNote(Icons.Chat, "No messages yet. Write to a friend.")));
     }
 
     private static SceneObject WidgetSheet()

@@ -29,7 +29,7 @@ public static class Theme
 
     public static readonly Color Raised = Color.White.WithAlpha(0.07f);
     public static readonly Color Sunken = Color.Hex(0x05080D, 0.5f);
-    public static readonly Color Neutral = Color.Hex(0x323D4E);
+    public static readonly Color Neutral = Color.Hex(0x3B475B);
     public static readonly Color Hairline = Color.White.WithAlpha(0.1f);
     public static readonly Color Dimming = Color.Hex(0x070B12, 0.55f);
 

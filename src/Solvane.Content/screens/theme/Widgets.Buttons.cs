@@ -18,6 +18,10 @@ public static partial class Widgets
     public static Button ColoredButton(string text, Color color, Action? click = null, Sprite? icon = null)
     {
         var label = Title(text).Tinted(InkOn(color)).Centered().Shrinking();
+
+        // Dark letters on a light face look thinner than they are.
+        if (label.Color == Theme.DarkInk) label.Bold();
+
         var face = icon is null ? Row(label) : Row(Icon(icon, tint: label.Color), label);
         face.Named(text).Along(Align.Center).Padded(Theme.Gap, 0).AtLeast(NarrowestButton, Theme.ControlHeight);
         return Clickable(Backed(face, color), click);

@@ -10,6 +10,9 @@ internal sealed class Painter : IDisposable
     // Shadows and glyphs may reach this far out of their rectangle.
     private const float Overhang = 64;
 
+    // Neighbours that both lie on half a pixel must round the same way.
+    private static readonly Vector2 TieBreak = new(0.01f);
+
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _clip = new();
     private SKMatrix _surfaceMatrix;
@@ -108,7 +111,7 @@ internal sealed class Painter : IDisposable
         var local = rect.ArrangedRect;
 
         // On whole pixels, edges and letters stay sharp.
-        var corner = Vector2.Round(Vector2.Transform(new Vector2(local.X, local.Max.Y), world));
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(local.X, local.Max.Y), world) + TieBreak);
         var matrix = new SKMatrix(world.M11, -world.M21, corner.X, -world.M12, world.M22, _surfaceSize.Y - corner.Y, 0, 0, 1);
         Surface.SetMatrix(_surfaceMatrix.PreConcat(matrix));
     }
