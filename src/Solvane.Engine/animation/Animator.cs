@@ -72,7 +72,9 @@ public sealed partial class Animator : Component
 
     protected override void OnDisable() => App.Find<AnimationSystem>()?.Remove(this);
 
-    private LayerPlayer[] StartLayers() => [.. Controller.Layers.Select(layer => new LayerPlayer(layer, Values))];
+    // Head starts differ, so that people who appear together do not breathe and glance in unison.
+    private LayerPlayer[] StartLayers() =>
+        [.. Controller.Layers.Select(layer => new LayerPlayer(layer, Values, headStart: BuildOrder * Math.PI))];
 
     private BoundRig Bind()
     {

@@ -11,10 +11,11 @@ internal sealed class LayerPlayer
     // The newest comes last. Each fades in over the mix of those before it, so an interrupted fade never jumps.
     private readonly List<Playing> _playing = new(MostStatesAtOnce);
 
-    public LayerPlayer(AnimatorLayer layer, ParameterValues parameters)
+    /// <param name="headStart">The seconds that clips which run at their own pace have played already.</param>
+    public LayerPlayer(AnimatorLayer layer, ParameterValues parameters, double headStart)
     {
         (_layer, _parameters) = (layer, parameters);
-        Enter(layer.States[0], fade: 0);
+        _playing.Add(new Playing(layer.States[0], Fade: 0, Age: headStart));
     }
 
     public AnimatorState Current => _playing[^1].State;

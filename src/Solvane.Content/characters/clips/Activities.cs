@@ -9,7 +9,7 @@ public static class Activities
 {
     private static readonly Vector3 ElbowOut = new(1, -0.2f, -0.4f);
 
-    private static readonly Posture Astride = Standing.HipsAt(0, -0.025f, 0)
+    private static readonly Posture Astride = Standing.HipsAt(0, -0.012f, 0.015f)
         .Feet(Foot.At(0.13f, 0, -0.1f, yaw: 16), Foot.At(0.13f, 0, 0.12f));
 
     private static readonly Posture Squatting = Standing.HipsAt(0, -0.5f, -0.17f).Hips(38).Chest(58, -14).Head(48)
@@ -18,8 +18,8 @@ public static class Activities
 
     private static readonly Posture Seated = Standing.HipsAt(0, -0.82f, -0.14f).Hips(-22).Chest(18).Head(4)
         .Feet(Foot.At(0.15f, 0, 0.42f, yaw: 14), Foot.At(0.16f, 0, 0.46f, yaw: 16))
-        .Hand(Right, new(0.19f, 0.56f, 0.27f), Relaxed, palmDown: 25, ElbowOut)
-        .Hand(Left, new(-0.2f, 0.55f, 0.28f), Relaxed, palmDown: 25, ElbowOut);
+        .Hand(Right, new(0.19f, 0.49f, 0.31f), Relaxed, palmDown: 35, ElbowOut)
+        .Hand(Left, new(-0.2f, 0.48f, 0.32f), Relaxed, palmDown: 35, ElbowOut);
 
     private static readonly Posture Lowering = Standing.HipsAt(0, -0.52f, -0.16f).Hips(20).Chest(42).Head(25)
         .Arms(Arm.Swung(85, 30, spread: 20)).Feet(Foot.At(0.14f, 0, 0.05f, yaw: 14));

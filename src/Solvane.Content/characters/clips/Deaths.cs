@@ -13,7 +13,7 @@ public static class Deaths
     private static readonly Posture Kneeling = Standing.HipsAt(0, -0.44f, 0.24f).Hips(8).Chest(22).Head(38)
         .Arms(Arm.Swung(14, 14, spread: 14)).Feet(Foot.At(0.12f, 0, -0.24f, pitch: 78, yaw: 2));
 
-    private static readonly Posture OnFace = Standing.HipsAt(0, -0.825f, 0.62f).Hips(88).Chest(88).Head(20, 90, 88)
+    private static readonly Posture OnFace = Standing.HipsAt(0, -0.825f, 0.635f).Hips(88).Chest(88).Head(20, 90, 88)
         .Arms(Arm.Swung(8, 80, spread: 85, inward: -82), Arm.Swung(8, 15, spread: 20, inward: 70))
         .Feet(Foot.At(0.16f, 0, -0.5f, pitch: 152, yaw: 0), Foot.At(0.11f, 0, -0.505f, pitch: 155, yaw: 0));
 

@@ -14,6 +14,7 @@ public static class Fights
     private static readonly Posture Squared = Standing.HipsAt(0, -0.06f, 0).Hips(3, 22)
         .Feet(Foot.At(0.15f, 0, -0.18f, pitch: 12, yaw: 32), Foot.At(0.13f, 0, 0.17f, yaw: -10));
 
+    private static readonly Posture Ready = Squared.HipsAt(0, -0.035f, 0);
     private static readonly Posture Guard = FistsUp(Squared.Chest(9, 16).Head(8));
     private static readonly Posture Dipped = FistsUp(Squared.HipsAt(0, -0.09f, 0.01f).Chest(12, 14).Head(9));
     private static readonly Posture CrossLoaded = FistsUp(Squared.HipsAt(0.01f, -0.07f, -0.03f).Chest(6, 36).Head(8));
@@ -28,6 +29,13 @@ public static class Fights
 
     public static readonly AnimationClip Cross = Punch("Cross", CrossLoaded, CrossLanded);
     public static readonly AnimationClip Jab = Punch("Jab", JabLoaded, JabLanded);
+
+    /// <summary>The legs of someone who strikes without walking.</summary>
+    public static readonly AnimationClip Brace = Clip.Once("Brace",
+        (0, Ready), (0.25f, Ready.HipsAt(0, -0.065f, 0.04f)), (0.65f, Ready.HipsAt(0, -0.08f, 0.06f)), (1.5f, Ready));
+
+    /// <summary>The legs of someone who stands with a raised item.</summary>
+    public static readonly AnimationClip Footing = Clip.Hold("Footing", Ready);
 
     /// <summary>A punch each second, as a citizen deals them.</summary>
     public static readonly AnimationClip Boxing = Clip.Loop("Boxing", 2,

@@ -57,9 +57,9 @@ public static class Gaits
         var overRight = Clip.Wave(phase);
         var glance = MathF.Pow(Clip.Wave(phase + 0.15f), 5);
         var posture = Posture.Standing
-            .HipsAt(overRight * 0.022f, -0.005f, 0)
+            .HipsAt(overRight * 0.022f, -0.003f, 0.02f)
             .Hips(roll: overRight * 2)
-            .Chest(yaw: glance * 3, roll: -overRight)
+            .Chest(pitch: -1, yaw: glance * 3, roll: -overRight)
             .Head(pitch: 1, yaw: glance * 14)
             .Arms(Arm.Swung(-3, bend: 17 + Clip.Wave(3 * phase) * 2, spread: 10 + overRight * 1.5f),
                 Arm.Swung(-2, bend: 19 + Clip.Wave(3 * phase) * 2, spread: 10 - overRight * 1.5f))

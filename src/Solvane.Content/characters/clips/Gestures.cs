@@ -32,8 +32,8 @@ public static class Gestures
         (0, Standing),
         (0.25f, Standing.Head(16, 6).Grip(Right, new(0.14f, 1.25f, 0.33f), new(-10, -25, 0), Cupped)),
         (0.55f, Biting(nod: 6, distance: 0.22f)),
-        (0.72f, Biting(nod: -3, distance: 0.185f)),
-        (0.92f, Biting(nod: -7, distance: 0.185f)),
+        (0.72f, Biting(nod: -3, distance: 0.2f)),
+        (0.92f, Biting(nod: -7, distance: 0.2f)),
         (1.2f, Standing.Head(5).Grip(Right, new(0.13f, 1.33f, 0.31f), new(-22, -28, 0), Cupped)),
         (1.65f, Standing));
 

@@ -20,7 +20,7 @@ public static class Stances
 
     public static readonly Posture ClubRaised = Standing.Chest(4, 22).Head(4)
         .Grip(Right, new(0.3f, 1.36f, 0.24f), new(-22, 10, -12), Grip)
-        .Hand(Left, new(-0.12f, 1.24f, 0.32f), Cupped, palmDown: 30);
+        .With(Left, Arm.Swung(18, 105, spread: 12, inward: 18, Fist));
 
     public static readonly Posture Presenting = Standing.Chest(0, -6).Grip(Right, new(0.17f, 1.27f, 0.42f), new(-8, -8, 0), Grip);
 

@@ -1,3 +1,4 @@
+using Solvane.HelpersModule.Scripts;
 using Solvane.Player;
 
 namespace Solvane.Content;
@@ -26,6 +27,19 @@ public static class HoldingRig
             new AimSolver { Chain = [Of(Bone.Spine), Of(Bone.Chest)], MaxTurn = 65 },
             new LookAtSolver { Chain = [Of(Bone.Neck), Of(Bone.Head)], MaxTurn = 40 },
             right, left, holding);
+        if (rig.Find<CharacterComponentsStorage>() is { } storage) LinkParts(storage, right, left, holding);
+    }
+
+    private static void LinkParts(CharacterComponentsStorage storage, PlayerArmIK right, PlayerArmIK left, ItemHoldingIK holding)
+    {
+        storage.Link(CharacterComponentType.FullBodyIK, holding);
+        storage.Link(CharacterComponentType.AimIK, holding);
+        storage.Link(CharacterComponentType.LookAtIK, holding);
+        storage.Link(CharacterComponentType.ForceArmRight, right);
+        storage.Link(CharacterComponentType.RightFist, right.handPoser);
+        storage.Link(CharacterComponentType.LeftFist, left.handPoser);
+        storage.Link(CharacterComponentType.HandPivot, right.handPoser.Object.FindInChildren<HandRecognizer>()!);
+        storage.Link(CharacterComponentType.PocketObject, holding.leftPocket.Object);
     }
 
     private static PlayerArmIK ArmOf(Side side, Func<Bone, Transform> boneOf)

@@ -8,14 +8,21 @@ namespace Solvane.Content;
 /// </summary>
 public static class Holds
 {
+    private const float HandleThickness = 0.035f;
+
     // Where a long gun's grip is, in the character's space, when its stock is in the shoulder.
     private static readonly Vector3 ShoulderedGrip = new(0.125f, 1.36f, 0.29f);
 
     extension(SceneObject model)
     {
         /// <summary>Food, papers, tools: held in one hand, and held out when raised.</summary>
-        public SceneObject HeldInHand(Fingers? fingers = null, bool canRaise = false) =>
-            model.Held(new ItemHoldingSettings { canRaiseItem = canRaise }, fingers ?? Fingers.Grip);
+        /// <param name="thickness">Across the model's x where it is held. A thicker thing sits farther from the palm.</param>
+        public SceneObject HeldInHand(Fingers? fingers = null, bool canRaise = false, float thickness = HandleThickness)
+        {
+            var offPalm = Vector3.Right * (HandleThickness - thickness) / 2;
+            var settings = new ItemHoldingSettings { canRaiseItem = canRaise, inHandPosition = offPalm, inHandPositionLeft = -offPalm };
+            return model.Held(settings, fingers ?? Fingers.Grip);
+        }
 
         /// <summary>A bat, a baton or a knife, along +y.</summary>
         public SceneObject HeldAsClub() => model.HeldInHand(Fingers.Grip, canRaise: true);

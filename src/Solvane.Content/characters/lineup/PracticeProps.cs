@@ -5,13 +5,13 @@ public static class PracticeProps
 {
     private static readonly Lazy<Model> PistolModel = Model.Lazy("Pistol", pen =>
     {
-        pen.Paint(Palette.Charcoal).Box(0.03f, 0.11f, 0.045f, 0.005f);
+        pen.Paint(Palette.Charcoal).Box(0.028f, 0.11f, 0.038f, 0.005f);
         pen.Paint(Palette.Steel).At(0, 0.07f, 0.06f).Box(0.03f, 0.035f, 0.2f, 0.005f);
     });
 
     private static readonly Lazy<Model> RifleModel = Model.Lazy("Rifle", pen =>
     {
-        pen.Paint(Palette.Charcoal).Box(0.03f, 0.11f, 0.045f, 0.005f);
+        pen.Paint(Palette.Charcoal).Box(0.028f, 0.11f, 0.038f, 0.005f);
         pen.Paint(Palette.Wood).At(0, 0.075f, 0.06f).Box(0.04f, 0.06f, 0.56f, 0.008f);
         pen.Paint(Palette.Iron).At(0, 0.09f, 0.47f).Box(0.02f, 0.02f, 0.26f);
     });
@@ -31,5 +31,5 @@ public static class PracticeProps
 
     public static SceneObject Box() => BoxModel.Value.NewObject().HeldAsLoad(BoxModel.Value.Mesh.Bounds);
 
-    public static SceneObject Ball() => BallModel.Value.NewObject().HeldInHand(Fingers.Cupped, canRaise: true);
+    public static SceneObject Ball() => BallModel.Value.NewObject().HeldInHand(Fingers.Cupped, canRaise: true, thickness: 0.076f);
 }

@@ -9,10 +9,11 @@ namespace Solvane.Content;
 public readonly record struct Arm(Vector3 Direction, float Distance, Vector3 Elbow, Quaternion Turn, Fingers Fingers)
 {
     private const float ShoulderForwardPerMetre = 28;
+    private const float ShoulderDroop = 5;
     private const float ShoulderLiftPerMetre = 45;
 
     private static readonly Skeleton Body = Skeleton.Male;
-    private static readonly Vector3 Socket = Body[RightUpperArm] - Body[Chest];
+    private static readonly Vector3 Socket = SocketOf(Quaternion.Euler(0, 0, -ShoulderDroop));
     private static readonly Limb Limb =
         new(Body.OffsetOf(RightLowerArm).Length(), Body.OffsetOf(RightHand).Length(), BendsForward: true);
 
@@ -35,10 +36,9 @@ public readonly record struct Arm(Vector3 Direction, float Distance, Vector3 Elb
     /// <summary>The rotations of the arm's bones in the chest's space.</summary>
     public (Quaternion Shoulder, Quaternion Upper, Quaternion Lower) Solve()
     {
-        var lift = MathF.Max(0, Wrist.Y - Socket.Y) * ShoulderLiftPerMetre;
+        var lift = MathF.Max(0, Wrist.Y - Socket.Y) * ShoulderLiftPerMetre - ShoulderDroop;
         var shoulder = Quaternion.Euler(0, -Wrist.Z * ShoulderForwardPerMetre, lift);
-        var socket = Body.OffsetOf(RightShoulder) + shoulder * Body.OffsetOf(RightUpperArm);
-        var (upper, lower) = Limb.Solve(Wrist - socket, Elbow);
+        var (upper, lower) = Limb.Solve(Wrist - SocketOf(shoulder), Elbow);
         return (shoulder, upper, lower);
     }
 
@@ -53,4 +53,6 @@ public readonly record struct Arm(Vector3 Direction, float Distance, Vector3 Elb
         pose.Turn(side, RightHand, hand, lower);
         foreach (var (bone, rotation) in Fingers.Bones.Zip(Fingers.On(side).Fingers)) pose[(int)side.Of(bone)].Rotation = rotation;
     }
+
+    private static Vector3 SocketOf(Quaternion shoulder) => Body.OffsetOf(RightShoulder) + shoulder * Body.OffsetOf(RightUpperArm);
 }

@@ -8,8 +8,8 @@ public readonly record struct Fingers(float Thumb, float Index, float Others)
     public static readonly Fingers Open = new(0, 0.05f, 0.1f);
     public static readonly Fingers Relaxed = new(0.2f, 0.2f, 0.3f);
     public static readonly Fingers Cupped = new(0.3f, 0.4f, 0.45f);
-    public static readonly Fingers Grip = new(0.75f, 0.72f, 0.75f);
-    public static readonly Fingers Trigger = new(0.75f, 0.45f, 0.75f);
+    public static readonly Fingers Grip = new(0.75f, 0.64f, 0.66f);
+    public static readonly Fingers Trigger = new(0.75f, 0.42f, 0.62f);
     public static readonly Fingers Fist = new(1, 1, 1);
     public static readonly Fingers Pointing = new(0.8f, 0, 0.95f);
 

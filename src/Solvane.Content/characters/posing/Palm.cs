@@ -10,7 +10,7 @@ public static class Palm
     public static readonly Quaternion Rotation = Quaternion.Euler(90, 0, 0);
 
     /// <summary>The grip's position in the hand bone's space.</summary>
-    public static Vector3 Position(Side side) => side.Of(new Vector3(-0.03f, -0.09f, 0));
+    public static Vector3 Position(Side side) => side.Of(new Vector3(-0.032f, -0.088f, 0));
 
     /// <summary>Where the hand bone has to be for its grip to be as given.</summary>
     public static (Vector3 Position, Quaternion Rotation) WristFor(Side side, Vector3 grip, Quaternion gripRotation)

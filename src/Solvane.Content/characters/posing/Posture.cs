@@ -12,7 +12,7 @@ public readonly record struct Posture(
     private static readonly Skeleton Body = Skeleton.Male;
 
     public static Posture Standing { get; } = new Posture()
-        .HipsAt(0, -0.003f, 0).Arms(Arm.Swung(swing: -3, bend: 17)).Feet(Foot.At(0.115f, 0, 0));
+        .HipsAt(0, -0.002f, 0.015f).Arms(Arm.Swung(swing: -3, bend: 17)).Feet(Foot.At(0.115f, 0, 0));
 
     public Posture Mirrored => new(
         Side.Left.Of(Shift), Mirror(HipsAngles), Mirror(ChestAngles), Mirror(HeadAngles), LeftArm, RightArm, LeftFoot, RightFoot);

@@ -20,6 +20,10 @@ public sealed record AnimatorParameter(int Index, string Name, ParameterKind Kin
     public Condition Above(float limit) => new(Index, current => current > limit);
 
     public Condition Below(float limit) => new(Index, current => current < limit);
+
+    public Condition Within(float limit) => new(Index, current => MathF.Abs(current) <= limit);
+
+    public Condition Beyond(float limit) => new(Index, current => MathF.Abs(current) > limit);
 }
 
 /// <summary>A test of one parameter.</summary>
