@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Animation;
 
-/// <summary>Poses the bones below its object as its controller says. On a dedicated server it only keeps the parameters.</summary>
+/// <summary>Poses the bones below its object as its controller says. A dedicated server only keeps parameters.</summary>
 public sealed partial class Animator : Component
 {
     private ParameterValues? _values;

@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Animation;
 
-/// <summary>The objects that stand for a controller's bones in one rig, with their rest poses. Missing ones are passed over.</summary>
+/// <summary>A controller's bones in one rig, with their rest poses. Missing ones are passed over.</summary>
 internal sealed class BoundRig(SceneObject root, string[] boneNames)
 {
     private readonly (Transform? Bone, Vector3 Position, Quaternion Rotation)[] _rest =

@@ -28,8 +28,8 @@ internal sealed class LayerPlayer
         {
             var playing = _playing[i];
             var pace = PaceOf(playing.State.Motion, bodyScale);
-            _playing[i] = playing = playing with { Age = playing.Age + seconds, Cycles = playing.Cycles + pace * seconds, Pace = pace };
-            if (playing.Age < playing.Fade) continue;
+            _playing[i] = playing with { Age = playing.Age + seconds, Cycles = playing.Cycles + pace * seconds, Pace = pace };
+            if (_playing[i].Age < playing.Fade) continue;
 
             _playing.RemoveRange(0, i);
             break;

@@ -74,7 +74,9 @@ public sealed class AnimatorTests : Sandbox
     private static AnimationClip AtHeight(float height) =>
         new($"At {height}", length: 1, boneCount: 2, (_, pose) => pose.Fill(BonePose.Rest with { Offset = Vector3.Up * height }));
 
-    private static SceneObject Rig(string name) => new SceneObject(name).WithChildren(new SceneObject("Body"), new SceneObject("Arm"));
+    private static SceneObject Rig(string name) =>
+        new SceneObject(name).WithChildren(new SceneObject("Body"), new SceneObject("Arm"));
 
-    private float HeightOf(string bone, string rig = "First") => _animator.Object.FindChild(rig)!.FindChild(bone)!.Transform.Position.Y;
+    private float HeightOf(string bone, string rig = "First") =>
+        _animator.Object.FindChild(rig)!.FindChild(bone)!.Transform.Position.Y;
 }

@@ -7,6 +7,8 @@ namespace Solvane.Tour;
 public sealed class LineupTour : IDisposable
 {
     private static readonly Shot Figure = new(Height: 0.93f, Distance: 3.8f, FieldOfView: 30, Width: 230, Tall: 560, Columns: 8);
+    private static readonly Shot Stride = Figure with { Height = 1, FieldOfView = 34, Width = 260, Tall = 440 };
+    private static readonly Shot Sprawl = Stride with { Width = 520, Columns = 4 };
     private static readonly Shot Portrait = new(Height: 1.63f, Distance: 1, FieldOfView: 24, Width: 300, Tall: 360, Columns: 7);
 
     private readonly Stage _stage = new();
@@ -42,19 +44,33 @@ public sealed class LineupTour : IDisposable
     [InlineData("Faces"), InlineData("Expressions")]
     public void Shapes(string row) => Sheet(row, Portrait, -15);
 
+    [Theory]
+    [InlineData("Walking"), InlineData("Running"), InlineData("Jumping"), InlineData("Actions"), InlineData("Activities")]
+    [InlineData("Holding"), InlineData("Deaths")]
+    public void Motions(string row)
+    {
+        Show(row);
+        _stage.StepSeconds(1.2);
+        Sheet(row, row == "Deaths" ? Sprawl : Stride, 25, 90);
+    }
+
     public void Dispose()
     {
         _photos.Dispose();
         _stage.Dispose();
     }
 
-    private void Sheet(string row, Shot shot, params float[] yaws)
+    private Gallery Show(string row)
     {
         var gallery = _peer.The<Gallery>();
         if (gallery.Row?.Name != row) _peer.Do(() => gallery.Show(Array.FindIndex(gallery.rows, template => template.Name == row)));
         _stage.Step(2);
+        return gallery;
+    }
 
-        var people = gallery.Row!.Transform.Children.ToArray();
+    private void Sheet(string row, Shot shot, params float[] yaws)
+    {
+        var people = Show(row).Row!.Transform.Children.ToArray();
         var pictures = yaws.SelectMany(yaw => people.Select(person => _peer.Read(() => Picture(person, yaw, shot)))).ToArray();
         var lines = (pictures.Length - 1) / shot.Columns + 1;
         var sheet = Texture.Generate(shot.Width * shot.Columns, shot.Tall * lines, (x, y) =>

@@ -17,7 +17,8 @@ public static class Deaths
         .Arms(Arm.Swung(8, 80, spread: 85, inward: -82), Arm.Swung(8, 15, spread: 20, inward: 70))
         .Feet(Foot.At(0.16f, 0, -0.5f, pitch: 152, yaw: 0), Foot.At(0.11f, 0, -0.505f, pitch: 155, yaw: 0));
 
-    private static readonly Posture OnSide = Standing.HipsAt(0.3f, -0.79f, -0.08f).Hips(0, 0, -84).Chest(0, 10, -80).Head(0, 15, -108)
+    private static readonly Posture OnSide = Standing.HipsAt(0.3f, -0.79f, -0.08f)
+        .Hips(0, 0, -84).Chest(0, 10, -80).Head(0, 15, -108)
         .Arms(Arm.Swung(85, 25, spread: -8, inward: 0), Arm.Swung(40, 45, spread: -6, inward: 40))
         .Feet(Foot.At(-0.55f, 0.05f, -0.16f, 30, yaw: 0, roll: -85), Foot.At(0.42f, 0.06f, 0.1f, 25, yaw: -25, roll: 75));
 

@@ -20,7 +20,8 @@ public static class Fights
     private static readonly Posture CrossLoaded = FistsUp(Squared.HipsAt(0.01f, -0.07f, -0.03f).Chest(6, 36).Head(8));
     private static readonly Posture JabLoaded = FistsUp(Squared.Chest(8, -4).Head(8));
 
-    private static readonly Posture CrossLanded = FistsUp(Squared.HipsAt(-0.02f, -0.07f, 0.07f).Hips(6, -6).Chest(15, -34).Head(7))
+    private static readonly Posture CrossLanded =
+        FistsUp(Squared.HipsAt(-0.02f, -0.07f, 0.07f).Hips(6, -6).Chest(15, -34).Head(7))
         .Hand(Right, new(0.03f, 1.42f, 0.82f), Fist, palmDown: 25, ElbowOut)
         .Feet(Foot.At(0.15f, 0, -0.18f, pitch: 35, yaw: 20), Squared.LeftFoot);
 

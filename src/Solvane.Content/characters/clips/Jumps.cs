@@ -23,7 +23,8 @@ public static class Jumps
 
     public static readonly AnimationClip Fall = Clip.Loop("Fall", 0.9f,
         (0, Dropping),
-        (0.45f, Dropping.Arms(Dropping.LeftArm, Dropping.RightArm).Feet(Foot.At(0.11f, 0.05f, -0.03f, 25), Foot.At(0.11f, 0.02f, 0.07f, 15))));
+        (0.45f, Dropping.Arms(Dropping.LeftArm, Dropping.RightArm)
+            .Feet(Foot.At(0.11f, 0.05f, -0.03f, 25), Foot.At(0.11f, 0.02f, 0.07f, 15))));
 
     public static readonly AnimationClip Land = Clip.Once("Land",
         (0, Standing.HipsAt(0, -0.06f, -0.02f).Hips(8).Chest(10).Head(10).Arms(Arm.Swung(18, 35, spread: 38))),

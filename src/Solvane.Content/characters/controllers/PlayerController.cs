@@ -53,8 +53,9 @@ public sealed class PlayerController
         var isGrounded = _plan.Bool("isGrounded", initially: true);
         var jump = _plan.Trigger("jumpTrigger");
 
+        var flight = new LineBlend(vertical, (-JumpSpeed, Jumps.Fall), (0, Jumps.Float), (JumpSpeed, Jumps.Rise));
         var move = layer.State("Move", Gaits.ByVelocity(_right, _forward));
-        var air = layer.State("Air", new LineBlend(vertical, (-JumpSpeed, Jumps.Fall), (0, Jumps.Float), (JumpSpeed, Jumps.Rise)));
+        var air = layer.State("Air", flight);
         var land = layer.State("Land", Jumps.Land);
         var brace = layer.State("Brace", Fights.Brace);
         var footing = layer.State("Footing", Fights.Footing);
@@ -73,7 +74,9 @@ public sealed class PlayerController
         foreach (var planted in (AnimatorState[])[land, brace, footing])
             planted.To(move, fade: 0.2f, _right.Beyond(MovingSpeed)).To(move, fade: 0.2f, _forward.Beyond(MovingSpeed));
 
-        move.To(footing, fade: 0.3f, _isRaised, _right.Within(StillSpeed), _forward.Within(StillSpeed));
+        foreach (var weapon in (Condition[])[Holding(PlayerAnimationItemType.Pistol), Holding(PlayerAnimationItemType.Melee)])
+            move.To(footing, fade: 0.3f, weapon, _isRaised, _right.Within(StillSpeed), _forward.Within(StillSpeed));
+
         footing.To(move, fade: 0.35f, !_isRaised);
         brace.Then(move, fade: 0.35f);
         air.To(land, fade: 0.07f, isGrounded, vertical.Below(0));

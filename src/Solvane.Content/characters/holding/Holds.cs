@@ -20,7 +20,10 @@ public static class Holds
         public SceneObject HeldInHand(Fingers? fingers = null, bool canRaise = false, float thickness = HandleThickness)
         {
             var offPalm = Vector3.Right * (HandleThickness - thickness) / 2;
-            var settings = new ItemHoldingSettings { canRaiseItem = canRaise, inHandPosition = offPalm, inHandPositionLeft = -offPalm };
+            var settings = new ItemHoldingSettings
+            {
+                canRaiseItem = canRaise, inHandPosition = offPalm, inHandPositionLeft = -offPalm,
+            };
             return model.Held(settings, fingers ?? Fingers.Grip);
         }
 
@@ -41,7 +44,8 @@ public static class Holds
             var (wrist, hand) = Stances.GunRaised.RightWrist();
             var wanted = Palm.WristFor(Side.Right, raisedAt ?? ShoulderedGrip, Quaternion.Identity).Position;
             settings.raisedPositionOffset = Quaternion.Conjugate(hand) * (wanted - wrist);
-            return model.Held(settings, Fingers.Trigger).WithChildren(Marker(Side.Left, foregrip, new(-12, 48, 65), Fingers.Cupped));
+            return model.Held(settings, Fingers.Trigger)
+                .WithChildren(Marker(Side.Left, foregrip, new(-12, 48, 65), Fingers.Cupped));
         }
 
         /// <summary>Carried upright on both palms, against the body. The origin may be anywhere.</summary>

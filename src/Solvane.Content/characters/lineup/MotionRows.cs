@@ -16,7 +16,8 @@ public static class MotionRows
         Clips("Actions", spacing: 1.1f,
             Fights.Cross, Fights.Jab, Fights.Boxing, Gestures.Reach, Gestures.Show, Stances.Cuffed, Activities.Admire),
         Clips("Activities", spacing: 1.2f,
-            Activities.Farming, Activities.SitDown, Activities.Sitting, Activities.StandUp, Activities.Yelling, Activities.PickUp),
+            Activities.Farming, Activities.SitDown, Activities.Sitting, Activities.StandUp,
+            Activities.Yelling, Activities.PickUp),
         Clips("Deaths", spacing: 2.4f, [.. Deaths.All]),
         LineupScene.Row("Holding", Holders, spacing: 1.1f),
     ];
@@ -29,9 +30,11 @@ public static class MotionRows
         Holder(0, PracticeProps.Box(), Heavy), Holder(1, PracticeProps.Ball(), None, isRaised: true, use: "eatTrigger"),
     ];
 
-    private static SceneObject Holder(int place, SceneObject prop, PlayerAnimationItemType type, bool isRaised = false, string? use = null)
+    private static SceneObject Holder(
+        int place, SceneObject prop, PlayerAnimationItemType type, bool isRaised = false, string? use = null)
     {
-        var handler = new PropHandler { prop = prop.Get<ItemHoldingSettings>(), itemType = type, isRaised = isRaised, useTrigger = use };
+        var settings = prop.Get<ItemHoldingSettings>();
+        var handler = new PropHandler { prop = settings, itemType = type, isRaised = isRaised, useTrigger = use };
         return Person(place).Playing(PlayerController.Asset).With(handler);
     }
 
@@ -43,12 +46,7 @@ public static class MotionRows
 
     private static AnimatorController Repeating(AnimationClip clip) => new(Clip.Bones, plan =>
     {
-        var layer = plan.Layer(clip.Name);
-        var playing = layer.State(clip.Name, clip);
-        if (clip.Loops) return;
-
-        var pause = layer.State("Pause", Clip.Once("Pause", (0, Posture.Standing), (PauseBeforeRepeat, Posture.Standing)));
-        playing.Then(pause, fade: 0.1f);
-        pause.Then(playing, fade: 0.15f);
+        var playing = plan.Layer(clip.Name).State(clip.Name, clip);
+        if (!clip.Loops) playing.After(PauseBeforeRepeat, playing, fade: 0.1f);
     });
 }

@@ -19,7 +19,9 @@ public static class PracticeProps
     private static readonly Lazy<Model> BatModel =
         Model.Lazy("Bat", pen => pen.Paint(Palette.PaleWood).Lathe(8, (0, -0.1f), (0.017f, -0.1f), (0.034f, 0.68f), (0, 0.7f)));
 
-    private static readonly Lazy<Model> BoxModel = Model.Lazy("Box", pen => pen.Paint(Palette.Wood).Box(0.46f, 0.36f, 0.38f, 0.01f));
+    private static readonly Lazy<Model> BoxModel =
+        Model.Lazy("Box", pen => pen.Paint(Palette.Wood).Box(0.46f, 0.36f, 0.38f, 0.01f));
+
     private static readonly Lazy<Model> BallModel = Model.Lazy("Ball", pen => pen.Paint(Palette.Red).Sphere(0.038f));
 
     public static SceneObject Pistol() => PistolModel.Value.NewObject().HeldAsPistol(muzzle: new(0, 0.07f, 0.16f));

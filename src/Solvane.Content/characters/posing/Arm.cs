@@ -23,7 +23,7 @@ public readonly record struct Arm(Vector3 Direction, float Distance, Vector3 Elb
     public static Arm Reaching(Vector3 wrist, Vector3 elbow, Quaternion turn, Fingers fingers) =>
         new((wrist - Socket).Normalized, Vector3.Distance(wrist, Socket), elbow, turn, fingers);
 
-    /// <summary>An arm by its angles: swung forward, bent at the elbow, spread from the side, and turned in across the body.</summary>
+    /// <summary>An arm by its angles: swung forward, bent at the elbow, spread from the side, and turned inward.</summary>
     public static Arm Swung(float swing, float bend, float spread = 10, float inward = 10, Fingers? fingers = null)
     {
         var upper = Quaternion.Euler(-swing, 0, spread) * Quaternion.Euler(0, -inward, 0);
@@ -51,8 +51,10 @@ public readonly record struct Arm(Vector3 Direction, float Distance, Vector3 Elb
         pose.Turn(side, RightUpperArm, upper, shoulder);
         pose.Turn(side, RightLowerArm, lower, upper);
         pose.Turn(side, RightHand, hand, lower);
-        foreach (var (bone, rotation) in Fingers.Bones.Zip(Fingers.On(side).Fingers)) pose[(int)side.Of(bone)].Rotation = rotation;
+        foreach (var (bone, rotation) in Fingers.Bones.Zip(Fingers.On(side).Fingers))
+            pose[(int)side.Of(bone)].Rotation = rotation;
     }
 
-    private static Vector3 SocketOf(Quaternion shoulder) => Body.OffsetOf(RightShoulder) + shoulder * Body.OffsetOf(RightUpperArm);
+    private static Vector3 SocketOf(Quaternion shoulder) =>
+        Body.OffsetOf(RightShoulder) + shoulder * Body.OffsetOf(RightUpperArm);
 }

@@ -12,7 +12,8 @@ public sealed class Spline(params (float At, float Value)[] keys)
 
             var (from, to) = (keys[i], keys[i + 1]);
             var span = to.At - from.At;
-            return Between(from.Value, SlopeAt(i) * span, to.Value, SlopeAt(i + 1) * span, Maths.InverseBlend(from.At, to.At, at));
+            var progress = Maths.InverseBlend(from.At, to.At, at);
+            return Between(from.Value, SlopeAt(i) * span, to.Value, SlopeAt(i + 1) * span, progress);
         }
     }
 

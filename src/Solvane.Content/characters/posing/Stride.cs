@@ -11,6 +11,8 @@ public sealed record Stride(string Name, float Speed, float Seconds)
     private const float HipsFollow = 0.7f;
     private const float ChestFollows = 0.25f;
 
+    private const float ToesOut = 4;
+
     // Beyond this angle from ahead the legs go backwards.
     private const float WidestForward = 100;
 
@@ -75,7 +77,8 @@ public sealed record Stride(string Name, float Speed, float Seconds)
         var (ahead, lift, pitch) = sinceLanding < Contact
             ? (Landing.Ahead - Speed * Seconds * sinceLanding, 0, Roll[sinceLanding / Contact])
             : InTheAir((sinceLanding - Contact) / (1 - Contact));
-        return new Foot(Quaternion.Euler(0, heading, 0) * new Vector3(Landing.Aside, lift, ahead), pitch, heading * FeetFollow + 4);
+        var place = Quaternion.Euler(0, heading, 0) * new Vector3(Landing.Aside, lift, ahead);
+        return new Foot(place, pitch, heading * FeetFollow + ToesOut);
     }
 
     private (float Ahead, float Lift, float Pitch) InTheAir(float progress)

@@ -71,8 +71,9 @@ public sealed class CameraDirector
         if (camera.Pivot is not { } pivot || pivot == position) return position;
 
         var way = position - pivot;
+        var ray = new Ray(pivot, way.Normalized);
         var isBlocked = _app.Physics.SphereCast(
-            new Ray(pivot, way.Normalized), camera.ObstacleClearance, out var hit, way.Length(), camera.Obstacles, Triggers.Ignore);
+            ray, camera.ObstacleClearance, out var hit, way.Length(), camera.Obstacles, Triggers.Ignore);
         var free = isBlocked ? hit.Distance / way.Length() : 1;
         _reach = MathF.Min(free, Maths.Blend(_reach, free, Maths.Damping(ReturnRate, _app.Time.Delta)));
         return pivot + way * _reach;

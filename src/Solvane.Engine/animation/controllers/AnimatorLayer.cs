@@ -34,7 +34,7 @@ public sealed class AnimatorLayer
     /// </summary>
     public AnimatorLayer FromAny(AnimatorState next, float fade, params Condition[] when)
     {
-        Interrupts.Add(new Transition(next, fade, when, false));
+        Interrupts.Add(new Transition(next, fade, when));
         return this;
     }
 }

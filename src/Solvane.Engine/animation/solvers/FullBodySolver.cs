@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Animation;
 
-/// <summary>Shifts hands and feet from where the animation put them, keeping their rotations. An offset is used up by solving.</summary>
+/// <summary>Shifts hands and feet from their animated places, without turning them. Solving uses the offsets up.</summary>
 public sealed class FullBodySolver : PoseSolver
 {
     private readonly Vector3[] _offsets = new Vector3[Enum.GetValues<Effector>().Length];

@@ -3,7 +3,7 @@ namespace Solvane.Engine.Animation;
 /// <summary>Local rotations of the fingers, in the order of a <see cref="HandPoser"/>'s bones.</summary>
 public sealed record HandPose(params Quaternion[] Fingers) : IAsset;
 
-/// <summary>Says how a hand holds the thing that it is on: its object is where the wrist goes, and it carries the fingers' pose.</summary>
+/// <summary>How a hand holds a thing: its object is where the wrist goes, and it carries the fingers' pose.</summary>
 public sealed class HandPoseMarker : Component
 {
     public Effector Effector { get; set; }

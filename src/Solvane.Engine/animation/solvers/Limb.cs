@@ -10,7 +10,8 @@ public readonly record struct Limb(float UpperLength, float LowerLength, bool Be
     public (Quaternion Upper, Quaternion Lower) Solve(Vector3 reach, Vector3 jointSide)
     {
         var along = reach == Vector3.Zero ? Vector3.Down : reach.Normalized;
-        var distance = Math.Clamp(reach.Length(), MathF.Abs(UpperLength - LowerLength) + Slack, UpperLength + LowerLength - Slack);
+        var shortest = MathF.Abs(UpperLength - LowerLength);
+        var distance = Math.Clamp(reach.Length(), shortest + Slack, UpperLength + LowerLength - Slack);
         var straight = Quaternion.LookAlong(along, up: BendsForward ? -jointSide : jointSide) * Quaternion.Euler(-90, 0, 0);
 
         var direction = BendsForward ? 1 : -1;

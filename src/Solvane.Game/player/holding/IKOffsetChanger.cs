@@ -40,7 +40,8 @@ public sealed class IKOffsetChanger
     private IEnumerator<Wait> Blend(Clock time, Vector3 position, Vector3 rotation)
     {
         Vector3 positionVelocity = default, rotationVelocity = default;
-        while (Vector3.Distance(positionOffset, position) >= CloseEnough || Vector3.Distance(rotationOffset, rotation) >= CloseEnough)
+        while (Vector3.Distance(positionOffset, position) >= CloseEnough
+            || Vector3.Distance(rotationOffset, rotation) >= CloseEnough)
         {
             positionOffset = Vector3.Spring(positionOffset, position, ref positionVelocity, timeToChangeForOffset, time.Delta);
             rotationOffset = Vector3.Spring(rotationOffset, rotation, ref rotationVelocity, timeToChangeForOffset, time.Delta);

@@ -1,6 +1,6 @@
 namespace Solvane.Player;
 
-/// <summary>Holds, raises and aims a character's item by driving the model's five solvers, in order, after the animation.</summary>
+/// <summary>Holds, raises and aims a character's item by driving the model's five solvers after the animation.</summary>
 public sealed class ItemHoldingIK : Component
 {
     public Transform rightPocket = null!;
@@ -26,9 +26,9 @@ public sealed class ItemHoldingIK : Component
 
     public void RaiseCurrentItem()
     {
-        if (!_currentInteractionObject.Exists()) return;
+        if (_currentInteractionObject.OrNone() is not { } item) return;
 
-        _rightArmIK?.ChangeOffsets(_currentInteractionObject.raisedPositionOffset, _currentInteractionObject.raisedRotationOffset);
+        _rightArmIK?.ChangeOffsets(item.raisedPositionOffset, item.raisedRotationOffset);
         TryTakeSecondGrip();
         _isItemRaised = true;
         aimWeightChanger.targetWeight = 1;
@@ -36,8 +36,7 @@ public sealed class ItemHoldingIK : Component
 
     public void LowerCurrentItem()
     {
-        if (_currentInteractionObject.Exists())
-            Lower(_currentInteractionObject.loweredPositionOffset, _currentInteractionObject.loweredRotationOffset);
+        if (_currentInteractionObject.OrNone() is { } item) Lower(item.loweredPositionOffset, item.loweredRotationOffset);
     }
 
     public void StartInteractWithLeftPocket() => _leftArmIK?.SetTarget(leftPocket, 1);

@@ -1,6 +1,6 @@
 namespace Solvane.Player;
 
-/// <summary>How the item model that it is on is held. Rotations are Euler angles; offsets are in the right hand's space.</summary>
+/// <summary>How its item model is held. Rotations are Euler angles; offsets are in the right hand's space.</summary>
 public sealed class ItemHoldingSettings : Component
 {
     public Vector3 inHandPosition;

@@ -15,7 +15,9 @@ public sealed class PlayerArmIK : LimbSolver
     public ArmType DetermineArmType()
     {
         if (Bones.Effector == Effector.RightHand) return ArmType.RightArm;
-        if (Bones.Effector != Effector.LeftHand) Log.Warning($"Incorrect limb type ({Bones.Effector}) was selected for arm.", Object);
+        if (Bones.Effector != Effector.LeftHand)
+            Log.Warning($"Incorrect limb type ({Bones.Effector}) was selected for arm.", Object);
+
         return ArmType.LeftArm;
     }
 
@@ -35,7 +37,8 @@ public sealed class PlayerArmIK : LimbSolver
         else handPoser.PoseRoot = marker;
     }
 
-    public void ChangeOffsets(Vector3 position, Vector3 rotation) => offsetChanger.StartChangeOffsetBlend(this, position, rotation);
+    public void ChangeOffsets(Vector3 position, Vector3 rotation) =>
+        offsetChanger.StartChangeOffsetBlend(this, position, rotation);
 
     public void UpdateHandOffsets()
     {

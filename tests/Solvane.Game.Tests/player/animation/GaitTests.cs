@@ -5,7 +5,9 @@ namespace Solvane.Game.Tests;
 public sealed class GaitTests : Sandbox
 {
     public static IEnumerable<object[]> Velocities =>
-        from speed in new[] { 1.2f, 2, 3.5f, 5 } from heading in new[] { 0f, 20, 90, 135, 180, 315 } select new object[] { speed, heading };
+        from speed in new[] { 1.2f, 2, 3.5f, 5 }
+        from heading in new[] { 0f, 20, 90, 135, 180, 315 }
+        select new object[] { speed, heading };
 
     [Theory, MemberData(nameof(Velocities))]
     public void A_planted_foot_stays_where_it_is(float speed, float heading)
@@ -23,7 +25,8 @@ public sealed class GaitTests : Sandbox
             var before = ball.Position;
             puppet.Transform.Position += velocity / (float)FrameRate;
             Step();
-            if (MathF.Max(before.Y, ball.Position.Y) < 0.03f) slips.Add((ball.Position - before).Flat.Length() * (float)FrameRate);
+            if (MathF.Max(before.Y, ball.Position.Y) < 0.03f)
+                slips.Add((ball.Position - before).Flat.Length() * (float)FrameRate);
         }
 
         Assert.InRange(slips.Count, 20, 110);

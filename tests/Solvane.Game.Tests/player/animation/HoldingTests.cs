@@ -12,7 +12,8 @@ public sealed class HoldingTests : Sandbox
     {
         _puppet = new Puppet(this, PlayerController.Asset);
         _rifle = PracticeProps.Rifle().Get<ItemHoldingSettings>();
-        _puppet.Animator.Object.Add(new PropHandler { prop = _rifle, itemType = PlayerAnimationItemType.Pistol, isRaised = true });
+        _puppet.Animator.Object.Add(
+            new PropHandler { prop = _rifle, itemType = PlayerAnimationItemType.Pistol, isRaised = true });
         StepSeconds(2);
     }
 
