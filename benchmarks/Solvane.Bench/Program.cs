@@ -3,6 +3,7 @@ using Solvane.Bench;
 var benchmarks = new Dictionary<string, Func<BenchOptions, Figures>>
 {
     ["voice"] = VoiceBench.Measure,
+    ["frame"] = FrameBench.Measure,
 };
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var measure) || BenchOptions.Parse(rest) is not { } options)

@@ -6,7 +6,7 @@ namespace Solvane.Bench;
 /// <summary>Shows an app in the real window as fast as it will go, and keeps what each frame cost.</summary>
 internal sealed class FrameRecorder : IDisposable
 {
-    private const double FrameSeconds = 1.0 / 60;
+    public const double FrameSeconds = 1.0 / 60;
 
     private readonly App _app;
     private readonly GameWindow _window;

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Solvane.Content;
+using Solvane.Player;
+
+namespace Solvane.Bench;
+
+/// <summary>Walks up and down the yard in the real window, with other characters in view.</summary>
+internal static class FrameBench
+{
+    private const int DefaultCrowd = 20;
+    private const int CrowdColumns = 5;
+    private const int FramesEachWay = 150;
+    private const int IdleObjects = 10_000;
+    private const int UndrawnFrames = 1000;
+
+    public static Figures Measure(BenchOptions options)
+    {
+        using var folder = new TempFolder();
+        using var app = GameApp.Create(new AppOptions { DataFolder = folder.Path }, new GameSettings());
+        using var _ = app.Enter();
+        Launcher.TerminalLog.Follow(app.Log);
+        app.Scenes.LoadNow(YardScene.Definition);
+        for (var i = 0; i < (options.Players ?? DefaultCrowd); i++) app.Scenes.Add(Bystander(i));
+
+        Figures figures;
+        using (var recorder = new FrameRecorder(app))
+        {
+            // The first lap compiles the shaders and uploads the meshes.
+            recorder.Record(2 * FramesEachWay, frame => Pace(app.Input.Feed, frame));
+            figures = recorder.Record(4 * FramesEachWay, frame => Pace(app.Input.Feed, frame));
+        }
+
+        Console.WriteLine($"{IdleObjects:N0} idle scene objects add {CostOfIdleObjects(app):F3} ms to a frame.");
+        return figures;
+    }
+
+    private static SceneObject Bystander(int index)
+    {
+        SceneObject person = new Mannequin((CharacterGender)(index % 2)).Randomized().Playing(FittingController.Asset);
+        return person.At(index % CrowdColumns * 1.6f - 3.2f, 0, index / CrowdColumns * 2 - 0.5f, yaw: 180);
+    }
+
+    private static void Pace(InputFeed input, int frame)
+    {
+        if (frame % FramesEachWay != 0) return;
+
+        var (from, to) = frame / FramesEachWay % 2 == 0 ? (Key.S, Key.W) : (Key.W, Key.S);
+        input.Release(from);
+        input.Press(to);
+    }
+
+    private static double CostOfIdleObjects(App app)
+    {
+        // Once for nothing, so that the runtime has finished optimising before the two that are compared.
+        MedianFrameMs(app);
+        var without = MedianFrameMs(app);
+        for (var i = 0; i < IdleObjects; i++) app.Scenes.Add(new SceneObject("Idle", new Idle()).At(i, 0, 0));
+        return MedianFrameMs(app) - without;
+    }
+
+    private static double MedianFrameMs(App app)
+    {
+        var samples = new double[UndrawnFrames];
+        for (var frame = 0; frame < samples.Length; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            app.Step(FrameRecorder.FrameSeconds);
+            samples[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+
+        return Figures.Percentile(samples, 50);
+    }
+
+    private sealed class Idle : Component;
+}
