@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Solvane.Net;
+
+/// <summary>Carries the samples of all streamed components: from an owner to the server, and from there to every watcher.</summary>
+internal sealed class SampleStreams(NetworkSystem network)
+{
+    /// <summary>Within this many metres a watcher gets every sample. The rate halves each time the distance doubles.</summary>
+    private const float FullRateDistance = 12;
+
+    /// <summary>About one sample a second.</summary>
+    private const int LongestInterval = 32;
+
+    private readonly List<StreamedComponent> _streams = [];
+    private readonly List<Moving> _moving = [];
+    private readonly NetworkWriter _scratch = new(network.Types);
+    private long _tick;
+
+    public void Add(StreamedComponent stream) => _streams.Add(stream);
+
+    public void Remove(StreamedComponent stream) => _streams.Remove(stream);
+
+    public void Send()
+    {
+        _moving.Clear();
+        foreach (var stream in _streams)
+        {
+            if (stream.IsRunning && stream.IsDriver) stream.TakeSample(_scratch, _tick);
+
+            if (stream.IsUrgent) SendReliably(stream);
+            else if (stream.IsServer && _tick - stream.ChangedAtTick < LongestInterval) _moving.Add(new Moving(stream, _tick));
+            else if (stream.ChangedAtTick == _tick) network.Client.Connection?.QueueSample(stream.Entry);
+        }
+
+        var watchers = network.Server.Connections;
+        for (var i = 0; i < watchers.Count; i++)
+            if (watchers[i] is { IsReady: true, IsLocal: false } watcher) SendTo(watcher);
+
+        _tick++;
+    }
+
+    /// <summary>Takes one entry from the packet.</summary>
+    public void Receive(NetworkConnection sender, NetworkReader packet, NetworkReader reader, bool isReliable)
+    {
+        var (netId, place, stamp) = (packet.ReadCompact(), packet.ReadRaw<byte>(), packet.ReadRaw<ushort>());
+        var sample = packet.ReadBlock();
+
+        // An unreliable packet can overtake an object's spawning, and outlive the object or its ownership.
+        if (network.Objects.Find(netId) is not { } identity || !(identity.IsServer || identity.IsClient)) return;
+
+        var stream = identity.PartAt(place) as StreamedComponent ?? throw new WireException("That component takes no samples.");
+        if (stream.IsDriver || stream.IsDestroyed || (identity.IsServer && identity.Owner != sender)) return;
+
+        stream.Receive(sample, stamp, isReliable, reader, _tick);
+    }
+
+    private static NetworkConnection? SourceOf(StreamedComponent stream) => stream.driver == Driver.Owner ? stream.Owner : null;
+
+    /// <summary>A power of two, so that a watcher who comes nearer keeps the beat.</summary>
+    private static int IntervalAt(float distance) =>
+        (int)BitOperations.RoundUpToPowerOf2((uint)Math.Min(distance / FullRateDistance + 1, LongestInterval));
+
+    private void SendReliably(StreamedComponent stream)
+    {
+        stream.IsUrgent = false;
+        NetworkSide side = stream.IsServer ? network.Server : network.Client;
+        side.Begin(Control.Sample).WriteBytes(stream.Entry);
+        if (stream.IsServer) network.Server.Broadcast(except: SourceOf(stream), includeLocal: false);
+        else network.Client.Connection?.Queue(side.Outgoing.Written);
+    }
+
+    private void SendTo(NetworkConnection watcher)
+    {
+        var eye = watcher.Player?.Transform.Position ?? Vector3.Zero;
+        var reach = watcher.Budget.Reach;
+        var bytes = 0;
+        foreach (ref readonly var moving in CollectionsMarshal.AsSpan(_moving))
+        {
+            var distance = Vector3.Distance(eye, moving.Position);
+            var interval = IntervalAt(distance / reach);
+            var isDue = (moving.Beat & (interval - 1)) == 0 && moving.Age < interval;
+            if (!isDue || distance > moving.Range || moving.Source == watcher) continue;
+
+            watcher.QueueSample(moving.Stream.Entry);
+            bytes += moving.Stream.Entry.Length;
+        }
+
+        watcher.Budget.Spend(bytes);
+    }
+
+    /// <summary>What the loop over all watchers needs of a stream, gathered once a tick.</summary>
+    private readonly struct Moving(StreamedComponent stream, long tick)
+    {
+        public StreamedComponent Stream { get; } = stream;
+        public NetworkConnection? Source { get; } = SourceOf(stream);
+        public Vector3 Position { get; } = stream.Transform.Position;
+        public float Range { get; } = stream.Range;
+        public long Age { get; } = tick - stream.ChangedAtTick;
+
+        /// <summary>Shifted by the id, so that far objects take turns.</summary>
+        public long Beat { get; } = tick + stream.Identity.NetId;
+    }
+}
