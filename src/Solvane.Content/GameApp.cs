@@ -1,3 +1,5 @@
+using Solvane.Network;
+
 namespace Solvane.Content;
 
 /// <summary>Puts a copy of the game together, in the same way for the program, the tests and the benchmarks.</summary>
@@ -10,6 +12,7 @@ public static class GameApp
         using var _ = app.Enter();
         app.Provide(settings);
         app.Sound.Cues = SoundBank.Cues;
+        app.Provide(GeneratedNetworkCode.Types);
         app.Scenes.Register(SceneCatalogue.All);
         Wardrobe.RegisterPacks(app);
         return app;

@@ -38,7 +38,7 @@ public class NetworkManager : Component
 
     public static void RegisterStartPosition(Transform position) => StartPositions.OfApp.Register(position);
 
-    /// <exception cref="ListenException">The address or the port cannot be had.</exception>
+    /// <exception cref="StartupException">The address or the port cannot be had.</exception>
     public void StartServer() => StartServer(bindAddress);
 
     /// <inheritdoc cref="StartServer()"/>

@@ -8,5 +8,7 @@ public static class SceneCatalogue
         LineupScene.Definition,
         YardScene.Definition,
         IslandScene.Definition,
+        TownScene.Definition,
+        ClientScene.Definition,
     ];
 }

@@ -35,6 +35,7 @@ public sealed class App : IDisposable
 
     public bool VerticalSync { get; set; } = true;
     public bool IsQuitRequested { get; private set; }
+    public StartupException? Failure { get; private set; }
 
     internal CallbackScheduler Callbacks { get; }
     internal RoutineScheduler Routines { get; }
@@ -73,7 +74,8 @@ public sealed class App : IDisposable
         Find<T>() ?? throw new InvalidOperationException($"This app was started without a {typeof(T).Name}.");
 
     /// <summary>Asks the program to stop after this frame.</summary>
-    public void Quit() => IsQuitRequested = true;
+    /// <param name="failure">Why it cannot go on, if it was not the player's wish.</param>
+    public void Quit(StartupException? failure = null) => (IsQuitRequested, Failure) = (true, Failure ?? failure);
 
     /// <summary>Runs one frame that stands for the given time.</summary>
     public void Step(double seconds)

@@ -15,7 +15,7 @@ public interface ITransport
     string Name { get; }
 
     /// <param name="address">None for all of this machine's addresses.</param>
-    /// <exception cref="ListenException">The address or the port cannot be had.</exception>
+    /// <exception cref="StartupException">The address or the port cannot be had.</exception>
     IEndpoint Listen(string? address, int port, ILinkEvents events);
 
     IEndpoint Connect(string host, int port, ILinkEvents events);
@@ -50,11 +50,4 @@ public interface ILinkEvents
 
     /// <param name="reason">None if the other side did not say goodbye.</param>
     void Closed(ILink link, string? reason);
-}
-
-/// <summary>A server could not start. The message says what to do.</summary>
-public sealed class ListenException(string message) : Exception(message)
-{
-    internal static ListenException Busy(int port) =>
-        new($"UDP port {port} is in use. Stop the program that has it, or choose another with --port.");
 }

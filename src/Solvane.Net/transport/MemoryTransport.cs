@@ -22,7 +22,7 @@ public sealed class MemoryTransport : ITransport
 
     public IEndpoint Listen(string? address, int port, ILinkEvents events)
     {
-        if (_servers.GetValueOrDefault(port) is { IsDisposed: false }) throw ListenException.Busy(port);
+        if (_servers.GetValueOrDefault(port) is { IsDisposed: false }) throw new StartupException($"Port {port} is in use.");
         return _servers[port] = new MemoryEndpoint(this, events, port);
     }
 

@@ -12,7 +12,7 @@ public sealed class UdpTransport : ITransport
     {
         IPAddress? local = null;
         if (address is not null && !IPAddress.TryParse(address, out local))
-            throw new ListenException($"\"{address}\" is not an IP address. Give --bind one of this machine's.");
+            throw new StartupException($"\"{address}\" is not an IP address. Give --bind one of this machine's.");
 
         var endpoint = new UdpEndpoint(events, acceptsLinks: true);
         return endpoint.Open(local, port) ? endpoint : throw WhyNot(local ?? IPAddress.Any, port);
@@ -29,7 +29,7 @@ public sealed class UdpTransport : ITransport
     }
 
     // The library keeps the cause to itself, so ask the system again.
-    private static ListenException WhyNot(IPAddress local, int port)
+    private static StartupException WhyNot(IPAddress local, int port)
     {
         try
         {
@@ -38,13 +38,13 @@ public sealed class UdpTransport : ITransport
         }
         catch (SocketException error) when (error.SocketErrorCode != SocketError.AddressAlreadyInUse)
         {
-            return new ListenException($"Cannot listen on {local}, port {port}: {error.Message}. Check --bind and --port.");
+            return new StartupException($"Cannot listen on {local}, port {port}: {error.Message}. Check --bind and --port.");
         }
         catch (SocketException)
         {
             // Busy, as below.
         }
 
-        return ListenException.Busy(port);
+        return new StartupException($"UDP port {port} is in use. Stop the program that has it, or choose another with --port.");
     }
 }

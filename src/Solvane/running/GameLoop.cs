@@ -28,5 +28,7 @@ public static class GameLoop
             if (spare > TimeSpan.Zero) Thread.Sleep(spare);
             else nextFrame -= spare;
         }
+
+        if (app.Failure is { } failure) throw failure;
     }
 }

@@ -1,0 +1,61 @@
+using Solvane.Helpers;
+using Solvane.Network;
+
+namespace Solvane.Content;
+
+/// <summary>The base scene of the town: what every peer has, a dedicated server too. Networked scene objects belong here.</summary>
+public static class TownScene
+{
+    public const string Name = "Town";
+
+    public static SceneDefinition Definition => new(Name, Build) { Description = "The town, as its host." };
+
+    /// <summary>All that the server may spawn, besides players.</summary>
+    private static List<Template> SpawnableTemplates =>
+    [
+    ];
+
+    private static void Build(Scene scene) => scene.AddRange(
+    [
+        Networking(scene.App.Settings),
+        Camera.CreateMain().At(new Vector3(0, 6, -10), Quaternion.Euler(25, 0, 0)),
+        Networked("Clock", new GlobalTimeController()),
+
+        new SceneObject("Floor", new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) }),
+        new SceneObject("Main Square West") { Tag = ProductionEnvironment.SpawnPointTag }.At(-2, 0, 0),
+        new SceneObject("Main Square East") { Tag = ProductionEnvironment.SpawnPointTag }.At(2, 0, 0),
+        new SceneObject("Hospital") { Tag = ProductionEnvironment.SpawnPointTag }.At(0, 0, 20),
+    ]);
+
+    /// <summary>A service that is one and the same on every peer.</summary>
+    private static SceneObject Networked(string name, params ReadOnlySpan<Component> components) =>
+        new(name, [new NetworkIdentity(), .. components]);
+
+    private static SceneObject Networking(GameSettings settings)
+    {
+        var manager = new NetworkManagerWithEvents
+        {
+            port = settings.Port,
+            bindAddress = settings.BindAddress,
+            maxPlayers = settings.Server.MaxPlayers,
+            playerTemplate = PlayerTemplate.Player,
+            spawnableTemplates = SpawnableTemplates,
+        };
+        var startUp = new ProductionEnvironment
+        {
+            manager = manager,
+            urlAddressStorage = settings.ServerHost,
+            allowAutoConnection = settings.Role == NetworkRole.Client,
+            useServer = settings.Role == NetworkRole.DedicatedServer,
+        };
+
+        var networking = new SceneObject("Network",
+            manager,
+            new PlayerSpawner(),
+            startUp);
+        if (startUp.useServer) return networking;
+
+        startUp.login = networking.Add<AuthService>();
+        return networking.With(new ServerEnvironment { SimulateBuild = true });
+    }
+}

@@ -1,0 +1,13 @@
+namespace Solvane.Network;
+
+/// <summary>The game's own types on the wire. Enumerations, and lists of what is here, need no line.</summary>
+public static class GeneratedNetworkCode
+{
+    public static WireTypes Types { get; } = InitReadWriters();
+
+    private static WireTypes InitReadWriters() => WireTypes.Standard
+        .Custom<DateTime>(WireDateTime.WriteDateTime, WireDateTime.ReadDateTime)
+        .Custom<Texture?>(WireTexture2D.WriteTexture2D, WireTexture2D.ReadTexture2D)
+        .Message<CreatePlayerMessage>()
+        ;
+}

@@ -1,0 +1,126 @@
+using Solvane.Content;
+
+namespace Solvane.Harness;
+
+/// <summary>The real town with its real services: a server, and as many players as a test lets join, all on one clock.</summary>
+public sealed class Town : Stage
+{
+    private const string ServerName = "server";
+
+    private readonly NetworkRole _serverRole;
+    private readonly Action<App>? _prepare;
+    private int _playersJoined;
+
+    private Town(NetworkRole serverRole, ServerSettings? settings, Action<App>? prepare)
+    {
+        (_serverRole, _prepare) = (serverRole, prepare);
+        ServerSettings = settings ?? Quiet;
+        StartServer();
+    }
+
+    /// <summary>What a town has unless a test asks for more, as in <c>Town.Quiet with { Citizens = 5 }</c>.</summary>
+    public static ServerSettings Quiet => new() { Citizens = 0 };
+
+    /// <summary>The line between the server and its clients: set its delay and loss at any time.</summary>
+    public MemoryTransport Link { get; } = new();
+
+    public TestServices Services { get; } = new();
+
+    /// <summary>Takes effect when the server next starts.</summary>
+    public ServerSettings ServerSettings { get; set; }
+
+    /// <summary>The dedicated server, or the host.</summary>
+    public Peer Server { get; private set; } = null!;
+
+    /// <summary>The player who hosts.</summary>
+    public PlayerPeer Host => Server as PlayerPeer ?? throw new InvalidOperationException("A dedicated server has no player.");
+
+    /// <param name="prepare">Runs on every peer's app before it loads the town.</param>
+    public static Town Dedicated(ServerSettings? settings = null, Action<App>? prepare = null) =>
+        new(NetworkRole.DedicatedServer, settings, prepare);
+
+    /// <inheritdoc cref="Dedicated"/>
+    public static Town Hosted(ServerSettings? settings = null, Action<App>? prepare = null) => new(NetworkRole.Host, settings, prepare);
+
+    /// <summary>For a theory that runs on both kinds of server.</summary>
+    public static Town Start(bool hosted, ServerSettings? settings = null) => hosted ? Hosted(settings) : Dedicated(settings);
+
+    /// <summary>A player who stands in the town and is seen by all. The same name is the same device, with the same data.</summary>
+    public PlayerPeer Join(string? name = null)
+    {
+        var player = BeginJoining(name);
+        WaitFor(player);
+        return player;
+    }
+
+    /// <summary>A client that has only just started, for tests in which it may never arrive.</summary>
+    public PlayerPeer BeginJoining(string? name = null)
+    {
+        name ??= $"player{++_playersJoined}";
+        var settings = new GameSettings { Role = NetworkRole.Client, Services = Services.ForClient };
+        return Enter(new PlayerPeer(this, name, CreateApp(name, settings)));
+    }
+
+    /// <summary>The player quits, if still there, and comes back.</summary>
+    public PlayerPeer Rejoin(PlayerPeer player)
+    {
+        player.Leave();
+        return Join(player.Name);
+    }
+
+    /// <summary>Stops the server cleanly and starts it again on its data. Those who were playing must rejoin.</summary>
+    public void RestartServer()
+    {
+        Server.Stop();
+        StartServer();
+    }
+
+    /// <summary>The line of a distant player: 150 ms each way, and one packet in ten lost.</summary>
+    public void SpoilLink() => (Link.Delay, Link.Jitter, Link.Loss) = (0.15f, 0.02f, 0.1f);
+
+    /// <summary>Steps long enough for a command to reach the server and its effects every client, on a link without loss.</summary>
+    public void Settle() => StepSeconds(0.15 + 2 * (Link.Delay + Link.Jitter));
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Services.Dispose();
+        }
+    }
+
+    private static T Enter<T>(T peer) where T : Peer
+    {
+        peer.App.Scenes.LoadNow(TownScene.Name);
+        return peer;
+    }
+
+    private void StartServer()
+    {
+        var settings = new GameSettings { Role = _serverRole, Services = Services.ForServer, Server = ServerSettings };
+        var app = CreateApp(ServerName, settings);
+        Server = Enter(_serverRole == NetworkRole.Host ? new PlayerPeer(this, ServerName, app) : new Peer(this, ServerName, app));
+
+        if (Server is PlayerPeer host) WaitFor(host);
+        else Step(2);
+    }
+
+    private void WaitFor(PlayerPeer player)
+    {
+        StepUntil(() => player.HasArrived, seconds: 20);
+        Settle();
+    }
+
+    private App CreateApp(string name, GameSettings settings)
+    {
+        var app = GameApp.Create(OptionsFor(name) with { IsDedicatedServer = settings.Role == NetworkRole.DedicatedServer }, settings);
+        app.Provide<ITransport>(Link);
+        using var _ = app.Enter();
+        _prepare?.Invoke(app);
+        return app;
+    }
+}
