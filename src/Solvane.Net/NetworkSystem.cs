@@ -56,11 +56,11 @@ public sealed class NetworkSystem
             Streams.Send();
         }
 
-        Server.Send(App.Time.Delta);
+        Server.Flush(App.Time.Delta);
 
         // A host hears its calls before the frame ends, while an object that was destroyed right after one still exists.
         if (IsHost) Client.Receive(0);
-        Client.Send(App.Time.Delta);
+        Client.Flush(App.Time.Delta);
     }
 }
 

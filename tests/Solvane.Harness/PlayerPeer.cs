@@ -18,6 +18,9 @@ public sealed partial class PlayerPeer(Town town, string name, App app) : Peer(t
     /// <summary>This player's connection, as the server has it.</summary>
     public NetworkConnection Connection => BodyOn(town.Server).Get<NetworkIdentity>().Owner!;
 
+    /// <summary>Why the player is out of the game against its will, if so.</summary>
+    public string? LostBecause { get; internal set; }
+
     /// <summary>What <see cref="Town.Join"/> waits for.</summary>
     public bool HasArrived => App.Network.Client.LocalPlayer is { IsClient: true };
 

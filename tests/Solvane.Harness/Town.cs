@@ -96,6 +96,7 @@ public sealed class Town : Stage
     private static T Enter<T>(T peer) where T : Peer
     {
         peer.App.Scenes.LoadNow(TownScene.Name);
+        if (peer is PlayerPeer player) peer.The<NetworkManager>().onConnectionLost.Add(reason => player.LostBecause = reason);
         return peer;
     }
 
@@ -111,7 +112,8 @@ public sealed class Town : Stage
 
     private void WaitFor(PlayerPeer player)
     {
-        StepUntil(() => player.HasArrived, seconds: 20);
+        StepUntil(() => player.HasArrived || player.LostBecause is not null, seconds: 20, $"{player.Name} is in town");
+        Assert.True(player.HasArrived, $"{player.Name} did not get in:\n{string.Join('\n', player.Logged)}");
         Settle();
     }
 

@@ -18,7 +18,7 @@ public static class TownScene
     private static void Build(Scene scene) => scene.AddRange(
     [
         Networking(scene.App.Settings),
-        Camera.CreateMain().At(new Vector3(0, 6, -10), Quaternion.Euler(25, 0, 0)),
+        Camera.CreateMain().Object.At(new Vector3(0, 6, -10), Quaternion.Euler(25, 0, 0)),
         Networked("Clock", new GlobalTimeController()),
 
         new SceneObject("Floor", new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) }),

@@ -3,10 +3,10 @@ namespace Solvane.Engine.Web;
 public enum WebResult { InProgress, Success, ConnectionError, ProtocolError, DataProcessingError }
 
 /// <summary>
-/// A form post. Poll <see cref="IsDone"/>, or wait for it in a routine. A failure shows no sooner than a second after the
-/// sending, so callers that try again at once never spin, and no request takes longer than ten.
+/// A form post; without a form, a GET. Poll <see cref="IsDone"/>, or wait for it in a routine. A failure shows no sooner
+/// than a second after the sending, so callers that try again at once never spin, and no request takes longer than ten.
 /// </summary>
-public sealed class WebRequest(string url, WebForm form) : IPending, IDisposable
+public sealed class WebRequest(string url, WebForm? form = null) : IPending, IDisposable
 {
     private const double EarliestFailure = 1;
 
@@ -16,7 +16,7 @@ public sealed class WebRequest(string url, WebForm form) : IPending, IDisposable
     private WebReply? _reply;
 
     public string Url => url;
-    public WebForm Form => form;
+    public WebForm? Form => form;
     public IReadOnlyDictionary<string, string> Headers => _headers;
 
     public bool IsDone => _reply is not null && (_reply.Result == WebResult.Success || _app.Time.RealNow >= _sentAt + EarliestFailure);

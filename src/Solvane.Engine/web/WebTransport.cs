@@ -39,8 +39,8 @@ internal sealed class WebTransport : IDisposable
         try
         {
             await before;
-            using var message = new HttpRequestMessage(HttpMethod.Post, request.Url);
-            message.Content = new FormUrlEncodedContent(request.Form.Fields);
+            using var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, request.Url);
+            if (request.Form is { } form) message.Content = new FormUrlEncodedContent(form.Fields);
             foreach (var (name, value) in request.Headers) message.Headers.TryAddWithoutValidation(name, value);
 
             using var response = await _http.SendAsync(message, deadline.Token);

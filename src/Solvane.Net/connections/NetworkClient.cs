@@ -95,7 +95,7 @@ public sealed partial class NetworkClient : NetworkSide, ILinkEvents
         else if (IsConnecting && Now - _startedAt > Timeout) Fail(DisconnectReasons.NoAnswer);
     }
 
-    internal void Send(float seconds)
+    internal void Flush(float seconds)
     {
         Connection?.Flush();
         _endpoint?.Send(seconds);

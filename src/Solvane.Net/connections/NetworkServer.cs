@@ -78,7 +78,7 @@ public sealed partial class NetworkServer : NetworkSide, ILinkEvents
         Network.Client.Receive(0);
         _localEndpoint.Receive(0);
         Network.Client.Receive(0);
-        Network.Client.Send(0);
+        Network.Client.Flush(0);
         _localEndpoint.Receive(0);
     }
 
@@ -110,7 +110,7 @@ public sealed partial class NetworkServer : NetworkSide, ILinkEvents
         RemoveClosedConnections();
     }
 
-    internal void Send(float seconds)
+    internal void Flush(float seconds)
     {
         foreach (var connection in _connections) connection.Flush();
         _endpoint?.Send(seconds);
