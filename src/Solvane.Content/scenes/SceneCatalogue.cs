@@ -10,5 +10,7 @@ public static class SceneCatalogue
         IslandScene.Definition,
         TownScene.Definition,
         ClientScene.Definition,
+        LineupScene.Definition,
+        YardScene.Definition,
     ];
 }

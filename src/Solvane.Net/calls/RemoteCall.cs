@@ -55,7 +55,7 @@ public sealed class RemoteCall(
     }
 
     internal bool TryCompose<T>(NetworkSide side, NetworkComponent from, T arguments, Action<NetworkWriter, T> write) =>
-        side.TryCompose((ushort)Control.Call, name, (from, Id, arguments, write), static (writer, call) =>
+        side.TryCompose((ushort)MessageId.Call, name, (from, Id, arguments, write), static (writer, call) =>
         {
             writer.WriteCompact(call.from.Identity.NetId);
             writer.WriteRaw(call.from.Place);

@@ -6,17 +6,17 @@ public sealed partial class NetworkClient
     /// <summary>Hooks wait until all of a message has been applied, so that each sees the whole new state.</summary>
     private readonly List<Action> _dueHooks = [];
 
-    private void OnObjectMessage(Control id, NetworkReader message)
+    private void OnObjectMessage(MessageId id, NetworkReader message)
     {
         switch (id)
         {
-            case Control.Spawn:
+            case MessageId.Spawn:
                 Spawn(message.ReadCompact(), SpawnRecord.Read(message), message);
                 break;
-            case Control.DestroySceneObject:
+            case MessageId.DestroySceneObject:
                 Network.Objects.FindInScene(message.Read<uint>())?.Object.Destroy();
                 break;
-            case Control.FullState or Control.StateUpdate or Control.Ownership or Control.Destroy:
+            case MessageId.FullState or MessageId.StateUpdate or MessageId.Ownership or MessageId.Destroy:
                 if (Network.Objects.Find(message.ReadCompact()) is { } identity) OnMessageAbout(identity, id, message);
                 break;
             default:
@@ -34,23 +34,23 @@ public sealed partial class NetworkClient
         if (identity.IsLocalPlayer) Connection!.Player = identity;
     }
 
-    private void OnMessageAbout(NetworkIdentity identity, Control id, NetworkReader message)
+    private void OnMessageAbout(NetworkIdentity identity, MessageId id, NetworkReader message)
     {
         _dueHooks.Clear();
-        var isNew = id == Control.FullState && !identity.IsClient;
+        var isNew = id == MessageId.FullState && !identity.IsClient;
         switch (id)
         {
-            case Control.FullState:
+            case MessageId.FullState:
                 identity.IsClient = true;
                 foreach (var part in identity.Parts) part.ReadState(message, _dueHooks);
                 break;
-            case Control.StateUpdate:
+            case MessageId.StateUpdate:
                 identity.PartAt(message.ReadRaw<byte>()).ReadChanges(message, _dueHooks);
                 break;
-            case Control.Ownership:
+            case MessageId.Ownership:
                 identity.ChangeHands(isOwned: message.Read<bool>());
                 break;
-            case Control.Destroy:
+            case MessageId.Destroy:
                 identity.Object.Destroy();
                 break;
         }

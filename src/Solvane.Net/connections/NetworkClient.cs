@@ -38,19 +38,19 @@ public sealed partial class NetworkClient : NetworkSide, ILinkEvents
         if (!IsConnected || IsReady) return;
 
         Connection!.IsReady = true;
-        Connection.Queue(Control.Ready);
+        Connection.Queue(MessageId.Ready);
     }
 
     /// <summary>Asks the server's network manager for a player.</summary>
     public void AddPlayer()
     {
-        if (IsConnected) Connection!.Queue(Control.AddPlayer);
+        if (IsConnected) Connection!.Queue(MessageId.AddPlayer);
     }
 
     void ILinkEvents.Opened(ILink link)
     {
         Connection = new NetworkConnection(this, link, id: 0, _isLocal);
-        Begin(Control.Hello).WriteString(Network.Version);
+        Begin(MessageId.Hello).WriteString(Network.Version);
         Connection.Queue(Outgoing.Written);
         Connection.Flush();
     }
@@ -101,9 +101,9 @@ public sealed partial class NetworkClient : NetworkSide, ILinkEvents
         _endpoint?.Send(seconds);
     }
 
-    private protected override void OnControl(NetworkConnection sender, Control id, NetworkReader message)
+    private protected override void OnControl(NetworkConnection sender, MessageId id, NetworkReader message)
     {
-        if (id != Control.Welcome || sender.IsAuthenticated)
+        if (id != MessageId.Welcome || sender.IsAuthenticated)
         {
             OnObjectMessage(id, message);
             return;

@@ -53,7 +53,7 @@ public sealed class NetworkConnection
     public void WhenDelivered(Action delivered)
     {
         _awaitingReceipt.Enqueue(delivered);
-        Queue(Control.ReceiptRequest);
+        Queue(MessageId.ReceiptRequest);
     }
 
     /// <summary>Ends the connection. The other side is shown the reason; see <see cref="DisconnectReasons"/>.</summary>
@@ -68,7 +68,7 @@ public sealed class NetworkConnection
 
     public override string ToString() => $"connection {Id}";
 
-    internal void Queue(Control emptyMessage) => Queue(_side.Begin(emptyMessage).Written);
+    internal void Queue(MessageId emptyMessage) => Queue(_side.Begin(emptyMessage).Written);
 
     internal void Queue(ReadOnlySpan<byte> message)
     {

@@ -41,7 +41,7 @@ public sealed partial class NetworkServer
         {
             if (connection is not { IsReady: true, IsLocal: false }) continue;
 
-            BeginAbout(identity, Control.Ownership).Write(connection == owner);
+            BeginAbout(identity, MessageId.Ownership).Write(connection == owner);
             connection.Queue(Outgoing.Written);
             if (connection == owner || connection == former) SendState(identity, connection);
         }
@@ -71,7 +71,7 @@ public sealed partial class NetworkServer
     internal void Despawn(NetworkIdentity identity)
     {
         SendChanges();
-        BeginAbout(identity, Control.Destroy);
+        BeginAbout(identity, MessageId.Destroy);
         Broadcast(includeLocal: false);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class NetworkServer
 
         foreach (var sceneId in Network.Objects.DestroyedSceneIds)
         {
-            Begin(Control.DestroySceneObject).Write(sceneId);
+            Begin(MessageId.DestroySceneObject).Write(sceneId);
             joiner.Queue(Outgoing.Written);
         }
 
@@ -175,21 +175,21 @@ public sealed partial class NetworkServer
     }
 
     private void ComposeSpawn(NetworkIdentity identity, bool forOwner) =>
-        SpawnRecord.Of(identity, forOwner).Write(BeginAbout(identity, Control.Spawn));
+        SpawnRecord.Of(identity, forOwner).Write(BeginAbout(identity, MessageId.Spawn));
 
     private void ComposeState(NetworkIdentity identity, bool forOwner)
     {
-        BeginAbout(identity, Control.FullState);
+        BeginAbout(identity, MessageId.FullState);
         foreach (var part in identity.Parts) part.WriteState(Outgoing, forOwner);
     }
 
     private bool ComposeChanges(NetworkIdentity identity, NetworkComponent component, bool forOwner)
     {
-        BeginAbout(identity, Control.StateUpdate).WriteRaw(component.Place);
+        BeginAbout(identity, MessageId.StateUpdate).WriteRaw(component.Place);
         return component.WriteChanges(Outgoing, forOwner);
     }
 
-    private NetworkWriter BeginAbout(NetworkIdentity identity, Control id)
+    private NetworkWriter BeginAbout(NetworkIdentity identity, MessageId id)
     {
         Begin(id).WriteCompact(identity.NetId);
         return Outgoing;

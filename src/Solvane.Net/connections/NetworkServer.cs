@@ -124,20 +124,20 @@ public sealed partial class NetworkServer : NetworkSide, ILinkEvents
                 connection.Queue(Outgoing.Written);
     }
 
-    private protected override void OnControl(NetworkConnection sender, Control id, NetworkReader message)
+    private protected override void OnControl(NetworkConnection sender, MessageId id, NetworkReader message)
     {
         switch (id)
         {
-            case Control.Hello when !sender.IsAuthenticated:
+            case MessageId.Hello when !sender.IsAuthenticated:
                 var version = message.ReadString();
                 message.Accept();
                 Admit(sender, version);
                 break;
-            case Control.Ready:
+            case MessageId.Ready:
                 message.Accept();
                 MakeReady(sender);
                 break;
-            case Control.AddPlayer:
+            case MessageId.AddPlayer:
                 message.Accept();
                 PlayerRequested.Raise(sender);
                 break;
@@ -153,7 +153,7 @@ public sealed partial class NetworkServer : NetworkSide, ILinkEvents
         if (!newcomer.IsOpen) return;
 
         newcomer.IsAuthenticated = true;
-        newcomer.Queue(Control.Welcome);
+        newcomer.Queue(MessageId.Welcome);
         newcomer.Flush();
         Connected.Raise(newcomer);
     }

@@ -35,7 +35,7 @@ public abstract class NetworkSide
     public void Handle<T>(Action<NetworkConnection, T> handler) where T : struct =>
         _handlers[typeof(T)] = (sender, message) => handler(sender, (T)message);
 
-    internal NetworkWriter Begin(Control id) => Begin((ushort)id);
+    internal NetworkWriter Begin(MessageId id) => Begin((ushort)id);
 
     internal bool TryCompose<T>(T message) where T : struct =>
         TryCompose(WireIds.OfMessage(typeof(T)), typeof(T).Name, message, static (writer, value) => writer.Write(value));
@@ -61,7 +61,7 @@ public abstract class NetworkSide
 
     private protected virtual void SendWhatMustComeFirst() { }
 
-    private protected abstract void OnControl(NetworkConnection sender, Control id, NetworkReader message);
+    private protected abstract void OnControl(NetworkConnection sender, MessageId id, NetworkReader message);
 
     private protected void ForgetHandlers() => _handlers.Clear();
 
@@ -70,7 +70,7 @@ public abstract class NetworkSide
         if (connection.IsLocal) return;
 
         if (Now - connection.LastHeardAt > Timeout) connection.Disconnect(DisconnectReasons.Lost);
-        else if (Now - connection.LastSentAt > HeartbeatInterval) connection.Queue(Control.Heartbeat);
+        else if (Now - connection.LastSentAt > HeartbeatInterval) connection.Queue(MessageId.Heartbeat);
     }
 
     private protected void Unpack(NetworkConnection sender, ReadOnlyMemory<byte> packet, Channel channel)
@@ -106,28 +106,28 @@ public abstract class NetworkSide
 
     private void Dispatch(NetworkConnection sender, NetworkReader message)
     {
-        var id = message.ReadRaw<Control>();
-        if (!sender.IsAuthenticated && id is not (Control.Hello or Control.Welcome or Control.Heartbeat))
+        var id = message.ReadRaw<MessageId>();
+        if (!sender.IsAuthenticated && id is not (MessageId.Hello or MessageId.Welcome or MessageId.Heartbeat))
             throw new WireException("It spoke before it was let in.");
 
         switch (id)
         {
-            case Control.Heartbeat:
+            case MessageId.Heartbeat:
                 message.Accept();
                 break;
-            case Control.ReceiptRequest:
+            case MessageId.ReceiptRequest:
                 message.Accept();
-                sender.Queue(Control.Receipt);
+                sender.Queue(MessageId.Receipt);
                 break;
-            case Control.Receipt:
+            case MessageId.Receipt:
                 var delivered = sender.TakeReceipt();
                 message.Accept();
                 delivered();
                 break;
-            case Control.Call:
+            case MessageId.Call:
                 RemoteCall.Receive(this, sender, message);
                 break;
-            case Control.Sample:
+            case MessageId.Sample:
                 Network.Streams.Receive(sender, message, message, isReliable: true);
                 break;
             default:

@@ -64,7 +64,7 @@ internal sealed class SampleStreams(NetworkSystem network)
     {
         stream.IsUrgent = false;
         NetworkSide side = stream.IsServer ? network.Server : network.Client;
-        side.Begin(Control.Sample).WriteBytes(stream.Entry);
+        side.Begin(MessageId.Sample).WriteBytes(stream.Entry);
         if (stream.IsServer) network.Server.Broadcast(except: SourceOf(stream), includeLocal: false);
         else network.Client.Connection?.Queue(side.Outgoing.Written);
     }

@@ -59,7 +59,7 @@ public sealed class WireTypes
     public WireTypes Message<T>() where T : struct
     {
         var id = WireIds.OfMessage(typeof(T));
-        if (_messages.ContainsKey(id) || Enum.IsDefined((Control)id))
+        if (_messages.ContainsKey(id) || Enum.IsDefined((MessageId)id))
             throw new InvalidOperationException($"The id of {typeof(T).Name} is taken by another message; rename it.");
 
         return new WireTypes(Record<T>()._entries, _messages.Add(id, typeof(T)));

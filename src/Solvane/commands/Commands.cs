@@ -16,7 +16,12 @@ internal static class Commands
     {
         using var services = ServiceConnection.For(launch.Serving());
         using var app = CreateApp(services.Launch);
-        app.Scenes.LoadNow(SceneCatalogue.All[FirstScene]);
+        app.Scenes.LoadNow(TownScene.Name);
+
+        // The server starts in the first frame, and nobody should be invited to one that could not.
+        app.Step(0);
+        if (app.Failure is { } failure) throw failure;
+
         Console.WriteLine($"Players join with: {services.JoinLine}");
         GameLoop.Run(app, GameLoop.ServerFrameRate);
     }
@@ -44,7 +49,8 @@ internal static class Commands
     {
         using var services = ServiceConnection.For(launch, onFreePorts);
         using var soundDevices = new SoundDevices();
-        using var app = CreateApp(services.Launch);
+        var game = services.Launch.Game;
+        using var app = CreateApp(services.Launch with { Game = onFreePorts ? game with { Port = 0 } : game });
         using var window = GameWindow.Open(app, launch.WindowSize.Width, launch.WindowSize.Height);
         app.Sound.Connect(soundDevices);
         app.Scenes.LoadNow(scene);

@@ -1,7 +1,7 @@
 namespace Solvane.Net;
 
 /// <summary>The ids of the networking layer's own messages.</summary>
-internal enum Control : ushort
+internal enum MessageId : ushort
 {
     // A peer of any version must understand the first, to be told that its version is wrong.
     Hello = 1,
