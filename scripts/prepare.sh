@@ -45,7 +45,8 @@ build() {
 
   [ ! -t 2 ] || echo "Building..." >&2
   touch "$stamp.begun"
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+  # The projects form a chain, so more build processes would only cost their start-up.
+  output=$(DOTNET_TieredPGO=0 dotnet build "$root/$1" --configuration Release --verbosity quiet -maxcpucount:1 2>&1) || {
     echo "$output" >&2
     fail "the build failed."
   }
