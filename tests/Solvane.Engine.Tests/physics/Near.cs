@@ -1,0 +1,7 @@
+namespace Solvane.Engine.Tests;
+
+internal static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 0.002f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
+}
