@@ -86,9 +86,11 @@ public sealed class RigidbodyTests
         var limb = box.Place(new SphereCollider()).Object.Add(new Rigidbody { UseGravity = false, AngularDrag = 0 });
         limb.Object.Add(new CharacterJoint { Axis = Vector3.Up, SwingAxis = Vector3.Right, Swing1Limit = 50, Swing2Limit = 15 });
         limb.AngularVelocity = new Vector3(x, y, z);
-        box.StepSeconds(2);
+        var widest = 0f;
+        for (var frame = 0; frame < 120; frame++, box.Step())
+            widest = MathF.Max(widest, Quaternion.Angle(Quaternion.Identity, limb.Transform.Rotation));
 
-        Assert.Equal(limit, Quaternion.Angle(Quaternion.Identity, limb.Transform.Rotation), 3.0);
+        Assert.Equal(limit, widest, 2.0);
     }
 
     [Theory, InlineData(120, true), InlineData(80, false)]

@@ -15,6 +15,9 @@ internal sealed class BodyMotion(Rigidbody body)
 
     private const float SmallestSize = 0.02f;
 
+    // Radians a second. Spinning faster, a body turns too far within a step for its contacts to mean anything.
+    private const float FastestSpin = 25;
+
     private (Vector3 Linear, Vector3 Angular) _launch;
     private (Vector3 Position, Quaternion Rotation) _beforeStep;
     private Vector3 _center;
@@ -93,6 +96,11 @@ internal sealed class BodyMotion(Rigidbody body)
 
         if (_wasMovedByHand) PlaceTwin();
         if (IsAwake) _beforeStep = (Twin.Position, Twin.Orientation);
+    }
+
+    public void LimitSpin()
+    {
+        if (AngularVelocity.Length() > FastestSpin) Twin!.AngularVelocity = AngularVelocity.LimitedTo(FastestSpin);
     }
 
     /// <summary>Puts the transform the given share of the way through the last step.</summary>

@@ -10,6 +10,10 @@ internal sealed class ObstacleContacts(PhysicsWorld physics, World world, Collis
     // A body this shallow in a triangle is lifted out along its face, or it would stumble over every seam of the ground.
     private const float SeamDepth = 0.05f;
 
+    // To a body, triangles that could be ground are solid for some way down; a banknote is thinner than it may sink in.
+    private const float GroundThickness = 0.2f;
+    private const float LeastGroundNormal = 0.3f;
+
     // The solver's own ids count up from zero; an obstacle's has its place in the order of building above its piece's.
     private const ulong ObstacleIds = 1UL << 63;
     private const int PieceBits = 24;
@@ -27,7 +31,7 @@ internal sealed class ObstacleContacts(PhysicsWorld physics, World world, Collis
         {
             var shape = (BodyShape)part;
             var solid = shape.InWorld;
-            var region = new Region(solid.Bounds);
+            var region = new Region(solid.Bounds.Including(solid.Center + Vector3.Up * GroundThickness));
             foreach (var other in physics.Near(region, LayerMask.All, Triggers.Ignore))
             {
                 if (!IsObstacle(other, shape.Collider)) continue;
@@ -49,7 +53,15 @@ internal sealed class ObstacleContacts(PhysicsWorld physics, World world, Collis
         foreach (var other in physics.Near(PhysicsWorld.PathOf(ray, body.CoreRadius, distance), LayerMask.All, Triggers.Ignore))
         {
             if (!IsObstacle(other, own)) continue;
-            if (physics.Cast(ray, body.CoreRadius, distance, other) is not { Distance: > 0 } hit) continue;
+            if (physics.Cast(ray, body.CoreRadius, distance, other) is not { IsHit: true } hit) continue;
+
+            // One that was against it already may slide on, as long as its centre stays out.
+            if (hit.Distance == 0)
+            {
+                if (!physics.Cast(ray, 0, distance, other).IsHit) continue;
+
+                body.Velocity -= hit.Normal * MathF.Min(Vector3.Dot(body.Velocity, hit.Normal), 0);
+            }
 
             distance = hit.Distance;
             body.Twin.Position = ray.At(distance);
@@ -60,9 +72,9 @@ internal sealed class ObstacleContacts(PhysicsWorld physics, World world, Collis
 
     private void Register(BodyShape shape, in Convex solid, in Piece obstacle)
     {
-        if (!Touching.Penetration(solid, obstacle.Shape, out var touch)) return;
+        if (!Meets(solid, obstacle.Shape, out var touch)) return;
 
-        var normal = obstacle.Shape.IsTriangle ? Smoothed(touch, solid, obstacle.Shape) : touch.Normal;
+        var normal = touch.Normal;
         var (onObstacle, onBody) = (touch.Point, touch.Point + touch.Normal * touch.Distance);
         var origin = solid.Origin;
         var manifold = default(CollisionManifold);
@@ -74,12 +86,19 @@ internal sealed class ObstacleContacts(PhysicsWorld physics, World world, Collis
         collisions.Note(shape.Collider, obstacle.Collider, onObstacle, normal);
     }
 
-    private static Vector3 Smoothed(in Touch touch, in Convex solid, in Convex triangle)
+    private static bool Meets(in Convex solid, in Convex obstacle, out Touch touch)
     {
-        var face = triangle.FaceNormal;
-        if (Vector3.Dot(face, solid.Center - triangle.Origin) < 0) face = -face;
+        if (!obstacle.IsTriangle) return Touching.Penetration(solid, obstacle, out touch);
 
-        var depth = Vector3.Dot(triangle.Origin - solid.Farthest(-face), face);
-        return depth < SeamDepth - touch.Distance ? face : touch.Normal;
+        var face = obstacle.FaceNormal.Y < 0 ? -obstacle.FaceNormal : obstacle.FaceNormal;
+        var thickness = face.Y > LeastGroundNormal ? GroundThickness : 0;
+        if (Vector3.Dot(face, solid.Center - obstacle.Origin) < -thickness) (face, thickness) = (-face, 0);
+        if (!Touching.Penetration(solid, obstacle.Thickened(-face * thickness), out touch)) return false;
+
+        var deepest = solid.Farthest(-face);
+        var depth = Vector3.Dot(obstacle.Origin - deepest, face);
+        var isOverFace = Vector3.Cross(obstacle.WayTo(deepest), face).Length() < Touching.Tolerance;
+        if (isOverFace || depth < SeamDepth - touch.Distance) touch = new Touch(deepest + face * depth, face, -depth);
+        return true;
     }
 }

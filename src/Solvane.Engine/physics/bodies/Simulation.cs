@@ -67,7 +67,12 @@ internal sealed class Simulation : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
         _world.Step(Clock.PhysicsStep, multiThread: false);
 
         foreach (var body in Bodies)
-            if (body.IsAwake) _obstacles.UndoTunnelling(body);
+        {
+            if (!body.IsAwake) continue;
+
+            body.LimitSpin();
+            _obstacles.UndoTunnelling(body);
+        }
 
         // Backwards: one that breaks leaves the list.
         for (var i = Joints.Count - 1; i >= 0; i--) Joints[i].BreakIfOverloaded();

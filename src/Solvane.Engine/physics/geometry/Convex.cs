@@ -22,6 +22,8 @@ internal readonly record struct Convex : ISupportMappable
 
     private Vector3 SecondReach { get; init; }
 
+    private Vector3 Thickness { get; init; }
+
     public float Radius { get; private init; }
     public bool IsTriangle => Kind == Form.Triangle;
     public bool IsRound => Kind == Form.Segment;
@@ -30,7 +32,7 @@ internal readonly record struct Convex : ISupportMappable
     public Vector3 Center => Kind switch
     {
         Form.Segment => Origin + Reach / 2,
-        Form.Triangle => Origin + (Reach + SecondReach) / 3,
+        Form.Triangle => Origin + (Reach + SecondReach) / 3 + Thickness / 2,
         _ => Origin,
     };
 
@@ -57,6 +59,9 @@ internal readonly record struct Convex : ISupportMappable
 
     public Convex MovedBy(Vector3 offset) => this with { Origin = Origin + offset };
 
+    /// <summary>A triangle drawn out into a prism, for overlaps; distances and rays still see the triangle.</summary>
+    public Convex Thickened(Vector3 thickness) => this with { Thickness = thickness };
+
     /// <summary>Turned about the world's origin.</summary>
     public Convex Turned(Quaternion turn) => Kind is Form.Box or Form.Hull
         ? this with { Origin = turn * Origin, Rotation = turn * Rotation }
@@ -66,7 +71,7 @@ internal readonly record struct Convex : ISupportMappable
     {
         Form.Segment => (Vector3.Dot(Reach, direction) > 0 ? Reach : Vector3.Zero) + Radius * direction.Normalized,
         Form.Box => Rotation * Vector3.CopySign(Reach, Unturned(direction)),
-        Form.Triangle => FarthestOf([Vector3.Zero, Reach, SecondReach], direction),
+        Form.Triangle => FarthestOf([Vector3.Zero, Reach, SecondReach], direction) + FarthestOf([default, Thickness], direction),
         _ => Rotation * FarthestOf(Points, Unturned(direction)),
     };
 

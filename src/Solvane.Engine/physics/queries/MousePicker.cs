@@ -60,7 +60,7 @@ internal sealed class MousePicker(PhysicsWorld physics)
 
     private Collider? UnderPointer(InputState input)
     {
-        if (input.IsCursorLocked || Camera.Main is not { } camera) return null;
+        if (input.IsCursorLocked || _app.Screens.IsMouseOverScreen || Camera.Main is not { } camera) return null;
 
         var layers = camera.CullingMask.Without(LayerMask.IgnoreRaysLayer);
         return physics.Raycast(camera.ScreenPointToRay(input.MousePosition), out var hit, camera.FarClip, layers) ? hit.Collider : null;
