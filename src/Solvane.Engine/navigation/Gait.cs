@@ -48,8 +48,8 @@ internal sealed class Gait(NavAgent agent)
 
     public void Forget() => (_mesh, Velocity) = (null, Vector2.Zero);
 
-    /// <summary>A new errand is not measured against the last.</summary>
-    public void SetOut() => (_watched, _heldUp, _wayLeft) = (0, 0, agent.RemainingDistance);
+    /// <summary>A new destination is neither progress nor a setback, so a chaser notices a jam like anyone else.</summary>
+    public void AllowFor(float extraWay) => _wayLeft += extraWay;
 
     public void Want(Vector2 velocity) => (_wish, _shove, _sidestep) = (velocity, Vector2.Zero, 0);
 
@@ -59,7 +59,8 @@ internal sealed class Gait(NavAgent agent)
 
         var distance = toOther.Length();
         var room = Radius + other.Radius;
-        if (distance < room && Yielding > 0) _shove -= toOther / distance * ((room - distance) * Yielding / (Yielding + other.Yielding));
+        if (distance < room && Yielding > 0)
+            _shove -= toOther / distance * ((room - distance) * Yielding / (Yielding + other.Yielding));
 
         var heading = _wish.Normalized;
         var (ahead, toLeft) = (Vector2.Dot(heading, toOther), Vector2.Cross(heading, toOther));
@@ -97,7 +98,7 @@ internal sealed class Gait(NavAgent agent)
     private void WatchProgress(float seconds)
     {
         _squeezing -= seconds;
-        if (_wish == Vector2.Zero) (_watched, _heldUp) = (0, 0);
+        if (_wish == Vector2.Zero) (_watched, _heldUp, _wayLeft) = (0, 0, agent.RemainingDistance);
         else if ((_watched += seconds) >= ReplanAfter) ReviewProgress();
     }
 

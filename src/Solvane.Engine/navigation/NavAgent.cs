@@ -30,16 +30,17 @@ public sealed class NavAgent : Component
     /// <summary>Holds it in place; it keeps its path.</summary>
     public bool IsStopped { get; set; }
 
-    /// <summary>Setting it finds a path at once, or as soon as there is a mesh. Without one it is the agent's own place.</summary>
+    /// <summary>Setting it finds a path at once, or as soon as there is a mesh. At first it is where it stands.</summary>
     [NotCopied]
     public Vector3 Destination
     {
         get => _destination ?? Transform.Position;
         set
         {
+            var before = RemainingDistance;
             _destination = value;
             Replan();
-            Gait.SetOut();
+            Gait.AllowFor(RemainingDistance - before);
         }
     }
 

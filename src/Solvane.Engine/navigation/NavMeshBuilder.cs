@@ -65,8 +65,10 @@ internal static class NavMeshBuilder
     {
         var box = ground.EnvelopeInternal.Copy();
         box.ExpandBy(1);
-        for (var x = box.MinX + TileSize; x < box.MaxX; x += TileSize) yield return new LineString([new(x, box.MinY), new(x, box.MaxY)]);
-        for (var y = box.MinY + TileSize; y < box.MaxY; y += TileSize) yield return new LineString([new(box.MinX, y), new(box.MaxX, y)]);
+        for (var x = box.MinX + TileSize; x < box.MaxX; x += TileSize)
+            yield return new LineString([new(x, box.MinY), new(x, box.MaxY)]);
+        for (var y = box.MinY + TileSize; y < box.MaxY; y += TileSize)
+            yield return new LineString([new(box.MinX, y), new(box.MaxX, y)]);
     }
 
     private static void Link(List<NavTriangle> triangles)
@@ -87,9 +89,11 @@ internal static class NavMeshBuilder
 
     private static Geometry ToShape(Vector2[] outline)
     {
-        var shape = new Polygon(new LinearRing([.. outline.Append(outline[0]).Select(point => new Coordinate(point.X, point.Y))]));
+        var shape = new Polygon(new LinearRing([.. outline.Append(outline[0]).Select(ToCoordinate)]));
         return shape.IsValid ? shape : GeometryFixer.Fix(shape);
     }
+
+    private static Coordinate ToCoordinate(Vector2 point) => new(point.X, point.Y);
 
     private static Vector2 ToPoint(Coordinate coordinate) => new((float)coordinate.X, (float)coordinate.Y);
 }

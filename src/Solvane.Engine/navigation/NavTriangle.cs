@@ -22,6 +22,12 @@ internal sealed class NavTriangle
     /// <summary>Positive when the point is left of the way from one place to another.</summary>
     public static float LeftOf(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from);
 
+    public static Vector2 NearestOn((Vector2 From, Vector2 To) side, Vector2 point)
+    {
+        var along = side.To - side.From;
+        return side.From + along * Maths.Clamp01(Vector2.Dot(point - side.From, along) / along.LengthSquared());
+    }
+
     /// <summary>To someone who leaves through the side, it runs from right to left.</summary>
     public (Vector2 From, Vector2 To) Side(int side) => (_corners[side], _corners[side + 1]);
 
@@ -33,7 +39,7 @@ internal sealed class NavTriangle
             var (from, to) = Side(side);
             if (LeftOf(from, to, point) > 0) continue;
 
-            var onSide = Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared()));
+            var onSide = NearestOn((from, to), point);
             if (Vector2.DistanceSquared(onSide, point) is var gap && gap < least) (nearest, least) = (onSide, gap);
         }
 

@@ -47,7 +47,8 @@ internal sealed class PathSearch
                 var entry = BestCrossing(triangle.Side(side), visit.Entry, goal.Point);
                 var cost = visit.Cost + Vector2.Distance(visit.Entry, entry);
                 var estimate = cost + Vector2.Distance(entry, goal.Point);
-                if (_visits.TryGetValue(next, out var known) && (known.IsDone || known.Estimate(goal.Point) <= estimate)) continue;
+                if (_visits.TryGetValue(next, out var known) && (known.IsDone || known.Estimate(goal.Point) <= estimate))
+                    continue;
 
                 _visits[next] = new Visit(triangle, side, entry, cost);
                 _open.Enqueue(next, estimate);
@@ -65,9 +66,7 @@ internal sealed class PathSearch
     {
         var before = MathF.Abs(NavTriangle.LeftOf(side.From, side.To, here));
         var beyond = MathF.Abs(NavTriangle.LeftOf(side.From, side.To, goal));
-        var crossing = Vector2.Lerp(here, goal, Maths.InverseBlend(0, before + beyond, before));
-        var along = side.To - side.From;
-        return side.From + along * Maths.Clamp01(Vector2.Dot(crossing - side.From, along) / along.LengthSquared());
+        return NavTriangle.NearestOn(side, Vector2.Lerp(here, goal, Maths.InverseBlend(0, before + beyond, before)));
     }
 
     private void CollectGates(NavTriangle last, Vector2 end)

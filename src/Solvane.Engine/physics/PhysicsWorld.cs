@@ -10,7 +10,7 @@ public static class PhysicsAccess
     }
 }
 
-/// <summary>An app's colliders: it keeps them where their transforms are, steps bodies and triggers, and answers queries.</summary>
+/// <summary>An app's colliders: it follows their transforms, steps bodies and triggers, and answers queries.</summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
     private readonly ColliderTree _solids = new();

@@ -9,7 +9,8 @@ public sealed class NavigationTests
         var random = new RandomSource(5);
         var plan = Field(120);
         for (var i = 0; i < 150; i++)
-            plan.Block(random.InsideUnitSphere().XZ * 55, new Vector2(random.Range(0.2f, 7), random.Range(0.2f, 7)), random.Range(0f, 90));
+            plan.Block(random.InsideUnitSphere().XZ * 55, new Vector2(random.Range(0.2f, 7), random.Range(0.2f, 7)),
+                random.Range(0f, 90));
         return plan;
     });
 
@@ -60,7 +61,8 @@ public sealed class NavigationTests
             if (path.IsComplete) Assert.Equal(1, mesh.CalculatePath(to, from).Length / path.Length, 0.1);
 
             foreach (var (a, b) in path.Corners.Zip(path.Corners.Skip(1)))
-                for (var share = 0f; share < 1; share += 0.05f) Assert.True(mesh.SamplePosition(Vector3.Lerp(a, b, share), 0.11f, out _));
+                for (var share = 0f; share < 1; share += 0.05f)
+                    Assert.True(mesh.SamplePosition(Vector3.Lerp(a, b, share), 0.11f, out _));
         }
     }
 
@@ -92,7 +94,8 @@ public sealed class NavigationTests
     {
         using var box = new Sandbox { FrameRate = rate };
         box.Place(new NavMeshSurface { Source = Village });
-        var agents = Enumerable.Range(0, 100).Select(_ => box.Place(new NavAgent { Speed = 4 }, Village.Mesh.RandomPoint(box.App.Random))).ToList();
+        var agents = Enumerable.Range(0, 100)
+            .Select(_ => box.Place(new NavAgent { Speed = 4 }, Village.Mesh.RandomPoint(box.App.Random))).ToList();
         foreach (var agent in agents) agent.Destination = -agent.Transform.Position;
 
         for (var tenth = 0; agents.Exists(agent => agent.HasPath); tenth++)
@@ -112,7 +115,8 @@ public sealed class NavigationTests
         foreach (var side in new[] { -1, 1 }) plan.Block(new Vector2(10.6f * side, 0), new Vector2(20, 3));
         box.Place(new NavMeshSurface { Source = new(() => plan) });
         box.Place(new NavAgent { IsStopped = true });
-        var agents = Enumerable.Range(0, 16).Select(i => box.Place(new NavAgent(), new Vector3(i - 8, 0, i % 2 == 0 ? 8 : -8))).ToList();
+        var agents = Enumerable.Range(0, 16)
+            .Select(i => box.Place(new NavAgent(), new Vector3(i - 8, 0, i % 2 == 0 ? 8 : -8))).ToList();
         foreach (var agent in agents) agent.Destination = new Vector3(0, 0, -agent.Transform.Position.Z);
 
         box.StepUntil(() => agents.TrueForAll(agent => !agent.HasPath), seconds: 60);

@@ -2,7 +2,8 @@ namespace Solvane.Engine.Tests;
 
 public sealed class CharacterControllerTests
 {
-    public static TheoryData<int, bool> Conditions => new() { { 30, false }, { 30, true }, { 144, true }, { 999, false }, { 999, true } };
+    public static TheoryData<int, bool> Conditions =>
+        new() { { 30, false }, { 30, true }, { 144, true }, { 999, false }, { 999, true } };
 
     [Theory, MemberData(nameof(Conditions))]
     public void Reaches_its_speed_jumps_and_comes_to_rest(int rate, bool mesh)
@@ -38,7 +39,8 @@ public sealed class CharacterControllerTests
     [Theory, MemberData(nameof(Conditions))]
     public void Walks_up_and_down_steps_but_not_onto_a_ledge(int rate, bool mesh)
     {
-        foreach (var (height, heading) in new[] { (0.02f, 0), (0.15f, 0), (0.15f, 60), (0.25f, 0), (0.33f, 30), (0.42f, 0), (0.42f, 50) })
+        (float, int)[] steps = [(0.02f, 0), (0.15f, 0), (0.15f, 60), (0.25f, 0), (0.33f, 30), (0.42f, 0), (0.42f, 50)];
+        foreach (var (height, heading) in steps)
         {
             using var course = new Course(rate, mesh);
             course.Box(new Vector3(0, 0, 11), new Vector3(40, height, 20));
@@ -169,7 +171,8 @@ public sealed class CharacterControllerTests
 
             Assert.True(stuckLegs < 6 && course.Feet is { X: > -8 and < 8, Y: > -0.01f, Z: > -8 and < 8 }, $"At {course.Feet}");
             foreach (var height in new[] { 0.3f, 0.9f, 1.5f })
-                Assert.False(course.App.Physics.CheckSphere(course.Runner.Transform.Position + Vector3.Up * height, 0.29f, LayerMask.Of(0)));
+                Assert.False(course.App.Physics.CheckSphere(course.Runner.Transform.Position + Vector3.Up * height,
+                    0.29f, LayerMask.Of(0)));
         }
     }
 }

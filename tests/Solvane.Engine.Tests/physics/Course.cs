@@ -6,13 +6,15 @@ namespace Solvane.Engine.Tests;
 /// </summary>
 internal sealed class Course : Sandbox
 {
+    private static readonly TerrainData Plain = new(new Vector3(80, 1, 80), new float[41, 41], new float[1, 1, 1]);
+
     private readonly SceneObject _site;
 
     public Course(double frameRate = 60, bool meshFloor = false)
     {
         FrameRate = frameRate;
         _site = Add(new SceneObject("Site").At(143, 3, -127, yaw: 31));
-        if (meshFloor) Build(new Terrain { Data = new(new Vector3(80, 1, 80), new float[41, 41], new float[1, 1, 1]) }, new(-40, 0, -40));
+        if (meshFloor) Build(new Terrain { Data = Plain }, new Vector3(-40, 0, -40));
         else Box(new Vector3(0, -2, 0), new Vector3(300, 2, 300));
     }
 
@@ -34,7 +36,8 @@ internal sealed class Course : Sandbox
     {
         var top = 2 + 2 / MathF.Tan(degrees * Maths.DegreesToRadians);
         Vector3[] face = [new(-9, 0, 2), new(-9, 2, top), new(9, 2, top), new(9, 0, 2)];
-        if (asMesh) Build(new MeshCollider { Mesh = new Mesh { Positions = face, Normals = [], Submeshes = [[0, 1, 2, 0, 2, 3]] } });
+        var sheet = new Mesh { Positions = face, Normals = [], Submeshes = [[0, 1, 2, 0, 2, 3]] };
+        if (asMesh) Build(new MeshCollider { Mesh = sheet });
         else Build(new ConvexCollider { Points = [.. face, new(-9, 0, top), new(9, 0, top)] });
         Box(new Vector3(0, 0, top + 15), new Vector3(18, 2, 30));
     }

@@ -15,7 +15,8 @@ public sealed class QueryTests : IDisposable
         Vector3[] face = [new(-1, -1, -0.5f), new(0, 1, -0.5f), new(1, -1, -0.5f)];
         Collider[] shapes =
         [
-            new BoxCollider(), new SphereCollider(), new CapsuleCollider(), new ConvexCollider { Points = [.. face, Vector3.Forward] },
+            new BoxCollider(), new SphereCollider(), new CapsuleCollider(),
+            new ConvexCollider { Points = [.. face, Vector3.Forward] },
             new MeshCollider { Mesh = new Mesh { Positions = face, Normals = [], Submeshes = [[0, 1, 2]] } },
         ];
         foreach (var shape in shapes)

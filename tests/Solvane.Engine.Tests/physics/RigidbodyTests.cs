@@ -27,12 +27,13 @@ public sealed class RigidbodyTests
         {
             Collider shape = i % 3 == 0 ? new SphereCollider { Radius = 0.04f }
                 : new BoxCollider { Size = i % 3 == 1 ? new Vector3(0.08f, 0.005f, 0.12f) : new Vector3(0.04f, 0.15f, 0.9f) };
-            course.Build(shape, new Vector3(i - 30, 1 + i / 2f, random.Range(-5f, 5))).Transform.EulerAngles = random.InsideUnitSphere() * 180;
+            course.Build(shape, new Vector3(i - 30, 1 + i / 2f, random.Range(-5f, 5)));
+            shape.Transform.EulerAngles = random.InsideUnitSphere() * 180;
             return shape.Object.Add<Rigidbody>();
         }).ToList();
         course.StepSeconds(12);
 
-        Assert.All(items, item => Assert.InRange(item.Transform.LocalPosition.Y, -0.015, 0.1));
+        Assert.All(items, item => Assert.InRange(item.Transform.LocalPosition.Y, 0, 0.1));
         Assert.All(items, item => Assert.True(item.IsSleeping));
     }
 
@@ -70,7 +71,8 @@ public sealed class RigidbodyTests
     public void Frozen_axes_hold_and_a_kinematic_body_shoves_a_sleeper()
     {
         using var course = new Course();
-        var crate = course.Box(Vector3.Zero, Vector3.One).Object.Add(new Rigidbody { Constraints = BodyConstraints.FreezeRotation });
+        var crate = course.Box(Vector3.Zero, Vector3.One).Object
+            .Add(new Rigidbody { Constraints = BodyConstraints.FreezeRotation });
         var plough = course.Box(new Vector3(0, 0, -2), Vector3.One, yaw: 5).Object.Add(new Rigidbody { IsKinematic = true });
         course.StepUntil(() => crate.IsSleeping);
         for (var frame = 0; frame < 180; frame++, course.Step()) plough.Transform.LocalPosition += Vector3.Forward / 60;

@@ -10,7 +10,8 @@ public sealed class TriggerTests
         var hand = course.Build(new SphereCollider(), Vector3.Up * 5).Object.Add<Ear>();
         Action[] changes =
         [
-            () => { }, () => hand.Transform.LocalPosition = Vector3.Up * 0.9f, () => trigger.Transform.LocalPosition = Vector3.Right * 3,
+            () => { }, () => hand.Transform.LocalPosition = Vector3.Up * 0.9f,
+            () => trigger.Transform.LocalPosition = Vector3.Right * 3,
             () => hand.Transform.Position = trigger.Transform.Position, hand.Object.Destroy,
         ];
         foreach (var change in changes)

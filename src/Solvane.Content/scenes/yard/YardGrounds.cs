@@ -43,9 +43,10 @@ internal static class YardGrounds
 
     public static SceneObject Build()
     {
-        var solids = new SceneObject("Solids", BoxCollider.Around(Bounds.Around(Vector3.Down, new Vector3(2 * Half, 2, 2 * Half))));
+        var solids = new SceneObject("Solids", new BoxCollider { Center = Vector3.Down, Size = new(2 * Half, 2, 2 * Half) });
         foreach (var block in Pavements.Concat(Platforms)) solids.Add(BoxCollider.Around(block));
-        foreach (var (box, _) in Ramps) solids.Add(new ConvexCollider { Points = [.. WedgeSide(box, box.Min.X), .. WedgeSide(box, box.Max.X)] });
+        foreach (var (box, _) in Ramps)
+            solids.Add(new ConvexCollider { Points = [.. WedgeSide(box, box.Min.X), .. WedgeSide(box, box.Max.X)] });
         solids.Add(new CapsuleCollider { Center = Planter + Vector3.Up * 2, Radius = 0.3f, Height = 4 });
 
         return new SceneObject("Grounds").WithChildren(
@@ -80,7 +81,7 @@ internal static class YardGrounds
 
     /// <summary>Far higher than the wall that is seen, so that nothing gets out; the camera passes through it.</summary>
     private static SceneObject Fence(int side) =>
-        new SceneObject("Fence", new BoxCollider { Center = new Vector3(0, 10, Half + 1), Size = new Vector3(2 * Half + 4, 24, 2) })
+        new SceneObject("Fence", new BoxCollider { Center = new Vector3(0, 10, Half + 1), Size = new(2 * Half + 4, 24, 2) })
         {
             Layer = Layers.IgnoreRays,
         }.At(Vector3.Zero, yaw: 90 * side);
@@ -104,7 +105,8 @@ internal static class YardGrounds
         foreach (var pavement in Pavements) Draw(pen.Paint(Palette.Stone), pavement);
         foreach (var platform in Platforms) Draw(pen.Paint(Palette.Stone).Grounded(), platform);
         foreach (var (box, paint) in Ramps)
-            pen.Paint(paint).At(box.Center.X, 0, 0).Profile(box.Size.X, [.. WedgeSide(box, 0).Select(corner => (corner.Z, corner.Y))]);
+            pen.Paint(paint).At(box.Center.X, 0, 0)
+                .Profile(box.Size.X, [.. WedgeSide(box, 0).Select(corner => (corner.Z, corner.Y))]);
 
         pen.At(Planter).Paint(Palette.Grass).Block(2.6f, 0.63f, 2.6f);
         YardSurroundings.DrawTree(pen.At(Planter).Scaled(1.2f), seed: 3);
@@ -120,5 +122,6 @@ internal static class YardGrounds
         }
     }
 
-    private static void Draw(Pen pen, Bounds block) => pen.At(block.Center).Box(block.Size.X, block.Size.Y, block.Size.Z, bevel: 0.025f);
+    private static void Draw(Pen pen, Bounds block) =>
+        pen.At(block.Center).Box(block.Size.X, block.Size.Y, block.Size.Z, bevel: 0.025f);
 }

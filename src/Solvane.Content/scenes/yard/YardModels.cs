@@ -27,7 +27,7 @@ internal static class YardModels
     });
 
     public static readonly Lazy<Model> Gem = Model.Lazy("Gem", pen =>
-        pen.Paint(Palette.Lamplight).Made(Finish.Luminous).Lathe(6, (0, -0.45f), (0.32f, 0.08f), (0.2f, 0.3f), (0, 0.3f)));
+        pen.Paint(Palette.Lagoon).Made(Finish.Glossy).Lathe(6, (0, -0.45f), (0.32f, 0.08f), (0.2f, 0.3f), (0, 0.3f)));
 
     public static readonly Lazy<Model> Sails = Model.Lazy("Sails", pen =>
     {
@@ -43,7 +43,8 @@ internal static class YardModels
     public static Model Skittle(Color coat) => Model.Draw("Skittle", pen =>
     {
         var turned = pen.Smooth().Made(Finish.Glossy);
-        turned.Paint(coat).Lathe(16, (0, 0), (0.2f, 0), (0.29f, 0.2f), (0.32f, 0.55f), (0.27f, 0.95f), (0.16f, 1.22f), (0.1f, 1.32f));
+        turned.Paint(coat)
+            .Lathe(16, (0, 0), (0.2f, 0), (0.29f, 0.2f), (0.32f, 0.55f), (0.27f, 0.95f), (0.16f, 1.22f), (0.1f, 1.32f));
         turned.Paint(Palette.Chalk).Up(1.27f).Torus(0.14f, 0.05f, sides: 16);
 
         var head = turned.Up(1.52f);

@@ -57,7 +57,8 @@ internal static class YardSurroundings
         {
             var distance = tree % 2 == 0 ? random.Range(24f, 34f) : random.Range(40f, 100f);
             var place = Quaternion.Euler(0, 360f * tree / TreeCount, 0) * Vector3.Forward * distance;
-            if (Vector3.Distance(place, Mill) > 8) DrawTree(pen.At(place).Up(HeightAt(place.XZ)).Scaled(random.Range(0.9f, 1.5f)), tree);
+            if (Vector3.Distance(place, Mill) > 8)
+                DrawTree(pen.At(place).Up(HeightAt(place.XZ)).Scaled(random.Range(0.9f, 1.5f)), tree);
         }
     }
 }

@@ -57,7 +57,7 @@ internal static class YardToys
             }
         }).NewObject();
         foreach (var x in (float[])[-halfSpan, halfSpan])
-            frame.Add(new CapsuleCollider { Center = new Vector3(x, GallowsHeight / 2, 0), Radius = 0.15f, Height = GallowsHeight });
+            frame.Add(new CapsuleCollider { Center = new(x, GallowsHeight / 2, 0), Radius = 0.15f, Height = GallowsHeight });
 
         var weight = Model.Draw("Pendulum", pen =>
         {
@@ -94,7 +94,8 @@ internal static class YardToys
         // A halo that turns and bobs with the gem would leave the ground, so its height is pinned.
         var halo = Model.Draw("Halo", pen =>
         {
-            foreach (var spark in pen.Paint(Palette.Lamplight).Made(Finish.Luminous).Ring(12, radius + 0.3f)) spark.Box(0.3f, 0.04f, 0.1f);
+            foreach (var spark in pen.Paint(Palette.Lamplight).Made(Finish.Luminous).Ring(12, radius + 0.3f))
+                spark.Box(0.3f, 0.04f, 0.1f);
         }).NewObject(ShadowCasting.Off).With(new TransformBlocker { fixYPosition = true, fixedYPosition = 0.08f });
 
         var trigger = new TriggerBroadcaster();

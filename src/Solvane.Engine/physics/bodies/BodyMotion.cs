@@ -149,7 +149,8 @@ internal sealed class BodyMotion(Rigidbody body)
         _isOutdated = false;
         if (body.IsKinematic && Twin is null) return;
 
-        var colliders = body.Object.FindAllInChildren<Collider>().FindAll(part => part.Body == body && part is { IsDynamic: true, IsRunning: true });
+        var colliders = body.Object.FindAllInChildren<Collider>()
+            .FindAll(part => part.Body == body && part is { IsDynamic: true, IsRunning: true });
         var (linear, angular) = (Velocity, AngularVelocity);
         Twin ??= Simulation.CreateTwin();
         Twin.ClearShapes(MassInertiaUpdateMode.Preserve);

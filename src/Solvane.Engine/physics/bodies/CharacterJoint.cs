@@ -53,7 +53,8 @@ public sealed class CharacterJoint : Joint
         if (!EnableProjection) return;
 
         var excess = Vector3.Angle(rest, limb) - limit;
-        if (excess > ProjectionAngle) Twins.Own.Orientation = Quaternion.Around(about, -excess) * (Quaternion)Twins.Own.Orientation;
+        if (excess > ProjectionAngle)
+            Twins.Own.Orientation = Quaternion.Around(about, -excess) * (Quaternion)Twins.Own.Orientation;
 
         var gap = socket.Anchor2 - socket.Anchor1;
         if (gap.Length() > ProjectionDistance) Twins.Own.Position += gap;

@@ -56,8 +56,10 @@ public class Joint : Component
         if (a?.Motion.Twin is not { } twin || b is null) return false;
 
         foreach (var constraint in twin.Constraints)
-            if (constraint.Tag is Joint { EnableCollision: false } joint && (joint.ConnectedBody == b || joint.Object == b.Object))
-                return true;
+        {
+            if (constraint.Tag is not Joint { EnableCollision: false } joint) continue;
+            if (joint.ConnectedBody == b || joint.Object == b.Object) return true;
+        }
 
         return false;
     }

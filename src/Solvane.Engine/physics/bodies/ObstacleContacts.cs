@@ -10,7 +10,10 @@ internal sealed class ObstacleContacts(PhysicsWorld physics, World world, Collis
     // A body this shallow in a triangle is lifted out along its face, or it would stumble over every seam of the ground.
     private const float SeamDepth = 0.05f;
 
-    // To a body, triangles that could be ground are solid for some way down; a banknote is thinner than it may sink in.
+    // The solver lets a body sink in by a centimetre, which would hide a flat one.
+    private const float Cushion = 0.009f;
+
+    // To a body, triangles that could be ground are solid for some way down, or a hard landing would take a thin one through.
     private const float GroundThickness = 0.2f;
     private const float LeastGroundNormal = 0.3f;
 
@@ -30,7 +33,7 @@ internal sealed class ObstacleContacts(PhysicsWorld physics, World world, Collis
         foreach (var part in body.Twin!.Shapes)
         {
             var shape = (BodyShape)part;
-            var solid = shape.InWorld;
+            var solid = shape.InWorld.Swollen(Cushion);
             var region = new Region(solid.Bounds.Including(solid.Center + Vector3.Up * GroundThickness));
             foreach (var other in physics.Near(region, LayerMask.All, Triggers.Ignore))
             {

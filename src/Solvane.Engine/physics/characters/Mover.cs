@@ -135,7 +135,7 @@ internal sealed class Mover(CharacterController character)
 
     private bool CanStandOn(in RaycastHit hit) => IsGround(hit) || (hit.Normal.Y > 0 && IsEdgeOfStep(hit));
 
-    /// <summary>Its round foot meets an edge steeply. That holds it if there is ground on top, and ground not far below.</summary>
+    /// <summary>Its round foot meets an edge steeply. That holds it if there is ground on top and not far below.</summary>
     private bool IsEdgeOfStep(in RaycastHit hit)
     {
         var above = hit.Point + Vector3.Up * (2 * EdgeProbe);

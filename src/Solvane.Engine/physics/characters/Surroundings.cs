@@ -31,11 +31,12 @@ internal sealed class Surroundings
         {
             if (other.Transform.IsWithin(character.Transform)) continue;
 
-            foreach (var piece in physics.PiecesOf(other, region)) _pieces.Add(piece with { Shape = piece.Shape.MovedBy(-Origin) });
+            foreach (var piece in physics.PiecesOf(other, region))
+                _pieces.Add(piece with { Shape = piece.Shape.MovedBy(-Origin) });
         }
     }
 
-    /// <summary>Moves the capsule's feet from a place, as far as they get. What stopped them, if anything did, is returned.</summary>
+    /// <summary>Moves the capsule's feet from a place, as far as they get, and returns what stopped them.</summary>
     public RaycastHit Advance(ref Vector3 feet, Vector3 motion)
     {
         var length = motion.Length();

@@ -59,6 +59,8 @@ internal readonly record struct Convex : ISupportMappable
 
     public Convex MovedBy(Vector3 offset) => this with { Origin = Origin + offset };
 
+    public Convex Swollen(float margin) => this with { Radius = Radius + margin };
+
     /// <summary>A triangle drawn out into a prism, for overlaps; distances and rays still see the triangle.</summary>
     public Convex Thickened(Vector3 thickness) => this with { Thickness = thickness };
 
@@ -67,9 +69,9 @@ internal readonly record struct Convex : ISupportMappable
         ? this with { Origin = turn * Origin, Rotation = turn * Rotation }
         : this with { Origin = turn * Origin, Reach = turn * Reach, SecondReach = turn * SecondReach };
 
-    public Vector3 Farthest(Vector3 direction) => Origin + Kind switch
+    public Vector3 Farthest(Vector3 direction) => Origin + Swell(direction) + Kind switch
     {
-        Form.Segment => (Vector3.Dot(Reach, direction) > 0 ? Reach : Vector3.Zero) + Radius * direction.Normalized,
+        Form.Segment => Vector3.Dot(Reach, direction) > 0 ? Reach : Vector3.Zero,
         Form.Box => Rotation * Vector3.CopySign(Reach, Unturned(direction)),
         Form.Triangle => FarthestOf([Vector3.Zero, Reach, SecondReach], direction) + FarthestOf([default, Thickness], direction),
         _ => Rotation * FarthestOf(Points, Unturned(direction)),
@@ -101,6 +103,8 @@ internal readonly record struct Convex : ISupportMappable
     void ISupportMappable.SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
 
     void ISupportMappable.GetCenter(out JVector point) => point = Center;
+
+    private Vector3 Swell(Vector3 direction) => Radius > 0 ? Radius * direction.Normalized : Vector3.Zero;
 
     private Vector3 Unturned(Vector3 vector) => Quaternion.Conjugate(Rotation) * vector;
 

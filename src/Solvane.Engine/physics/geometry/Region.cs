@@ -11,7 +11,8 @@ internal readonly struct Region(Bounds box, Vector3 direction = default, float l
     public bool Touches(Vector3 min, Vector3 max)
     {
         var (low, high) = (min - box.Max, max - box.Min);
-        if (length == 0) return Vector3.LessThanOrEqualAll(low, Vector3.Zero) && Vector3.GreaterThanOrEqualAll(high, Vector3.Zero);
+        if (length == 0)
+            return Vector3.LessThanOrEqualAll(low, Vector3.Zero) && Vector3.GreaterThanOrEqualAll(high, Vector3.Zero);
 
         var margin = new Vector3(Touching.Tolerance);
         (low, high) = ((low - margin) * _inverse, (high + margin) * _inverse);

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Solvane.Engine.Physics;
 
-/// <summary>How one shape lies to a solid: a point of the solid, the normal there, and a distance, negative for a depth.</summary>
+/// <summary>How one shape lies to a solid: a point of the solid, its normal, and a distance, negative for a depth.</summary>
 internal readonly record struct Touch(Vector3 Point, Vector3 Normal, float Distance);
 
 /// <summary>Gaps, overlaps and sweeps between two convex solids. Spheres and capsules get exact answers.</summary>
@@ -17,7 +17,7 @@ internal static class Touching
     private const int Halvings = 18;
     private const int MostAdvances = 32;
 
-    /// <summary>The gap from a solid to a sphere or capsule. The normal is zero when the latter's axis enters the solid.</summary>
+    /// <summary>The gap from a solid to a sphere or capsule. The normal is zero when its axis enters the solid.</summary>
     public static Touch Gap(in Convex round, in Convex solid)
     {
         var (onAxis, way) = NearestOnAxis(round, solid);
@@ -44,7 +44,7 @@ internal static class Touching
         return overlaps;
     }
 
-    /// <summary>Moves a sphere or capsule until it meets the solid. One that starts inside, or is leaving, meets nothing.</summary>
+    /// <summary>Moves a sphere or capsule until it meets the solid. One that is inside or leaving meets nothing.</summary>
     public static bool Sweep(in Convex round, Vector3 direction, float length, in Convex solid, out Touch hit)
     {
         hit = default;

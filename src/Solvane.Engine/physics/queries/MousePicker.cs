@@ -63,11 +63,14 @@ internal sealed class MousePicker(PhysicsWorld physics)
         if (input.IsCursorLocked || _app.Screens.IsMouseOverScreen || Camera.Main is not { } camera) return null;
 
         var layers = camera.CullingMask.Without(LayerMask.IgnoreRaysLayer);
-        return physics.Raycast(camera.ScreenPointToRay(input.MousePosition), out var hit, camera.FarClip, layers) ? hit.Collider : null;
+        var ray = camera.ScreenPointToRay(input.MousePosition);
+        return physics.Raycast(ray, out var hit, camera.FarClip, layers) ? hit.Collider : null;
     }
 
     private static void Tell(Collider? collider, Action<IMouseListener> tell)
     {
-        if (collider is not null) Listeners.Tell(collider, tell, static (IMouseListener listener, Action<IMouseListener> news) => news(listener));
+        if (collider is null) return;
+
+        Listeners.Tell(collider, tell, static (IMouseListener listener, Action<IMouseListener> news) => news(listener));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PhysicsWorld
         Ray ray, float distance, LayerMask? layers = null, Triggers triggers = default, List<RaycastHit>? into = null) =>
         SphereCastAll(ray, 0, distance, layers, triggers, into);
 
-    /// <summary>The first collider that the sphere runs into; at distance 0 if it starts against it and heads further in.</summary>
+    /// <summary>The first collider in the sphere's way; at distance 0 if it starts against it and heads further in.</summary>
     public bool SphereCast(
         Ray ray, float radius, out RaycastHit hit, float distance = LongestCast, LayerMask? layers = null,
         Triggers triggers = default)

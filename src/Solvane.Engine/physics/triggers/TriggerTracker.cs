@@ -63,7 +63,8 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         }
     }
 
-    private static bool IsUnnoticed(Collider collider) => collider is { IsTrigger: false, IsScenery: true, Object.Layer: SceneryLayer };
+    private static bool IsUnnoticed(Collider collider) =>
+        collider is { IsTrigger: false, IsScenery: true, Object.Layer: SceneryLayer };
 
     private bool AreTogether(Collider a, Collider b)
     {

@@ -13,7 +13,8 @@ public sealed class Stroller : Component
     {
         while (true)
         {
-            if (!agent.HasPath && App.Navigation.Mesh is { } mesh) agent.Destination = mesh.RandomPoint(App.Random, AreaMask.First);
+            if (!agent.HasPath && App.Navigation.Mesh is { } mesh)
+                agent.Destination = mesh.RandomPoint(App.Random, AreaMask.First);
             yield return Wait.Seconds(App.Random.Range(0, longestPause));
         }
     }

@@ -1,6 +1,6 @@
 namespace Solvane.Yard;
 
-/// <summary>Walks a character controller about by the keys, seen from behind. The right button or the arrows turn the view.</summary>
+/// <summary>Walks a character controller about by the keys. The right button or the arrows turn the view.</summary>
 public sealed class YardWalker : Component
 {
     private const float DegreesPerPixel = 0.25f;
@@ -43,7 +43,8 @@ public sealed class YardWalker : Component
 
     private void Walk(InputState input)
     {
-        var direction = Quaternion.Euler(0, yaw, 0) * new Vector3(input.Axis(Key.A, Key.D), 0, input.Axis(Key.S, Key.W)).Normalized;
+        var keys = new Vector3(input.Axis(Key.A, Key.D), 0, input.Axis(Key.S, Key.W));
+        var direction = Quaternion.Euler(0, yaw, 0) * keys.Normalized;
         var speed = input.IsHeld(Key.Shift) ? sprintSpeed : walkSpeed;
         _pace = Vector3.Lerp(_pace, direction * speed, Maths.Damping(SpeedChangeRate, Time.Delta));
 
@@ -51,7 +52,9 @@ public sealed class YardWalker : Component
         else _verticalSpeed += Gravity * Time.Delta;
 
         _controller.Move((_pace with { Y = _verticalSpeed }) * Time.Delta);
-        if (direction != Vector3.Zero)
-            body.Rotation = Quaternion.Blend(body.Rotation, Quaternion.LookAlong(direction), Maths.Damping(BodyTurnRate, Time.Delta));
+        if (direction == Vector3.Zero) return;
+
+        var facing = Quaternion.LookAlong(direction);
+        body.Rotation = Quaternion.Blend(body.Rotation, facing, Maths.Damping(BodyTurnRate, Time.Delta));
     }
 }

@@ -15,7 +15,8 @@ public class SimpleAnimationsHelper : Component
     protected override void OnStart()
     {
         TryStartAnimation(Transform.LocalPosition, moveSpeed, timeToInvertMoving, value => Transform.LocalPosition = value);
-        TryStartAnimation(Transform.LocalEulerAngles, rotationSpeed, timeToInvertRotation, value => Transform.LocalEulerAngles = value);
+        TryStartAnimation(Transform.LocalEulerAngles, rotationSpeed, timeToInvertRotation,
+            value => Transform.LocalEulerAngles = value);
         TryStartAnimation(Transform.LocalScale, scaleSpeed, timeToInvertScaling, value => Transform.LocalScale = value);
     }
 

@@ -24,5 +24,6 @@ public static class TerrainHelpers
         return [.. Enumerable.Range(0, LayersRead).Select(layer => layer < data.LayerCount ? data.SplatMap[x, z, layer] : 0)];
     }
 
-    private static Vector2 ShareOf(Terrain terrain, Vector3 position) => (position - terrain.Transform.Position).XZ / terrain.Data.Size.XZ;
+    private static Vector2 ShareOf(Terrain terrain, Vector3 position) =>
+        (position - terrain.Transform.Position).XZ / terrain.Data.Size.XZ;
 }

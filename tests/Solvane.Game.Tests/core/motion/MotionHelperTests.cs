@@ -8,7 +8,8 @@ public sealed class MotionHelperTests
     public void An_object_swings_or_drifts(float timeToInvert, double seconds, double rise)
     {
         using var box = new Sandbox();
-        var mover = box.Place(new SimpleAnimationsHelper { moveSpeed = Vector3.Up, timeToInvertMoving = timeToInvert }, Vector3.One);
+        var mover = new SimpleAnimationsHelper { moveSpeed = Vector3.Up, timeToInvertMoving = timeToInvert };
+        box.Place(mover, Vector3.One);
         box.StepSeconds(seconds);
 
         Assert.Equal(1 + rise, mover.Transform.Position.Y, 0.05);
