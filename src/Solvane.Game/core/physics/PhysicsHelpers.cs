@@ -1,3 +1,5 @@
+using Solvane.Player;
+
 namespace Solvane.Helpers;
 
 public static class PhysicsHelpers
@@ -7,10 +9,13 @@ public static class PhysicsHelpers
         foreach (var member in requiredObject.SelfAndDescendants()) member.Layer = requiredLayerId;
     }
 
-    /// <summary>Whether a sphere at the owner's feet, lowered by the offset, touches solid ground.</summary>
-    public static bool IsGrounded(Transform owner, float groundedOffset, float groundedRadius, LayerMask groundLayers)
+    /// <summary>Whether a sphere at the owner's feet, lowered by the offset, touches solid ground. An animator is told too.</summary>
+    public static bool IsGrounded(
+        Transform owner, float groundedOffset, float groundedRadius, LayerMask groundLayers, PlayerAnimator? animator = null)
     {
         var center = owner.Position + Vector3.Down * groundedOffset;
-        return owner.Object.App.Physics.CheckSphere(center, groundedRadius, groundLayers, Triggers.Ignore);
+        var isGrounded = owner.Object.App.Physics.CheckSphere(center, groundedRadius, groundLayers, Triggers.Ignore);
+        animator?.SetGroundedState(isGrounded);
+        return isGrounded;
     }
 }
