@@ -63,11 +63,14 @@ public sealed class HoldingTests : Sandbox
     [Fact]
     public void Nothing_of_a_destroyed_item_stays_in_the_pose()
     {
+        var emptyHanded = new Puppet(this, PlayerController.Asset);
+        emptyHanded.Set("itemType", (int)PlayerAnimationItemType.Pistol);
+        emptyHanded.Set("isItemRaised", 1);
         _rifle.Object.Destroy();
         StepSeconds(2);
 
         var hand = _puppet[Bone.RightHand].Position;
-        Assert.InRange(Vector3.Distance(Stances.GunRaised.RightWrist().Position, hand), 0, 0.02f);
+        Assert.InRange(Vector3.Distance(emptyHanded[Bone.RightHand].Position, hand), 0, 0.02f);
     }
 
     private float LeftHandFrom(Transform place) => Vector3.Distance(place.Position, _puppet[Bone.LeftHand].Position);
