@@ -39,7 +39,8 @@ public sealed class Photographer : IDisposable
     public Texture Take(string name, Vector3 from, Vector3 towards, float fieldOfView = 60)
     {
         var camera = new Camera { FieldOfView = fieldOfView, Priority = int.MaxValue };
-        _peer.Do(() => _peer.App.Scenes.Add(new SceneObject("Photographer", camera).At(from, Quaternion.LookAlong(towards - from))));
+        var heading = Quaternion.LookAlong(towards - from);
+        _peer.Do(() => _peer.App.Scenes.Add(new SceneObject("Photographer", camera).At(from, heading)));
         var picture = Take(name);
         _peer.Do(camera.Object.Destroy);
         return picture;

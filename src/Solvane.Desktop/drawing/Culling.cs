@@ -24,7 +24,8 @@ internal sealed class Culling
         Casters.Clear();
         foreach (var renderer in world.Renderers)
         {
-            if (renderer.Mesh is null || renderer.IsOtherDetailShown || !camera.CullingMask.Contains(renderer.Object.Layer)) continue;
+            if (renderer.Mesh is null || renderer.IsOtherDetailShown) continue;
+            if (!camera.CullingMask.Contains(renderer.Object.Layer)) continue;
 
             var bounds = renderer.Bounds;
             var distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);

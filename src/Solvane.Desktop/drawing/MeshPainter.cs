@@ -91,7 +91,8 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
                 SetPart(end, renderer.MaterialFor(end));
                 isAnyShown |= IsShown(renderer.MaterialFor(end++), pass);
             }
-            while (end < mesh.SubmeshCount && end % Vertex.PartsPerDraw != 0 && CanShareDraw(material, renderer.MaterialFor(end)));
+            while (end < mesh.SubmeshCount && end % Vertex.PartsPerDraw != 0
+                && CanShareDraw(material, renderer.MaterialFor(end)));
 
             if (!isAnyShown) continue;
 

@@ -99,8 +99,9 @@ internal sealed class SceneLighting
         {
             var light = _nearest[i];
             var isFill = light.Kind == LightKind.Fill;
-            Uniforms.LightPlaces[i] = isFill ? new Vector4(-light.Transform.Forward, 0) : new Vector4(light.Transform.Position, 1);
-            Uniforms.LightColors[i] = new Vector4(light.Color.Linear * light.Intensity, isFill ? 0 : 1 / (light.Range * light.Range));
+            var falloff = isFill ? 0 : 1 / (light.Range * light.Range);
+            Uniforms.LightPlaces[i] = isFill ? new(-light.Transform.Forward, 0) : new(light.Transform.Position, 1);
+            Uniforms.LightColors[i] = new Vector4(light.Color.Linear * light.Intensity, falloff);
             Features |= ShaderFeatures.Lights;
         }
     }

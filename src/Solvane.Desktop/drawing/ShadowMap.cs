@@ -22,7 +22,7 @@ internal sealed class ShadowMap
     public ShadowMap(Gpu gpu)
     {
         _gpu = gpu;
-        _size = gpu.IsSoftware ? 1536 : 4096;
+        _size = gpu.IsSoftware ? 2048 : 4096;
         _depths = gpu.CreateTexture(InternalFormat.DepthComponent16, _size, _size, GLEnum.ClampToEdge);
         gpu.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         _framebuffer = gpu.CreateFramebuffer(FramebufferAttachment.DepthAttachment, _depths);

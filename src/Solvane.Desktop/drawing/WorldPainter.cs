@@ -70,7 +70,8 @@ internal sealed class WorldPainter
 
         var viewProjection = camera.View * camera.Projection;
         var hasShadows = (_lighting.Features & ShaderFeatures.Shadowed) != 0;
-        _culling.Gather(camera, new Frustum(viewProjection), hasShadows ? new Frustum(_shadows.ViewProjection) : null, frame.ToSun);
+        Frustum? sunView = hasShadows ? new Frustum(_shadows.ViewProjection) : null;
+        _culling.Gather(camera, new Frustum(viewProjection), sunView, frame.ToSun);
         if (hasShadows) DrawShadows();
 
         LookThrough(viewProjection);
@@ -107,7 +108,8 @@ internal sealed class WorldPainter
         var half = camera.HalfSizeAt(1);
         var (right, up) = (camera.Transform.Right * half.X, camera.Transform.Up * half.Y);
         var program = _gpu.Use(ShaderKind.Sky, _lighting.Uniforms.StarsAlpha > 0 ? ShaderFeatures.Stars : ShaderFeatures.None);
-        program.Set("viewRays", (camera.Transform.Forward - right - up).AsVector4(), (2 * right).AsVector4(), (2 * up).AsVector4());
+        var corner = camera.Transform.Forward - right - up;
+        program.Set("viewRays", corner.AsVector4(), (2 * right).AsVector4(), (2 * up).AsVector4());
         _gpu.DrawStrip(3);
     }
 

@@ -4,7 +4,9 @@ namespace Solvane.Desktop;
 
 internal enum ShaderKind { Surface, Silhouette, Sky, Smooth, Lamp }
 
-/// <summary>Each is a macro, in capitals, of the shaders. A software rasteriser pays even for a branch that it does not take.</summary>
+/// <summary>
+/// Each is a macro, in capitals, of the shaders. A software rasteriser pays even for a branch that it does not take.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {

@@ -4,7 +4,9 @@ using static SDL.SDL_EventType;
 
 namespace Solvane.Desktop;
 
-/// <summary>Passes what happens in the window on to an app's input, and makes the pointer and keyboard do as the app asks.</summary>
+/// <summary>
+/// Passes what happens in the window on to an app's input, and makes the pointer and keyboard do as the app asks.
+/// </summary>
 internal sealed unsafe class WindowInput : IClipboard, IDisposable
 {
     private readonly App _app;

@@ -1,17 +1,30 @@
 uniform sampler2DShadow shadowMap;
 uniform sampler2D lampMap;
 
+// A tent filter over four by four texels, from four filtered looks that are placed and weighted to add up to it.
+float softShadow(vec3 at) {
+    vec2 texel = at.xy / shadowTexel + 0.5;
+    vec2 inside = fract(texel);
+    vec2 first = floor(texel) - 0.5;
+    vec2 lowShare = 3.0 - 2.0 * inside;
+    vec2 highShare = 1.0 + 2.0 * inside;
+    vec2 low = (first + (2.0 - inside) / lowShare - 1.0) * shadowTexel;
+    vec2 high = (first + inside / highShare + 1.0) * shadowTexel;
+    float below = lowShare.x * textureLod(shadowMap, vec3(low.x, low.y, at.z), 0.0)
+        + highShare.x * textureLod(shadowMap, vec3(high.x, low.y, at.z), 0.0);
+    float above = lowShare.x * textureLod(shadowMap, vec3(low.x, high.y, at.z), 0.0)
+        + highShare.x * textureLod(shadowMap, vec3(high.x, high.y, at.z), 0.0);
+    return (lowShare.y * below + highShare.y * above) / 16.0;
+}
+
 // How much of the sun reaches a point, from 0 to 1.
 float sunlit(vec3 point, vec3 normal) {
 #ifdef SHADOWED
     // Looking a little way off the surface keeps it from shading itself.
-    vec3 at = (worldToShadow * vec4(point + (normal * 1.7 + toSun * 0.6) * shadowTexelMetres, 1.0)).xyz;
-    vec3 a = vec3(0.75, 0.3, 0.0) * shadowTexel;
-    vec3 b = vec3(-a.y, a.x, 0.0);
-    float lit = texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b);
+    vec3 at = (worldToShadow * vec4(point + (normal * 1.9 + toSun * 0.6) * shadowTexelMetres, 1.0)).xyz;
     vec3 fromMiddle = at * 2.0 - 1.0;
     float beyond = max(dot(fromMiddle.xy, fromMiddle.xy), fromMiddle.z);
-    return mix(lit * 0.25, 1.0, saturate((beyond - 0.7) / 0.28));
+    return mix(softShadow(at), 1.0, saturate((beyond - 0.7) / 0.28));
 #else
     return 1.0;
 #endif

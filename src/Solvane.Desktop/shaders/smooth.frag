@@ -16,6 +16,6 @@ void main() {
     vec2 along = vec2(-(rising + falling), rising - falling);
 
     // Far along an edge that is nearly level or upright, whose steps are long; only a little along a slanted one.
-    vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) * 3.0 + 0.06), -1.0, 1.0) / vec2(textureSize(picture, 0));
+    vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) * 3.0 + 0.03), -1.0, 1.0) / vec2(textureSize(picture, 0));
     pixel = (textureLod(picture, screenPoint + reach * 0.8, 0.0) + textureLod(picture, screenPoint - reach * 0.8, 0.0)) * 0.5;
 }

@@ -35,7 +35,8 @@ public sealed class GameWindow : IDisposable, IPictureTaker
     public static GameWindow Open(App app, int width = 1280, int height = 720) => new(app, width, height, isForPlay: true);
 
     /// <summary>A window that takes no input, and draws only for <see cref="Capture"/> and for render textures.</summary>
-    public static GameWindow OpenForPictures(App app, int width = 1280, int height = 720) => new(app, width, height, isForPlay: false);
+    public static GameWindow OpenForPictures(App app, int width = 1280, int height = 720) =>
+        new(app, width, height, isForPlay: false);
 
     /// <summary>Draws the app as it is now, and returns what the player would see.</summary>
     public Texture Capture()
@@ -49,7 +50,7 @@ public sealed class GameWindow : IDisposable, IPictureTaker
     public void Dispose()
     {
         _app.Frame.Remove(FramePhase.Drawing, ShowFrame);
-        _app.Provide<IPictureTaker>(null!);
+        _app.Withdraw<IPictureTaker>();
         _window.MakeCurrent();
         _input?.Dispose();
         _screens.Dispose();

@@ -14,7 +14,8 @@ internal static class NativeHeap
 
     public static unsafe void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
 
         var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 128 * Megabyte);

@@ -6,6 +6,8 @@ namespace Solvane.Desktop;
 /// <summary>The desktop's window and its graphics context.</summary>
 internal sealed unsafe class NativeWindow : IDisposable
 {
+    private const int SmallestSide = 320;
+
     private const string NoDisplay =
         "There is no display to open a window on. Start the game from a desktop, or run `./run server` for a server.";
 
@@ -25,6 +27,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is not null)
         {
+            SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
             SDL_GL_SetSwapInterval(1);
             return;
         }
@@ -74,14 +77,14 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
     private static void StartVideo()
     {
         // Asked first, because the libraries would print complaints of their own and then draw into nowhere.
-        string[] displayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
-        if (OperatingSystem.IsLinux() && displayVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
-            throw new DisplayException(NoDisplay);
+        var (hasX11, hasWayland) = (IsSet("DISPLAY"), IsSet("WAYLAND_DISPLAY"));
+        if (OperatingSystem.IsLinux() && !hasX11 && !hasWayland) throw new DisplayException(NoDisplay);
 
-        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

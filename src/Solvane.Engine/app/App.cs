@@ -60,6 +60,8 @@ public sealed class App : IDisposable
     /// <summary>Hands the app something that only its host can make: a device, settings. The host disposes it.</summary>
     public void Provide<T>(T value) where T : class => _slots[typeof(T)] = value;
 
+    public void Withdraw<T>() where T : class => _slots.Remove(typeof(T));
+
     /// <summary>Like <see cref="Provide{T}"/>, but the app disposes it.</summary>
     public T Own<T>(T value) where T : class
     {

@@ -27,7 +27,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 600;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
-    /// <summary>Of the cameras that draw to the screen, the one with the highest priority is shown; of equals, the newest.</summary>
+    /// <summary>
+    /// Of the cameras that draw to the screen, the one with the highest priority is shown; of equals, the newest.
+    /// </summary>
     public int Priority { get; set; }
 
     public bool ShowsSky { get; set; } = true;

@@ -11,7 +11,9 @@ public enum LightKind
     /// <summary>Shines all round. Only the four fill and point lights nearest to the camera count.</summary>
     Point,
 
-    /// <summary>A pool of the atmosphere's lamp colour that comes on at night. There can be any number, but not one above another.</summary>
+    /// <summary>
+    /// A pool of the atmosphere's lamp colour that comes on at night. There can be any number, but not one above another.
+    /// </summary>
     Lamp,
 }
 

@@ -3,7 +3,9 @@ namespace Solvane.Engine.Graphics;
 /// <summary>The renderers to show while the camera is nearer than a distance, which the level-of-detail bias scales.</summary>
 public readonly record struct LodLevel(float UpTo, params Renderer[] Renderers);
 
-/// <summary>Shows one of several versions of a thing, by the camera's distance from its object. Beyond the last it shows none.</summary>
+/// <summary>
+/// Shows one of several versions of a thing, by the camera's distance from its object. Beyond the last it shows none.
+/// </summary>
 public sealed class LodGroup : Component
 {
     public LodGroup() { }

@@ -10,7 +10,9 @@ public enum Shading
     /// <summary>Lit, and swaying in the wind. A vertex colour's alpha says how far that vertex sways.</summary>
     Foliage,
 
-    /// <summary>Rippling, and mirroring the sky. A vertex colour's alpha is the depth: 0 at the shore, with its foam, to 1.</summary>
+    /// <summary>
+    /// Rippling, and mirroring the sky. A vertex colour's alpha is the depth: 0 at the shore, with its foam, to 1.
+    /// </summary>
     Water,
 }
 
@@ -44,7 +46,9 @@ public sealed record Material : IAsset
     /// <summary>Light that it always gives off.</summary>
     public Color Emission { get; init; } = Color.Black;
 
-    /// <summary>Light that it gives off as night falls: windows, lanterns. An additive material with one shows only at night.</summary>
+    /// <summary>
+    /// Light that it gives off as night falls: windows, lanterns. An additive material with one shows only at night.
+    /// </summary>
     public Color NightGlow { get; init; } = Color.Black;
 
     /// <summary>From 0, matt, to 1, polished.</summary>

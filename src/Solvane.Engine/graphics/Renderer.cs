@@ -7,7 +7,9 @@ public abstract class Renderer : Component
 {
     public Mesh? Mesh { get; set; }
 
-    /// <summary>One for each submesh; the last also serves any further ones. The array may be shared, so replace it whole.</summary>
+    /// <summary>
+    /// One for each submesh; the last also serves any further ones. The array may be shared, so replace it whole.
+    /// </summary>
     public Material[] Materials { get; set; } = [];
 
     /// <summary>The first material; setting it sets the only one.</summary>
@@ -19,7 +21,9 @@ public abstract class Renderer : Component
 
     public ShadowCasting Shadows { get; set; }
 
-    /// <summary>It is not drawn when all of it is farther from the camera than this, scaled by the level-of-detail bias.</summary>
+    /// <summary>
+    /// It is not drawn when all of it is farther from the camera than this, scaled by the level-of-detail bias.
+    /// </summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>A box in the world that holds all that it draws.</summary>

@@ -48,7 +48,9 @@ public sealed class Texture : IAsset
         return new Texture(width, height, pixels);
     }
 
-    /// <summary>Reads a PNG or JPEG. Bytes that are neither, or that claim more than <see cref="LongestSide"/>, give none.</summary>
+    /// <summary>
+    /// Reads a PNG or JPEG. Bytes that are neither, or that claim more than <see cref="LongestSide"/>, give none.
+    /// </summary>
     public static Texture? Decode(ReadOnlySpan<byte> encoded)
     {
         if (encoded.IsEmpty) return null;

@@ -10,13 +10,14 @@ public sealed class ParticleTests
     [InlineData(999, 99, true)]
     [InlineData(7, 101, false)]
     [InlineData(999, 101, false)]
-    public void A_bullet_strikes_the_first_thin_wall_in_its_range_once_and_never_its_shooter(int frameRate, float distance, bool isHit)
+    public void A_bullet_strikes_the_first_thin_wall_in_range_and_never_its_shooter(int frameRate, float distance, bool isHit)
     {
         using var box = new Sandbox { FrameRate = frameRate };
         var walls = new[] { distance, distance + 0.5f }
             .Select(z => box.Place(new BoxCollider { Size = new Vector3(4, 4, 0.01f) }, new Vector3(0, 0, z)).Object).ToList();
         var shooter = box.Place(new SphereCollider { Center = Vector3.Forward }).Object;
-        var gun = shooter.Add(new ParticleSystem { Style = Bullet, CollidesWith = LayerMask.All, PassesThrough = shooter.Transform });
+        var gun = shooter.Add(new ParticleSystem { Style = Bullet, CollidesWith = LayerMask.All });
+        gun.PassesThrough = shooter.Transform;
         var struck = new List<SceneObject>();
         gun.Collided += hit => struck.Add(hit.Object);
 
@@ -34,7 +35,8 @@ public sealed class ParticleTests
     {
         using var box = new Sandbox { FrameRate = frameRate };
         var endless = new ParticleStyle { Rate = 21, Lifetime = 60 };
-        var (flames, smoke) = (new ParticleSystem { Style = endless with { Duration = 0.5f } }, new ParticleSystem { Style = endless });
+        var flames = new ParticleSystem { Style = endless with { Duration = 0.5f } };
+        var smoke = new ParticleSystem { Style = endless };
         box.Add(new SceneObject("Fire", flames).WithChildren(new SceneObject("Smoke", smoke)));
 
         flames.Play();

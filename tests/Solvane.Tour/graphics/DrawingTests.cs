@@ -65,7 +65,8 @@ public sealed class DrawingTests : IDisposable
     public void A_render_texture_shows_its_cameras_layers_upright_and_mirrored_things_too()
     {
         var redUnderBlue = Texture.Generate(8, 8, (_, y) => y < 4 ? Red : Blue);
-        _box.Place(new MeshRenderer(Square, Unlit(Color.White) with { Texture = redUnderBlue })).Transform.LocalScale = new(-5, 5, 1);
+        var mirrored = _box.Place(new MeshRenderer(Square, Unlit(Color.White) with { Texture = redUnderBlue }));
+        mirrored.Transform.LocalScale = new(-5, 5, 1);
         _box.Place(new MeshRenderer(Square, Unlit(Color.White)), new Vector3(0, 1, -1)).Object.Layer = 3;
         _camera.CullingMask = LayerMask.All.Without(3);
         _camera.Target = new RenderTexture(16, 16);

@@ -38,7 +38,7 @@ public sealed class EffectsTour
         box.Add(Fountain(Smoke, ParticleLooks.Puff).At(new Vector3(0.5f, 0.6f, 1.1f), Upward));
         box.Add(Fountain(Flames, ParticleLooks.Blaze).At(new Vector3(0.5f, 0.2f, 1), Upward));
         box.Add(Fountain(Sparks, ParticleLooks.Glow).At(new Vector3(3, 0, 1), Upward));
-        box.Place(new LineRenderer { Points = [new(-4, 0, 3), new(-3, 2, 3), new(-2, 1.5f, 3)], Color = Palette.Red, Width = 0.06f });
+        box.Place(new LineRenderer { Points = [new(-4, 0, 3), new(-3, 2, 3), new(-2, 1, 3)], Color = Palette.Red });
         box.Place(new QuadRenderer()).Quads.AddAround(new Vector3(-4.5f, 2, 3), Vector3.Right / 3, Vector3.Up / 3, Palette.Plum);
 
         var route = new Gradient((0, Palette.Blue), (1, Palette.Blue.WithAlpha(0)));

@@ -44,7 +44,8 @@ public sealed class LightTour
         var ground = pen.Up(0.6f);
         ground.Paint(Palette.Plaster).Block(4, 3, 4);
         ground.Paint(Palette.Terracotta).Up(3).Extrude(4.6f, [(-2.4f, 0), (0, 1.6f), (2.4f, 0)]);
-        foreach (var window in ground.At(0, 1.7f, -2).Row(2, 1.8f)) window.Paint(Palette.Glass).Made(Finish.Lamplit).Box(0.8f, 1, 0.1f);
+        foreach (var window in ground.At(0, 1.7f, -2).Row(2, 1.8f))
+            window.Paint(Palette.Glass).Made(Finish.Lamplit).Box(0.8f, 1, 0.1f);
         ground.At(3.5f, 0, -3.5f).Paint(Palette.Iron).Cylinder(0.05f, 2.9f);
         ground.At(3.5f, 3, -3.5f).Paint(Palette.Chalk).Made(Finish.Lamplit).Sphere(0.2f);
         ground.At(-5, 0, -2).Paint(Palette.Wood).Cylinder(0.18f, 2.4f);

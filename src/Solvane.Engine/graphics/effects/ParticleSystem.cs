@@ -48,7 +48,8 @@ public sealed class ParticleSystem : Effect
 
     public override void LayOut(QuadList quads, Camera camera)
     {
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles)) particle.LayOut(quads, Style, camera.Transform);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+            particle.LayOut(quads, Style, camera.Transform);
     }
 
     protected override void OnEnable()
@@ -105,7 +106,8 @@ public sealed class ParticleSystem : Effect
     {
         if (App.Options.IsDedicatedServer && CollidesWith == LayerMask.None) return;
 
-        for (var i = 0; i < count && _particles.Count < MostParticles; i++) _particles.Add(Particle.Born(Style, Transform, Random));
+        for (var i = 0; i < count && _particles.Count < MostParticles; i++)
+            _particles.Add(Particle.Born(Style, Transform, Random));
     }
 
     private void MoveParticles()
