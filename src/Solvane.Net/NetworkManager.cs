@@ -91,8 +91,6 @@ public class NetworkManager : Component
         Client.HeartbeatLost.Add(OnHeartbeatLost);
     }
 
-    protected override void OnQuit() => Shutdown();
-
     protected override void OnDestroy()
     {
         if (Current.Value == this) Shutdown();

@@ -7,7 +7,8 @@ internal sealed class PosePlayback
     private const double LongestGap = 1.2;
     private const double GapsBehind = 1.5;
     private const double JitterAllowance = 0.06;
-    private const double GapAdaption = 0.2;
+    private const double GapGrowth = 0.6;
+    private const double GapShrinking = 0.05;
     private const double CatchUpRate = 1.5;
     private const int MostSamples = 64;
 
@@ -46,7 +47,9 @@ internal sealed class PosePlayback
         }
         else if (!mayBeLast)
         {
-            _gap += (Math.Max(time - newestTime, ShortestGap) - _gap) * GapAdaption;
+            // Quick to grow and slow to shrink, so that a line that loses packets keeps a cushion against the next loss.
+            var gap = Math.Max(time - newestTime, ShortestGap);
+            _gap += (gap - _gap) * (gap > _gap ? GapGrowth : GapShrinking);
         }
 
         _samples.Add((time, pose));

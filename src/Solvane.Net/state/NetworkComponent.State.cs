@@ -50,7 +50,7 @@ public abstract partial class NetworkComponent
         foreach (var variable in Schema.Variables)
             if ((variable.IsOwnerOnly && !forOwner) || !TryWrite(variable, writer)) variable.WriteDefault(writer);
 
-        foreach (var collection in _collections) collection.WriteAll(writer);
+        foreach (var collection in _collections) collection.WriteState(writer);
     }
 
     internal virtual void ReadState(NetworkReader reader, List<Action> dueHooks)

@@ -20,7 +20,21 @@ public abstract class SyncedCollection
 
     internal void Bind(NetworkComponent home, ulong bit) => (_home, Bit) = (home, bit);
 
-    internal abstract void WriteAll(NetworkWriter writer);
+    /// <summary>What was put in before the spawning has not been checked. If it cannot be written, it arrives empty.</summary>
+    internal void WriteState(NetworkWriter writer)
+    {
+        var start = writer.Length;
+        try
+        {
+            WriteAll(writer);
+        }
+        catch (WireException error)
+        {
+            writer.Truncate(start);
+            writer.Write(0);
+            Log.Error($"A collection of {_home} was not sent. {error.Message}");
+        }
+    }
 
     internal void ReadAll(NetworkReader reader, List<Action> dueHooks)
     {
@@ -46,6 +60,8 @@ public abstract class SyncedCollection
         _changes?.Truncate();
         _changeCount = 0;
     }
+
+    private protected abstract void WriteAll(NetworkWriter writer);
 
     private protected abstract void ReadElement(NetworkReader reader);
 

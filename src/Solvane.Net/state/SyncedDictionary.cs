@@ -57,7 +57,7 @@ public sealed class SyncedDictionary<TKey, TValue> : SyncedCollection, IReadOnly
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal override void WriteAll(NetworkWriter writer)
+    private protected override void WriteAll(NetworkWriter writer)
     {
         writer.Write(Count);
         foreach (var (key, value) in _entries)

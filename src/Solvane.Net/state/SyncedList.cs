@@ -68,7 +68,7 @@ public sealed class SyncedList<T> : SyncedCollection, IReadOnlyList<T>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal override void WriteAll(NetworkWriter writer) => writer.Write(_elements);
+    private protected override void WriteAll(NetworkWriter writer) => writer.Write(_elements);
 
     private protected override void ReadElement(NetworkReader reader) => _elements.Add(reader.Read<T>());
 

@@ -1,0 +1,50 @@
+using Solvane.Network;
+
+namespace Solvane.Game.Tests;
+
+public sealed class HostileClientTests
+{
+    private const int WellFormedTries = 12;
+    private const int MutatedTries = 3;
+
+    [Fact]
+    public void No_command_or_message_whatever_it_holds_stops_the_server_or_disturbs_another_player()
+    {
+        using var town = Town.Dedicated(Town.Quiet with { Citizens = 1 });
+        var (bystander, attacker) = (town.Join(), town.Join());
+        var hostile = new HostileClient(town, seed: 1);
+        var place = bystander.BodyOn(town.Server).Transform.Position.Flat;
+
+        // The one error that a client can cause, by sending what only a server may.
+        town.Server.ExpectError("called on server.");
+        foreach (var (_, compose) in hostile.Repertoire())
+        {
+            for (var i = 0; i < WellFormedTries + MutatedTries; i++)
+            {
+                if (!attacker.HasArrived) attacker = town.Rejoin(attacker);
+
+                var message = compose(attacker);
+                attacker.SendRaw(i < WellFormedTries ? message : hostile.Mutate(message));
+                town.Step(3);
+            }
+        }
+
+        Assert.True(bystander.HasArrived);
+        Assert.True(Vector3.Distance(place, bystander.BodyOn(town.Server).Transform.Position.Flat) < 0.1f);
+        Assert.True(town.Server.HasLogged("sent something unreadable"));
+        town.Join();
+    }
+
+    [Fact]
+    public void All_that_any_component_sends_is_in_the_table_of_wire_types()
+    {
+        var missing =
+            from type in typeof(NetworkView).Assembly.GetTypes()
+            where type.IsSubclassOf(typeof(NetworkComponent)) && !type.IsGenericType
+            from sent in NetworkSchema.Of(type).WireTypesUsed
+            where !GeneratedNetworkCode.Types.Knows(sent)
+            select $"{type.Name} sends {sent.Name}";
+
+        Assert.Empty(missing);
+    }
+}

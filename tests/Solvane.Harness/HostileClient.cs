@@ -1,0 +1,100 @@
+namespace Solvane.Harness;
+
+/// <summary>Makes up messages from the server's own registry, so that every command and message is tried, also tomorrow's.</summary>
+public sealed class HostileClient(Town town, int seed)
+{
+    private static readonly string?[] Texts = [null, "", "0", "-1", "{}", "[1]", "null", "../x", "{\"TypeID\":99}", new('x', 30_000)];
+    private static readonly int[] Integers = [0, 1, -1, 2, 24, 100_000, int.MaxValue, int.MinValue];
+    private static readonly float[] Floats = [0, 1, -1, 0.5f, 1e9f, float.MaxValue, float.MinValue];
+
+    private readonly RandomSource _random = new(seed);
+
+    private NetworkSystem Network => town.Server.App.Network;
+
+    /// <summary>The ways of writing each thing that a client can send, for one object of each class and for the sender's own.</summary>
+    public List<(string Name, Func<PlayerPeer, byte[]> Compose)> Repertoire()
+    {
+        var parts = Network.Objects.All().SelectMany(identity => identity.Parts).DistinctBy(part => part.GetType());
+        var commands =
+            from part in parts
+            from call in part.Schema.Calls
+            where call.IsCommand
+            select ($"{part.GetType().Name}.{call.Name}", (Func<PlayerPeer, byte[]>)(sender => Command(sender, part.GetType(), call)));
+        var messages = Network.Types.Messages.Select(type => (type.Name, (Func<PlayerPeer, byte[]>)(_ => Message(type))));
+        return [.. commands, .. messages, ("samples", Sample), ("noise", _ => Noise())];
+    }
+
+    /// <summary>The message with a few bytes changed, cut off or added.</summary>
+    public byte[] Mutate(byte[] message)
+    {
+        var at = _random.Range(0, message.Length);
+        return _random.Range(0, 4) switch
+        {
+            0 => message[..at],
+            1 => [.. message, .. RandomBytes(_random.Range(1, 9))],
+            2 => [.. message[..at], 0xFF, 0xFF, 0xFF, 0x7F, .. message.Skip(at + 4)],
+            _ => [.. message[..at], .. RandomBytes(1), .. message.Skip(at + 1)],
+        };
+    }
+
+    private byte[] Command(PlayerPeer sender, Type componentClass, RemoteCall call)
+    {
+        var candidates = Network.Objects.All().SelectMany(identity => identity.Parts).Where(componentClass.IsInstanceOfType).ToList();
+        if (candidates.Count == 0) return Noise();
+
+        var own = candidates.Find(candidate => candidate.Owner == sender.Connection);
+        var target = own is not null && _random.Chance(0.7f) ? own : _random.Pick(candidates);
+        return Compose((ushort)MessageId.Call, writer =>
+        {
+            writer.WriteCompact(target.Identity.NetId);
+            writer.Write(target.Place);
+            writer.Write(call.Id);
+            foreach (var parameter in call.Parameters) writer.WriteBoxed(parameter, Invent(parameter, sender));
+        });
+    }
+
+    private byte[] Message(Type type) => Compose(WireIds.OfMessage(type), writer => writer.WriteBoxed(type, Invent(type, null)));
+
+    private byte[] Sample(PlayerPeer sender) => Compose((ushort)MessageId.Sample, writer =>
+    {
+        var target = _random.Chance(0.5f) ? sender.Connection.Player! : _random.Pick(Network.Objects.All());
+        writer.WriteCompact(target.NetId);
+        writer.Write(Array.Find(target.Parts, part => part is NetworkTransform)?.Place ?? 0);
+        writer.WriteBytes(RandomBytes(2));
+        writer.WriteBlock([0, .. RandomBytes(11)]);
+    });
+
+    private byte[] Noise() =>
+        Compose((ushort)_random.Range(0, (int)MessageId.Sample + 2), writer => writer.WriteBytes(RandomBytes(_random.Range(0, 12))));
+
+    private byte[] Compose(ushort id, Action<NetworkWriter> write)
+    {
+        var writer = new NetworkWriter(Network.Types);
+        writer.Write(id);
+        write(writer);
+        return writer.Written.ToArray();
+    }
+
+    private byte[] RandomBytes(int count) => [.. Enumerable.Range(0, count).Select(_ => (byte)_random.Range(0, 256))];
+
+    private object? Invent(Type type, PlayerPeer? sender)
+    {
+        if (type == typeof(string)) return _random.Pick([.. Texts, sender?.Id]);
+        if (type == typeof(int)) return _random.Pick(Integers);
+        if (type == typeof(float)) return _random.Pick(Floats);
+        if (type == typeof(bool)) return _random.Chance(0.5f);
+        if (type == typeof(byte[])) return RandomBytes(_random.Range(0, 40));
+        if (type.IsEnum) return Enum.ToObject(type, _random.Pick(Integers));
+        if (type == typeof(NetworkIdentity)) return Someone(sender);
+        if (type == typeof(SceneObject)) return Someone(sender)?.Object;
+        if (type.IsAssignableTo(typeof(SceneElement)) || type.IsAbstract || (!type.IsValueType && _random.Chance(0.2f))) return null;
+        if (!type.IsValueType && type.GetConstructor([]) is null) return null;
+
+        var record = Activator.CreateInstance(type);
+        foreach (var field in type.GetFields().Where(field => !field.IsStatic)) field.SetValue(record, Invent(field.FieldType, sender));
+        return record;
+    }
+
+    private NetworkIdentity? Someone(PlayerPeer? sender) =>
+        _random.Chance(0.5f) ? sender?.Connection.Player : _random.Pick(Network.Objects.All());
+}
