@@ -44,7 +44,8 @@ public sealed class GuardGenerator : IIncrementalGenerator
     private static string FullName(ITypeSymbol type) => type switch
     {
         IArrayTypeSymbol array => $"{FullName(array.ElementType)}[]",
-        INamedTypeSymbol { Arity: > 0 } generic => $"{PlainName(type)}<{string.Join(",", generic.TypeArguments.Select(FullName))}>",
+        INamedTypeSymbol { Arity: > 0 } generic =>
+            $"{PlainName(type)}<{string.Join(",", generic.TypeArguments.Select(FullName))}>",
         INamedTypeSymbol => PlainName(type),
         _ => type.Name,
     };

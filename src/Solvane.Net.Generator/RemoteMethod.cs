@@ -25,6 +25,8 @@ internal static class RemoteMethod
         var target = namesTarget ? $"@{method.Parameters[0].Name}" : "this.Owner";
         var parameters = string.Join(", ", method.Parameters.Select(parameter => $"{parameter.Type.Code()} @{parameter.Name}"));
         var received = sent.Select((_, i) => $"a{i}");
+        var arguments = string.Join(", ", isCommand ? received.Prepend("sender") : received);
+        var checks = handler.Parameters.Skip(isCommand ? 1 : 0).Select((parameter, i) => Require(parameter, i, call));
 
         // The two zeros make a tuple of any number of arguments.
         return $$"""
@@ -35,8 +37,8 @@ internal static class RemoteMethod
                     {
                         {{Lines(sent.Select((parameter, i) => $"var a{i} = reader.Read<{parameter.Type.Code()}>();"))}}
                         reader.Accept();
-                        {{Lines(handler.Parameters.Skip(isCommand ? 1 : 0).Select((parameter, i) => Require(parameter, i, call)))}}
-                        (({{owner.Code()}})self).{{handler.Name}}({{string.Join(", ", isCommand ? received.Prepend("sender") : received)}});
+                        {{Lines(checks)}}
+                        (({{owner.Code()}})self).{{handler.Name}}({{arguments}});
                     });
 
                 {{method.Syntax<MethodDeclarationSyntax>().Modifiers}} void {{method.Name}}({{parameters}}) =>
@@ -64,7 +66,8 @@ internal static class RemoteMethod
 
         foreach (var parameter in sent)
         {
-            if (parameter.RefKind != RefKind.None || parameter.Type.TypeKind == TypeKind.Delegate || parameter.Type.Is(Connection))
+            if (parameter.RefKind != RefKind.None || parameter.Type.TypeKind == TypeKind.Delegate
+                || parameter.Type.Is(Connection))
                 throw new Mistake($"its parameter {parameter.Name} cannot cross the wire");
         }
     }
@@ -83,7 +86,9 @@ internal static class RemoteMethod
         throw new Mistake($"add its handler, void {name}({string.Join(", ", wanted)})");
     }
 
-    /// <summary>A handler never sees none where it did not ask for it. A gone object is nobody's fault, so it is not logged.</summary>
+    /// <summary>
+    /// A handler never sees none where it did not ask for it. A gone object is nobody's fault, so it is not logged.
+    /// </summary>
     private static string Require(IParameterSymbol parameter, int index, string call)
     {
         if (!parameter.Type.IsReferenceType || parameter.NullableAnnotation == NullableAnnotation.Annotated) return "";

@@ -12,7 +12,8 @@ internal static class Symbols
     /// <summary>The type as generated code spells it.</summary>
     public static string Code(this ITypeSymbol type) => type.ToDisplayString(WithNullability);
 
-    public static string TypeOf(this ITypeSymbol type) => $"typeof({type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat)})";
+    public static string TypeOf(this ITypeSymbol type) =>
+        $"typeof({type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat)})";
 
     /// <summary>Whether the type is the named class or derives from it.</summary>
     public static bool Is(this ITypeSymbol? type, string fullName) =>
@@ -32,7 +33,8 @@ internal static class Symbols
         : type.GetMembers(name).OfType<IMethodSymbol>().Where(method => !method.IsStatic).Concat(type.BaseType.Methods(name));
 
     public static bool Takes(this IMethodSymbol method, IEnumerable<ITypeSymbol> types, int skip = 0) =>
-        method.Parameters.Skip(skip).Select(parameter => parameter.Type).SequenceEqual<ISymbol>(types, SymbolEqualityComparer.Default);
+        method.Parameters.Skip(skip).Select(parameter => parameter.Type)
+            .SequenceEqual<ISymbol>(types, SymbolEqualityComparer.Default);
 
     public static T Syntax<T>(this ISymbol member) where T : SyntaxNode => (T)member.DeclaringSyntaxReferences[0].GetSyntax();
 }

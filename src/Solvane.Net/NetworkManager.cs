@@ -2,7 +2,9 @@ namespace Solvane.Net;
 
 public enum PlayerSpawnMethod { Random, InTurn }
 
-/// <summary>Starts and stops an app's networking, and holds what a scene sets for it. Networking ends with this component.</summary>
+/// <summary>
+/// Starts and stops an app's networking, and holds what a scene sets for it. Networking ends with this component.
+/// </summary>
 public class NetworkManager : Component
 {
     private static readonly AppLocal<NetworkManager?> Current = new();

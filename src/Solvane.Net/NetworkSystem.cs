@@ -1,6 +1,8 @@
 namespace Solvane.Net;
 
-/// <summary>An app's networking: a server, a client, or both on a host. The <see cref="NetworkManager"/> starts and stops it.</summary>
+/// <summary>
+/// An app's networking: a server, a client, or both on a host. The <see cref="NetworkManager"/> starts and stops it.
+/// </summary>
 public sealed class NetworkSystem
 {
     /// <summary>How often in a second state and poses go out, whatever the frame rate.</summary>
@@ -11,7 +13,9 @@ public sealed class NetworkSystem
 
     private double _sinceSend;
 
-    /// <summary>The app provides its <see cref="WireTypes"/>, and any transport other than UDP, before this is first used.</summary>
+    /// <summary>
+    /// The app provides its <see cref="WireTypes"/>, and any transport other than UDP, before this is first used.
+    /// </summary>
     public NetworkSystem()
     {
         Types = App.Find<WireTypes>() ?? WireTypes.Standard;

@@ -1,9 +1,12 @@
 namespace Solvane.Harness;
 
-/// <summary>Makes up messages from the server's own registry, so that every command and message is tried, also tomorrow's.</summary>
+/// <summary>
+/// Makes up messages from the server's own registry, so that every command and message is tried, also tomorrow's.
+/// </summary>
 public sealed class HostileClient(Town town, int seed)
 {
-    private static readonly string?[] Texts = [null, "", "0", "-1", "{}", "[1]", "null", "../x", "{\"TypeID\":99}", new('x', 30_000)];
+    private static readonly string?[] Texts =
+        [null, "", "0", "-1", "{}", "[1]", "null", "../x", "{\"TypeID\":99}", new('x', 30_000)];
     private static readonly int[] Integers = [0, 1, -1, 2, 24, 100_000, int.MaxValue, int.MinValue];
     private static readonly float[] Floats = [0, 1, -1, 0.5f, 1e9f, float.MaxValue, float.MinValue];
 
@@ -11,7 +14,9 @@ public sealed class HostileClient(Town town, int seed)
 
     private NetworkSystem Network => town.Server.App.Network;
 
-    /// <summary>The ways of writing each thing that a client can send, for one object of each class and for the sender's own.</summary>
+    /// <summary>
+    /// A way of writing each command of the spawned objects, each message, and the rest that a client can send.
+    /// </summary>
     public List<(string Name, Func<PlayerPeer, byte[]> Compose)> Repertoire()
     {
         var parts = Network.Objects.All().SelectMany(identity => identity.Parts).DistinctBy(part => part.GetType());
@@ -19,7 +24,8 @@ public sealed class HostileClient(Town town, int seed)
             from part in parts
             from call in part.Schema.Calls
             where call.IsCommand
-            select ($"{part.GetType().Name}.{call.Name}", (Func<PlayerPeer, byte[]>)(sender => Command(sender, part.GetType(), call)));
+            select ($"{part.GetType().Name}.{call.Name}",
+                (Func<PlayerPeer, byte[]>)(sender => Command(sender, part.GetType(), call)));
         var messages = Network.Types.Messages.Select(type => (type.Name, (Func<PlayerPeer, byte[]>)(_ => Message(type))));
         return [.. commands, .. messages, ("samples", Sample), ("noise", _ => Noise())];
     }
@@ -39,7 +45,8 @@ public sealed class HostileClient(Town town, int seed)
 
     private byte[] Command(PlayerPeer sender, Type componentClass, RemoteCall call)
     {
-        var candidates = Network.Objects.All().SelectMany(identity => identity.Parts).Where(componentClass.IsInstanceOfType).ToList();
+        var candidates = Network.Objects.All().SelectMany(identity => identity.Parts)
+            .Where(componentClass.IsInstanceOfType).ToList();
         if (candidates.Count == 0) return Noise();
 
         var own = candidates.Find(candidate => candidate.Owner == sender.Connection);
@@ -65,7 +72,8 @@ public sealed class HostileClient(Town town, int seed)
     });
 
     private byte[] Noise() =>
-        Compose((ushort)_random.Range(0, (int)MessageId.Sample + 2), writer => writer.WriteBytes(RandomBytes(_random.Range(0, 12))));
+        Compose((ushort)_random.Range(0, (int)MessageId.Sample + 2),
+            writer => writer.WriteBytes(RandomBytes(_random.Range(0, 12))));
 
     private byte[] Compose(ushort id, Action<NetworkWriter> write)
     {
@@ -87,11 +95,13 @@ public sealed class HostileClient(Town town, int seed)
         if (type.IsEnum) return Enum.ToObject(type, _random.Pick(Integers));
         if (type == typeof(NetworkIdentity)) return Someone(sender);
         if (type == typeof(SceneObject)) return Someone(sender)?.Object;
-        if (type.IsAssignableTo(typeof(SceneElement)) || type.IsAbstract || (!type.IsValueType && _random.Chance(0.2f))) return null;
+        if (type.IsAssignableTo(typeof(SceneElement)) || type.IsAbstract || (!type.IsValueType && _random.Chance(0.2f)))
+            return null;
         if (!type.IsValueType && type.GetConstructor([]) is null) return null;
 
         var record = Activator.CreateInstance(type);
-        foreach (var field in type.GetFields().Where(field => !field.IsStatic)) field.SetValue(record, Invent(field.FieldType, sender));
+        foreach (var field in type.GetFields().Where(field => !field.IsStatic))
+            field.SetValue(record, Invent(field.FieldType, sender));
         return record;
     }
 

@@ -13,7 +13,9 @@ public static class NetworkedPeers
         public T CopyOf<T>(T original) where T : NetworkComponent =>
             (T)peer.CopyOf(original.Identity.Object).Get<NetworkIdentity>().Parts[original.Place];
 
-        /// <summary>Sends a command, private or not, on any peer's copy of a component, whether this client owns it or not.</summary>
+        /// <summary>
+        /// Sends a command, private or not, on any peer's copy of a component, whether this client owns it or not.
+        /// </summary>
         public void Forge(NetworkComponent component, string command, params object?[] arguments) => peer.Do(() =>
         {
             var call = component.Schema.Calls.Single(candidate => candidate.Name == command);

@@ -2,7 +2,9 @@ using Solvane.HelpersModule.Scripts;
 
 namespace Solvane.Harness;
 
-/// <summary>A peer that plays in a <see cref="Harness.Town"/>. Each feature adds what a player does with it in a file of its own.</summary>
+/// <summary>
+/// A peer that plays in a <see cref="Harness.Town"/>. Each feature adds what a player does with it in a file of its own.
+/// </summary>
 public sealed partial class PlayerPeer(Town town, string name, App app) : Peer(town, name, app)
 {
     public Town Town => town;
@@ -11,7 +13,8 @@ public sealed partial class PlayerPeer(Town town, string name, App app) : Peer(t
     public string Id => Read(() => PlayerStaticData.ID);
 
     /// <summary>The player object, as this player has it.</summary>
-    public SceneObject Body => App.Network.Client.LocalPlayer?.Object ?? throw new InvalidOperationException($"{Name} is not in town.");
+    public SceneObject Body =>
+        App.Network.Client.LocalPlayer?.Object ?? throw new InvalidOperationException($"{Name} is not in town.");
 
     public Vector3 Position => Body.Transform.Position;
 

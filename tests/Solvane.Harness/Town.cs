@@ -40,12 +40,15 @@ public sealed class Town : Stage
         new(NetworkRole.DedicatedServer, settings, prepare);
 
     /// <inheritdoc cref="Dedicated"/>
-    public static Town Hosted(ServerSettings? settings = null, Action<App>? prepare = null) => new(NetworkRole.Host, settings, prepare);
+    public static Town Hosted(ServerSettings? settings = null, Action<App>? prepare = null) =>
+        new(NetworkRole.Host, settings, prepare);
 
     /// <summary>For a theory that runs on both kinds of server.</summary>
     public static Town Start(bool hosted, ServerSettings? settings = null) => hosted ? Hosted(settings) : Dedicated(settings);
 
-    /// <summary>A player who stands in the town and is seen by all. The same name is the same device, with the same data.</summary>
+    /// <summary>
+    /// A player who stands in the town and is seen by all. The same name is the same device, with the same data.
+    /// </summary>
     public PlayerPeer Join(string? name = null)
     {
         var player = BeginJoining(name);
@@ -78,7 +81,9 @@ public sealed class Town : Stage
     /// <summary>The line of a distant player: 150 ms each way, and one packet in ten lost.</summary>
     public void SpoilLink() => (Link.Delay, Link.Jitter, Link.Loss) = (0.15f, 0.02f, 0.1f);
 
-    /// <summary>Steps long enough for a command to reach the server and its effects every client, on a link without loss.</summary>
+    /// <summary>
+    /// Steps long enough for a command to reach the server and its effects every client, on a link without loss.
+    /// </summary>
     public void Settle() => StepSeconds(0.15 + 2 * (Link.Delay + Link.Jitter));
 
     public override void Dispose()
@@ -119,7 +124,8 @@ public sealed class Town : Stage
 
     private App CreateApp(string name, GameSettings settings)
     {
-        var app = GameApp.Create(OptionsFor(name) with { IsDedicatedServer = settings.Role == NetworkRole.DedicatedServer }, settings);
+        var app = GameApp.Create(
+            OptionsFor(name) with { IsDedicatedServer = settings.Role == NetworkRole.DedicatedServer }, settings);
         app.Provide<ITransport>(Link);
         using var _ = app.Enter();
         _prepare?.Invoke(app);

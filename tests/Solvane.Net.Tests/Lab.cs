@@ -42,9 +42,13 @@ public sealed class Lab : Stage
         peer.App.Provide(_transport);
         var manager = new NetworkManager
         {
-            port = port ?? Server.App.Network.Server.Port, playerTemplate = Walker, spawnableTemplates = [Thing], autoCreatePlayer = true,
+            port = port ?? Server.App.Network.Server.Port,
+            playerTemplate = Walker,
+            spawnableTemplates = [Thing],
+            autoCreatePlayer = true,
         };
-        peer.App.Scenes.LoadNow(new SceneDefinition("Lab", scene => scene.AddRange(new SceneObject("Network", manager), Body("Board"))));
+        peer.App.Scenes.LoadNow(new SceneDefinition("Lab",
+            scene => scene.AddRange(new SceneObject("Network", manager), Body("Board"))));
         return peer;
     }
 
@@ -74,5 +78,6 @@ public sealed class Lab : Stage
     public void Settle() => StepSeconds(Link.Loss > 0 ? 3 : 0.15);
 
     private static SceneObject Body(string name) =>
-        new(name, new NetworkIdentity(), new NetworkTransform(), new Animator { Controller = Moves }, new NetworkAnimator(), new Probe());
+        new(name, new NetworkIdentity(), new NetworkTransform(), new Animator { Controller = Moves },
+            new NetworkAnimator(), new Probe());
 }

@@ -5,11 +5,11 @@ public static class SceneCatalogue
 {
     public static IReadOnlyList<SceneDefinition> All =>
     [
+        TownScene.Definition,
+        ClientScene.Definition,
         LineupScene.Definition,
         YardScene.Definition,
         IslandScene.Definition,
-        TownScene.Definition,
-        ClientScene.Definition,
         LineupScene.Definition,
         YardScene.Definition,
     ];

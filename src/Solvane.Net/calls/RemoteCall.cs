@@ -5,7 +5,8 @@ public enum CallKind { OwnerCommand, OpenCommand, ToAll, ToAllButOwner, ToOne }
 /// <summary>One command, client call or targeted call of a class, as the generator describes it.</summary>
 /// <param name="run">Reads the arguments, accepts the message and runs the handler.</param>
 public sealed class RemoteCall(
-    Type declaringClass, string name, CallKind kind, Type[] parameters, Action<NetworkComponent, NetworkReader, NetworkConnection> run)
+    Type declaringClass, string name, CallKind kind, Type[] parameters,
+    Action<NetworkComponent, NetworkReader, NetworkConnection> run)
 {
     public int Id { get; } = WireIds.OfCall(declaringClass, name);
     public string Name => name;

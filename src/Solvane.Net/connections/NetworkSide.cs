@@ -31,7 +31,9 @@ public abstract class NetworkSide
     /// <summary>Play time, so that a stall of this app is not held against the other side.</summary>
     internal double Now => Network.App.Time.Now;
 
-    /// <summary>Takes a message of the table from authenticated connections, in place of any earlier handler, until it stops.</summary>
+    /// <summary>
+    /// Takes a message of the table from authenticated connections, in place of any earlier handler, until it stops.
+    /// </summary>
     public void Handle<T>(Action<NetworkConnection, T> handler) where T : struct =>
         _handlers[typeof(T)] = (sender, message) => handler(sender, (T)message);
 

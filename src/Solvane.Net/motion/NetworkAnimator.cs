@@ -1,6 +1,8 @@
 namespace Solvane.Net;
 
-/// <summary>Carries the driver's animator parameters, and the triggers that are fired through this, to every other copy.</summary>
+/// <summary>
+/// Carries the driver's animator parameters, and the triggers that are fired through this, to every other copy.
+/// </summary>
 public sealed partial class NetworkAnimator : StreamedComponent
 {
     private const int MostParameters = 32;
@@ -25,7 +27,8 @@ public sealed partial class NetworkAnimator : StreamedComponent
 
     protected override void OnCreate()
     {
-        if (Animator.Parameters.Count > MostParameters) Log.Error($"Only {MostParameters} animator parameters can be sent.", Object);
+        if (Animator.Parameters.Count > MostParameters)
+            Log.Error($"Only {MostParameters} animator parameters can be sent.", Object);
     }
 
     // A mask of the parameters that are not zero, then those of them that are numbers. Most are zero most of the time.
@@ -49,7 +52,8 @@ public sealed partial class NetworkAnimator : StreamedComponent
         Span<float> values = stackalloc float[Count];
         var mask = reader.ReadCompact();
         for (var i = 0; i < Count; i++)
-            if ((mask & 1u << i) != 0) values[i] = parameters[i].Kind == ParameterKind.Bool ? 1 : Unfold(reader.ReadCompact()) / Scale(i);
+            if ((mask & 1u << i) != 0)
+                values[i] = parameters[i].Kind == ParameterKind.Bool ? 1 : Unfold(reader.ReadCompact()) / Scale(i);
 
         reader.Accept();
         for (var i = 0; i < Count; i++)

@@ -44,5 +44,6 @@ internal readonly record struct PoseSample(Vector3 Position, Quaternion Rotation
         writer.WriteRaw((short)(steps >> 8));
     }
 
-    private static float ReadLength(NetworkReader reader) => (reader.ReadRaw<byte>() | reader.ReadRaw<short>() << 8) / StepsPerMetre;
+    private static float ReadLength(NetworkReader reader) =>
+        (reader.ReadRaw<byte>() | reader.ReadRaw<short>() << 8) / StepsPerMetre;
 }

@@ -1,6 +1,8 @@
 namespace Solvane.Net;
 
-/// <summary>Turns the 16-bit millisecond stamps of one driver's samples back into a time line, and spots those that come late.</summary>
+/// <summary>
+/// Turns the 16-bit millisecond stamps of one driver's samples back into a time line, and spots those that come late.
+/// </summary>
 internal sealed class SampleClock
 {
     private (ushort Stamp, double Time, double ArrivedAt)? _newest;

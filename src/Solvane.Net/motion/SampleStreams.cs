@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Solvane.Net;
 
-/// <summary>Carries the samples of all streamed components: from an owner to the server, and from there to every watcher.</summary>
+/// <summary>
+/// Carries the samples of all streamed components: from an owner to the server, and from there to every watcher.
+/// </summary>
 internal sealed class SampleStreams(NetworkSystem network)
 {
     /// <summary>Within this many metres a watcher gets every sample. The rate halves each time the distance doubles.</summary>

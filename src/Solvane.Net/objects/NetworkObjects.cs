@@ -50,7 +50,8 @@ public sealed class NetworkObjects
         if (!_maySceneObjectsWait) return null;
 
         _maySceneObjectsWait = false;
-        return [.. _inScenes.Values.Where(one => one is { NetId: 0, Object.IsActiveInScene: true }).OrderBy(one => one.BuildOrder)];
+        return [.. _inScenes.Values.Where(one => one is { NetId: 0, Object.IsActiveInScene: true })
+            .OrderBy(one => one.BuildOrder)];
     }
 
     /// <summary>Networking has ended: what it made goes, and what the scenes brought waits for the next start.</summary>
@@ -72,7 +73,9 @@ public sealed class NetworkObjects
         foreach (var identity in All()) identity.StopOnClient();
     }
 
-    /// <summary>An id comes from the names of the scene and the object, so scenery that only some peers build does not shift it.</summary>
+    /// <summary>
+    /// An id comes from the names of the scene and the object, so scenery that only some peers build does not shift it.
+    /// </summary>
     private void Index(Scene scene)
     {
         var identities = scene.Roots.SelectMany(root => root.FindAllInChildren<NetworkIdentity>(includeInactive: true));

@@ -20,7 +20,8 @@ public sealed class NetworkSchema
 
         _calls = members.OfType<RemoteCall>().ToDictionary(call => call.Id);
         Variables = [.. members.OfType<SyncedVariable>()];
-        Collections = [.. FieldsOf(type, BindingFlags.Instance).Where(field => field.FieldType.IsSubclassOf(typeof(SyncedCollection)))];
+        Collections = [.. FieldsOf(type, BindingFlags.Instance)
+            .Where(field => field.FieldType.IsSubclassOf(typeof(SyncedCollection)))];
         if (Variables.Length + Collections.Length > MaskBits)
             throw new InvalidOperationException($"{type.Name} has more than {MaskBits} synchronised members.");
 

@@ -35,7 +35,9 @@ internal readonly record struct SpawnRecord(
     /// <summary>The client's copy, live and in place.</summary>
     public NetworkIdentity? Realise(NetworkObjects objects)
     {
-        var copy = Template is null ? objects.FindInScene(SceneId)?.Object : objects.Templates.GetValueOrDefault(Template)?.Build();
+        var copy = Template is null
+            ? objects.FindInScene(SceneId)?.Object
+            : objects.Templates.GetValueOrDefault(Template)?.Build();
         if (copy is null)
         {
             Log.Error($"The server spawned {Template ?? "an object of its scene"}, which this client does not have.");

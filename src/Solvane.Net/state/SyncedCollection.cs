@@ -67,7 +67,9 @@ public abstract class SyncedCollection
 
     private protected abstract void Apply(Change change, NetworkReader reader);
 
-    /// <summary>Notes a change that is about to be made. One that cannot be sent is refused, so the copies never drift apart.</summary>
+    /// <summary>
+    /// Notes a change that is about to be made. One that cannot be sent is refused, so the copies never drift apart.
+    /// </summary>
     private protected bool TryRecord<TKey, TValue>(Change change, TKey key, TValue value)
     {
         if (_home is { IsClientOnly: true }) throw new InvalidOperationException($"Only the server changes what {_home} holds.");

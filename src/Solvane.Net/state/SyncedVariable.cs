@@ -19,7 +19,8 @@ public abstract class SyncedVariable(string name, bool isOwnerOnly)
 
 /// <inheritdoc/>
 public sealed class SyncedVariable<T>(
-    string name, bool isOwnerOnly, Func<NetworkComponent, T> get, Action<NetworkComponent, T> set, Action<NetworkComponent, T, T>? hook)
+    string name, bool isOwnerOnly, Func<NetworkComponent, T> get, Action<NetworkComponent, T> set,
+    Action<NetworkComponent, T, T>? hook)
     : SyncedVariable(name, isOwnerOnly)
 {
     internal override Type ValueType => typeof(T);

@@ -1,6 +1,8 @@
 namespace Solvane.Net;
 
-/// <summary>The numbers that stand for names on the wire. Unlike the runtime's hashes, they are the same in every process.</summary>
+/// <summary>
+/// The numbers that stand for names on the wire. Unlike the runtime's hashes, they are the same in every process.
+/// </summary>
 public static class WireIds
 {
     public static int Hash(string text)

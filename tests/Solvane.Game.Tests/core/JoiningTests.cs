@@ -27,7 +27,8 @@ public sealed class JoiningTests
             point => point.Name.Contains("Main") && Vector3.Distance(point.Transform.Position, start) < 1);
         Assert.True(Vector3.Distance(start, walker.Position) > 0.3f);
         Assert.True(Vector3.Distance(walker.Position, walker.BodyOn(watcher).Transform.Position) < 0.01f);
-        Assert.Equal(watcher.The<GlobalTimeController>().GlobalTime, walker.The<GlobalTimeController>().GlobalTime, tolerance: 0.7f);
+        Assert.Equal(
+            watcher.The<GlobalTimeController>().GlobalTime, walker.The<GlobalTimeController>().GlobalTime, tolerance: 0.7f);
         Assert.Equal(!hosted, town.Server.Read(() => ProductionEnvironment.IsUsingServer));
     }
 
@@ -83,11 +84,13 @@ public sealed class JoiningTests
     {
         using var box = new Sandbox();
         var manager = box.Place(new NetworkManagerWithEvents { playerSpawnMethod = PlayerSpawnMethod.InTurn });
-        var points = new[] { "Main A", "Main B", "Main C", "Hospital East" }.Select(name => box.Add(new SceneObject(name))).ToList();
+        var points = new[] { "Main A", "Main B", "Main C", "Hospital East" }
+            .Select(name => box.Add(new SceneObject(name))).ToList();
         foreach (var point in Enumerable.Reverse(points)) point.Add<NetworkStartPosition>();
         string? Next(string part) => manager.GetStartPosition(part)?.Object.Name;
 
-        Assert.Equal(["Main A", "Main B", "Hospital East", "Main A", null], new[] { "Main", "Main", "Hospital", "Main", "main" }.Select(Next));
+        Assert.Equal(["Main A", "Main B", "Hospital East", "Main A", null],
+            new[] { "Main", "Main", "Hospital", "Main", "main" }.Select(Next));
         points[3].Destroy();
         Assert.Null(Next("Hospital"));
     }

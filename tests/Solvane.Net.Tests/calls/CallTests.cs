@@ -92,7 +92,8 @@ public sealed class CallTests
             client.Logged[0].Message);
         Assert.Equal(
             [
-                "[Client] function 'System.Void Solvane.Net.Tests.Probe::Serve(System.String[])' called when client was not active",
+                "[Client] function 'System.Void Solvane.Net.Tests.Probe::Serve(System.String[])' "
+                + "called when client was not active",
                 "TargetRPC TargetThank called on server.",
             ],
             lab.Server.Logged.Select(entry => entry.Message));

@@ -21,9 +21,11 @@ public sealed class GeneratorTests
     [InlineData("[ClientCall] partial void Rpc(); [ClientCall] partial void Rpc(int n); void OnRpc() { }", "same name")]
     [InlineData("[Synced] public int Value { get; set; }", "partial instance property")]
     [InlineData("[Synced] public partial NetworkIdentity Value { get; set; }", "make its type nullable")]
-    [InlineData("[Synced(\"Hook\")] public partial int Value { get; set; } void Hook(string text) { }", "its hook Hook must take")]
+    [InlineData("[Synced(\"Hook\")] public partial int Value { get; set; } void Hook(string text) { }",
+        "its hook Hook must take")]
     [InlineData("[Synced] public partial int Value { get; set; }", "derive from NetworkComponent", "Solvane.Engine.Component")]
-    public void A_wrong_declaration_is_a_build_error_that_says_what_to_do(string members, string advice, string parent = "NetworkComponent")
+    public void A_wrong_declaration_is_a_build_error_that_says_what_to_do(
+        string members, string advice, string parent = "NetworkComponent")
     {
         var source = $"#nullable enable\nusing Solvane.Net;\npartial class Wrong : {parent} {{ {members} }}";
         var compilation = CSharpCompilation.Create("Wrong", [CSharpSyntaxTree.ParseText(source)], References);

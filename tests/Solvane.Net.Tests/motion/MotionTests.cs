@@ -5,7 +5,8 @@ public sealed class MotionTests
     private const float Speed = 4;
 
     [Theory]
-    [InlineData(60, 0, false), InlineData(144, 0, false), InlineData(30, 0, false), InlineData(60, 45, false), InlineData(60, 0, true)]
+    [InlineData(60, 0, false), InlineData(144, 0, false), InlineData(30, 0, false)]
+    [InlineData(60, 45, false), InlineData(60, 0, true)]
     public void A_walk_is_seen_at_an_even_pace_and_ends_where_it_ended(int frameRate, float distance, bool badLink)
     {
         using var lab = new Lab { FrameRate = frameRate };
@@ -88,7 +89,8 @@ public sealed class MotionTests
         before = connection.BytesSent;
         lab.StepSeconds(1);
         Assert.InRange(connection.BytesSent - before, 0, 20);
-        Assert.All(crowd, one => Assert.True(Vector3.Distance(one.Transform.Position, client.CopyOf(one).Transform.Position) < 0.003f));
+        Assert.All(crowd,
+            one => Assert.True(Vector3.Distance(one.Transform.Position, client.CopyOf(one).Transform.Position) < 0.003f));
 
         long Walk(int seconds)
         {

@@ -7,7 +7,9 @@ public sealed partial class GlobalTimeController : NetworkView
 {
     public FloatEvent onGlobalTimerStart = new();
 
-    /// <summary>Raised on clients, in every frame in which the server's countdown has run out but is not marked as over.</summary>
+    /// <summary>
+    /// Raised on clients, in every frame in which the server's countdown has run out but is not marked as over.
+    /// </summary>
     public Signal onGlobalTimerOver = new();
 
     private readonly float _timerStartDelay = 0.85f;

@@ -48,7 +48,9 @@ public sealed class ProductionEnvironment : Component
         }
     }
 
-    /// <summary>Takes <see cref="urlAddressStorage"/> as a web page that holds the server's address, and starts with that.</summary>
+    /// <summary>
+    /// Takes <see cref="urlAddressStorage"/> as a web page that holds the server's address, and starts with that.
+    /// </summary>
     public IEnumerator<Wait> ParseAddress()
     {
         var request = new WebRequest(urlAddressStorage).WithHeader("User-Agent", BrowserIdentification).Send();

@@ -1,0 +1,15 @@
+namespace Solvane.Tour;
+
+public sealed class MeetingTour
+{
+    [Fact]
+    public void Two_guests_meet_on_a_dedicated_server()
+    {
+        using var town = Town.Dedicated();
+        var (first, second) = (town.Join(), town.Join());
+        second.Teleport(first.Position + new Vector3(1, 0, 2), yaw: 200);
+
+        using var photos = new Photographer(first);
+        photos.Take("meeting", from: first.Position + new Vector3(4, 2, -2), towards: first.Position + new Vector3(0, 1, 1));
+    }
+}
