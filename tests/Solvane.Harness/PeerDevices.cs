@@ -1,6 +1,8 @@
 namespace Solvane.Harness;
 
-/// <summary>What a player does with keyboard, mouse and fingers. Every action steps the stage until it has been taken in.</summary>
+/// <summary>
+/// What a player does with keyboard, mouse and fingers. Every action steps the stage until it has been taken in.
+/// </summary>
 public static class PeerDevices
 {
     private const int StepsOfADrag = 8;
@@ -40,7 +42,7 @@ public static class PeerDevices
             peer.Press(Key.MouseLeft);
         }
 
-        /// <param name="holdSeconds">How long the button rests before the mouse moves; a grid cell needs over 0.3 to be lifted.</param>
+        /// <param name="holdSeconds">How long the button rests before the mouse moves.</param>
         public void Drag(Vector2 from, Vector2 to, double holdSeconds = 0)
         {
             peer.MoveMouseTo(from);

@@ -1,6 +1,8 @@
 namespace Solvane.Harness;
 
-/// <summary>What a player sees on the screens and does with it. A target is a text on show, or else the name of an object.</summary>
+/// <summary>
+/// What a player sees on the screens and does with it. A target is a text on show, or else the name of an object.
+/// </summary>
 public static class PeerScreens
 {
     extension(Peer peer)
@@ -58,17 +60,22 @@ public static class PeerScreens
             return target.Layout.ScreenRect.Center;
         });
 
-        /// <summary>Of the objects within reach that show this text or bear this name, the first that is part of a control.</summary>
+        /// <summary>
+        /// Of the objects within reach that show this text or bear this name, the first that is part of a control.
+        /// </summary>
         public SceneObject Widget(string target) => peer.Read(() =>
         {
             var showing = ScreenInspection.Texts(peer.App).Where(text => text.Shown == target).Select(text => text.Object);
             var named = ScreenInspection.Objects(peer.App).Where(candidate => candidate.Name == target);
-            return showing.Concat(named).Where(ScreenInspection.IsWithinReach).MinBy(found => found.FindInParents<Control>() is null)
+            return showing.Concat(named).Where(ScreenInspection.IsWithinReach)
+                .MinBy(found => found.FindInParents<Control>() is null)
                 ?? throw new InvalidOperationException(
                     $"{peer.Name} cannot reach \"{target}\". On show: {string.Join(" | ", peer.TextsOnShow())}");
         });
 
-        /// <summary>Fails on text that is clipped or overlaps other text, in windows from 4:3 to 21:9 and at high density.</summary>
+        /// <summary>
+        /// Fails on text that is clipped or overlaps other text, in windows from 4:3 to 21:9 and at high density.
+        /// </summary>
         public void AssertTextFits()
         {
             var display = peer.App.Display;
@@ -77,7 +84,8 @@ public static class PeerScreens
             foreach (var (testWidth, testHeight) in new[] { (1024, 768), (1280, 720), (3440, 1440) })
             {
                 display.Resize(testWidth, testHeight);
-                faults.AddRange(peer.Read(() => ScreenInspection.TextFaults(peer.App)).Select(fault => $"{testWidth}x{testHeight}: {fault}"));
+                var found = peer.Read(() => ScreenInspection.TextFaults(peer.App));
+                faults.AddRange(found.Select(fault => $"{testWidth}x{testHeight}: {fault}"));
             }
 
             display.Resize(width, height, density);

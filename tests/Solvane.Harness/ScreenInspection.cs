@@ -12,7 +12,8 @@ public static class ScreenInspection
         return
         [
             .. app.Screens.Canvases.SelectMany(canvas => canvas.Object.SelfAndDescendants(includeInactive: false))
-                .Where(member => member.IsActiveInScene && !Lineage(member).Any(above => above.Find<CanvasGroup>() is { Alpha: <= 0 })),
+                .Where(member => member.IsActiveInScene
+                    && !Lineage(member).Any(above => above.Find<CanvasGroup>() is { Alpha: <= 0 })),
         ];
     }
 
@@ -44,7 +45,8 @@ public static class ScreenInspection
 
             var container = Lineage(text.Object).TakeWhile(above => above.Find<Mask>() is null)
                 .FirstOrDefault(above => above.Find<Image>() is { Color.A: > 0 });
-            if (!Holds(text.Layout.ScreenRect, text.InkRect) || (container is not null && !Holds(container.Layout.ScreenRect, text.InkRect)))
+            if (!Holds(text.Layout.ScreenRect, text.InkRect)
+                || (container is not null && !Holds(container.Layout.ScreenRect, text.InkRect)))
                 faults.Add($"\"{text.Shown}\" spills out of its box at {text.Object}");
             else if (text.Object.FindInParents<Mask>() is null && !Holds(VisiblePart(text), text.InkRect))
                 faults.Add($"\"{text.Shown}\" leaves the window at {text.Object}");
@@ -84,5 +86,6 @@ public static class ScreenInspection
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
-        Intersect(outer, inner) is var shared && shared.Width >= inner.Width - Tolerance && shared.Height >= inner.Height - Tolerance;
+        Intersect(outer, inner) is var shared
+            && shared.Width >= inner.Width - Tolerance && shared.Height >= inner.Height - Tolerance;
 }

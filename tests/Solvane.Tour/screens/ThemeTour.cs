@@ -23,10 +23,16 @@ public sealed class ThemeTour
         var icons = typeof(Icons).GetFields().Select(field => Icon((Sprite)field.GetValue(null)!).Object);
         var health = Bar(Theme.Good);
         health.Value = 0.7f;
+        var countdown = Box(Theme.Accent, Theme.Round).Sized(40);
+        (countdown.FillDirection, countdown.FillAmount) = (FillDirection.Clockwise, 0.6f);
+        var avatar = Avatar();
+        avatar.Texture = new Painting(80, 80).Fill(Palette.Plum).Sprite(Icons.Person, new Rect(20, 34, 40, 40))
+            .Text("Ann", new Rect(0, 6, 80, 28), size: 24, Color.White).ToTexture();
+
         return Panel("Icons",
             TitleBar("Icons", Badge(Label("New"), Theme.Accent), Badge(Label("3"), Theme.Bad)),
             Grid(columns: 10, new Vector2(32), [.. icons]),
-            Row(Prompt("F", Label("Pick up")), Prompt("Shift", Label("Sprint"))),
+            Row(Prompt("F", Label("Pick up")), Prompt("Shift", Label("Sprint")), Spacer(), countdown, avatar),
             Captioned("Health", health),
             Card(EmptyNote(Icons.Chat, "No messages yet. Write to a friend.")));
     }
@@ -37,7 +43,7 @@ public sealed class ThemeTour
         disabled.Interactable = false;
         return Window("Widgets", close: () => { },
             Card(Fact("Balance", Amount("<s>M</s>1,250.00")), Divider(), Fact("Account", Title("4021 7730"))),
-            ListRow(IconTile(Icons.Shield, Theme.Info), Title("A name that is far too long for the row that it is in"), Caption("120 m away"),
+            ListRow(IconTile(Icons.Shield, Theme.Info), Title("A name that is far too long for its row"), Caption("120 m away"),
                 IconButton("Accept", Icons.Check, color: Theme.Accent), IconButton("Refuse", Icons.Close)),
             Captioned("Amount", NumberField("0")),
             Slider(value: 0.4f),

@@ -12,8 +12,9 @@ public static class YardPanel
 
     private static readonly YardStock[] Goods =
     [
-        new("Crates", Icons.Crate, 12), new("Hammers", Icons.Hammer, 3), new("Shirts", Icons.Shirt, 8), new("Herbs", Icons.Leaf, 40),
-        new("Bandages", Icons.Medic, 6), new("Dice", Icons.Dice, 5), new("Maps", Icons.Map, 2), new("Bells", Icons.Bell, 1),
+        new("Crates", Icons.Crate, 12), new("Hammers", Icons.Hammer, 3), new("Shirts", Icons.Shirt, 8),
+        new("Herbs", Icons.Leaf, 40), new("Bandages", Icons.Medic, 6), new("Dice", Icons.Dice, 5),
+        new("Maps", Icons.Map, 2), new("Bells", Icons.Bell, 1),
         new("Backpacks", Icons.Backpack, 4), new("Flags", Icons.Flag, 9), new("Clocks", Icons.Clock, 2),
         new("Padlocks", Icons.Lock, 15), new("Briefcases", Icons.Briefcase, 3), new("Microphones", Icons.Microphone, 2),
     ];
@@ -37,10 +38,11 @@ public static class YardPanel
 
     private static SceneObject Shelves(QuantitySelectionScreen chooser)
     {
+        var stocks = Enumerable.Range(0, ShelfCells).Select(index => Goods.ElementAtOrDefault(index));
         var shelves = new YardShelves
         {
             chooser = chooser,
-            cells = [.. Enumerable.Range(0, ShelfCells).Select(index => Cell(new YardCell { stock = Goods.ElementAtOrDefault(index) }))],
+            cells = [.. stocks.Select(stock => Cell(new YardCell { stock = stock }))],
         };
         var search = TextField("Search");
         search.Changed.Add(shelves.Search);
@@ -72,7 +74,8 @@ public static class YardPanel
         var preview = Label().Grow();
         (preview.Vertical, preview.Overflow) = (Align.Start, Overflow.Ellipsis);
         note.Changed.Add(text => preview.Value = text);
-        note.Value = "Text can be <b>bold</b>, <s>struck</s>, <size=24>large</size> or <color=#FFBE4D>golden</color>.\nПривет, γειά σου!";
+        note.Value = "Text can be <b>bold</b>, <s>struck</s>, <size=24>large</size> or <color=#FFBE4D>golden</color>."
+            + "\nПривет, γειά σου!";
 
         return Column(
             note,
@@ -81,6 +84,6 @@ public static class YardPanel
     }
 
     private static SceneObject PadFrame(SolvaneVirtualTouchZone pad) =>
-        Backed(Column(pad, Icon(Icons.Eye, 32), Caption("Drag to look").Tinted(Theme.Ink).Centered()), Theme.QuietSurface, Theme.PanelRadius)
+        Backed(Column(pad, Icon(Icons.Eye, 32), Label("Drag to look").Centered()), Theme.QuietSurface, Theme.PanelRadius)
             .Along(Align.Center).Sized(192, 128).Dock(Anchors.BottomLeft).With(new RectTransformScalableUI());
 }

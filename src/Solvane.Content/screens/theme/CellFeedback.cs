@@ -2,7 +2,9 @@ using Solvane.UI;
 
 namespace Solvane.Content;
 
-/// <summary>Lights a cell up under the pointer, and swells its icon once it has been held for long enough to be dragged.</summary>
+/// <summary>
+/// Lights a cell up under the pointer, and swells its icon once it has been held for long enough to be dragged.
+/// </summary>
 public sealed class CellFeedback : Control
 {
     private const float LiftedScale = 1.3f;
@@ -14,7 +16,8 @@ public sealed class CellFeedback : Control
 
     protected override void OnUpdate()
     {
-        var scale = Maths.MoveTowards(_cell.draggingPart.LocalScale.X, _cell.CanDragCell() ? LiftedScale : 1, SwellPerSecond * Time.Delta);
+        var wanted = _cell.CanDragCell() ? LiftedScale : 1;
+        var scale = Maths.MoveTowards(_cell.draggingPart.LocalScale.X, wanted, SwellPerSecond * Time.Delta);
         _cell.draggingPart.LocalScale = new Vector3(scale);
     }
 }

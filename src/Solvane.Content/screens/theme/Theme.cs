@@ -1,6 +1,8 @@
 namespace Solvane.Content;
 
-/// <summary>The colours and measures of every screen. Measures are in canvas units: a screen is 720 high and at least 960 wide.</summary>
+/// <summary>
+/// The colours and measures of every screen. Measures are in canvas units: a screen is 720 high and at least 960 wide.
+/// </summary>
 public static class Theme
 {
     public const float SmallText = 13;

@@ -58,7 +58,9 @@ public static class WidgetModifiers
         /// <summary>The colour of a text, an icon, or the background of anything else.</summary>
         public T Tinted(Color color) => widget.Adjust(owner => owner.Get<Graphic>().Color = color);
 
-        /// <summary>Counts as an open screen while it is active: the pointer is free, and Esc calls <paramref name="close"/>.</summary>
+        /// <summary>
+        /// Counts as an open screen while it is active: the pointer is free, and Esc calls <paramref name="close"/>.
+        /// </summary>
         public T Open(Action? close) => widget.Adjust(owner =>
         {
             var screen = owner.Add<OpenScreen>();

@@ -28,14 +28,16 @@ public static partial class Widgets
     }
 
     /// <summary>A round button with no words; the name is for finding it.</summary>
-    public static Button IconButton(string name, Sprite icon, Action? click = null, float size = Theme.ControlHeight, Color? color = null)
+    public static Button IconButton(
+        string name, Sprite icon, Action? click = null, float size = Theme.ControlHeight, Color? color = null)
     {
         var face = Box(color ?? Theme.Neutral, Theme.Round).Named(name).Sized(size);
         face.Object.AddChild(Icon(icon, size / 2, InkOn(face.Color)));
         return Clickable(face, click);
     }
 
-    public static Button CloseButton(Action? click = null) => IconButton("Close", Icons.Close, click, CloseButtonSize, Theme.Raised);
+    public static Button CloseButton(Action? click = null) =>
+        IconButton("Close", Icons.Close, click, CloseButtonSize, Theme.Raised);
 
     /// <summary>Buttons that share the width of a panel equally.</summary>
     public static SceneObject Buttons(params SceneObject[] buttons) => Columns(buttons).Spaced(Theme.Unit);
@@ -70,7 +72,8 @@ public static partial class Widgets
     public static SceneObject Choices(params SceneObject[] choices) => Buttons(choices).With(new ToggleGroup());
 
     private static SceneObject SwitchFace(Color color, Vector2 knobSide) =>
-        Box(color, Theme.Round).Sized(44, 24).Object.WithChildren(Box(Theme.Ink, Theme.Round).Sized(18).Dock(knobSide, margin: 3));
+        Box(color, Theme.Round).Sized(44, 24)
+            .Object.WithChildren(Box(Theme.Ink, Theme.Round).Sized(18).Dock(knobSide, margin: 3));
 
     private static Toggle Wired(Toggle toggle, Action<bool>? changed)
     {

@@ -16,7 +16,9 @@ public static partial class Widgets
     public static SceneObject Screen(string name, int order, params SceneObject[] children) =>
         new SceneObject(name, new Canvas { SortingOrder = order }, new CanvasGroup()).Cover().WithChildren(children);
 
-    /// <summary>Covers its parent unseen, with a canvas group: the root of something that is shown and hidden as a whole.</summary>
+    /// <summary>
+    /// Covers its parent unseen, with a canvas group: the root of something that is shown and hidden as a whole.
+    /// </summary>
     public static SceneObject Layer(string name, params SceneObject[] children) =>
         new SceneObject(name, new CanvasGroup()).Cover().WithChildren(children);
 
@@ -45,7 +47,8 @@ public static partial class Widgets
 
     /// <summary>A quiet row for what stays on the screen during play. The pointer goes through it.</summary>
     public static SceneObject Chip(params SceneObject[] children) =>
-        Row(children).Padded(12, Theme.Unit).With(new Image { Color = Theme.QuietSurface, Radius = Theme.Radius, BlocksPointer = false });
+        Row(children).Padded(12, Theme.Unit)
+            .With(new Image { Color = Theme.QuietSurface, Radius = Theme.Radius, BlocksPointer = false });
 
     public static SceneObject Row(params SceneObject[] children) =>
         new SceneObject("Row", new RowLayout { Spacing = Theme.Unit, Across = Align.Center }).WithChildren(children);
@@ -89,7 +92,8 @@ public static partial class Widgets
 
     public static SceneObject Divider() => Box(Theme.Hairline, radius: 0).Named("Divider").Tall(1);
 
-    public static Image Box(Color color, float radius = Theme.Radius) => Make("Box", new Image { Color = color, Radius = radius });
+    public static Image Box(Color color, float radius = Theme.Radius) =>
+        Make("Box", new Image { Color = color, Radius = radius });
 
     /// <summary>Puts a rounded box behind a row or a column.</summary>
     public static SceneObject Backed(SceneObject content, Color color, float radius = Theme.Radius) =>

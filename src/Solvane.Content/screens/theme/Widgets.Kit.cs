@@ -19,7 +19,9 @@ public static partial class Widgets
         return Screen("Quantity chooser", ScreenOrder.Chooser, Dimming(), panel.Wide(400)).With(screen).Open(screen.HideScreen);
     });
 
-    /// <summary>A strip of tabs over their pages. Give it a height, or let it grow, so that it keeps still between pages.</summary>
+    /// <summary>
+    /// A strip of tabs over their pages. Give it a height, or let it grow, so that it keeps still between pages.
+    /// </summary>
     public static SceneObject Tabs(params TabPage[] pages) =>
         Column(TabStrip(pages), Stack([.. pages.Select(page => page.Content)]).Grow()).Named("Tabs").Spaced(Theme.Gap);
 
@@ -38,7 +40,8 @@ public static partial class Widgets
         return Backed(handles, Theme.Sunken, Theme.Radius + 2).Padded(Theme.Unit / 2).Spaced(Theme.Unit / 2).Add(group);
     }
 
-    public static GridLayout CellGrid(int columns, params SceneObject[] cells) => Grid(columns, new Vector2(Theme.CellSize), cells);
+    public static GridLayout CellGrid(int columns, params SceneObject[] cells) =>
+        Grid(columns, new Vector2(Theme.CellSize), cells);
 
     /// <summary>Dresses a cell button, or a kind of one, as an empty square of an item grid.</summary>
     public static T Cell<T>(T button) where T : CellButton
@@ -46,7 +49,8 @@ public static partial class Widgets
         var content = new CellContent
         {
             cellIcon = Icon(null, CellIconSize),
-            cellGeneralText = Caption().Tinted(Theme.Ink).Centered().Shrinking().Dock(Anchors.Bottom, 6).Wide(Theme.CellSize - 12),
+            cellGeneralText = Caption().Tinted(Theme.Ink).Centered()
+                .Shrinking().Dock(Anchors.Bottom, 6).Wide(Theme.CellSize - 12),
             cellAdditionalText = Caption().Bold().Tinted(Theme.Accent).Shadowed().Dock(Anchors.TopRight, 6),
             cellBorderRight = Ring(Theme.Neutral),
             cellBorderLeft = Ring(Theme.Neutral),
@@ -63,7 +67,8 @@ public static partial class Widgets
         var holder = new SceneObject("Icon holder").Sized(CellIconSize).Shifted(0, Theme.Unit).WithChildren(content.cellIcon);
         var square = Box(Theme.Raised).Named("Cell").Sized(Theme.CellSize);
         square.Object.With(content, new PointerCellInput(), button, new CellFeedback { Target = square }).WithChildren(
-            holder, content.cellGeneralText, content.cellAdditionalText, content.cellLock, content.cellBorderRight, content.cellBorderLeft);
+            holder, content.cellGeneralText, content.cellAdditionalText, content.cellLock,
+            content.cellBorderRight, content.cellBorderLeft);
         return button;
     }
 
@@ -72,7 +77,9 @@ public static partial class Widgets
         var menu = new QuantitySelectionMenu { buttonChangeValue = step };
         Column(
             menu.currentSelectionText = Amount(),
-            Row(menu.decreaseButton = Button("Less"), menu.selectionSlider = Slider().Grow(), menu.increaseButton = Button("More")),
+            Row(menu.decreaseButton = Button("Less"),
+                menu.selectionSlider = Slider().Grow(),
+                menu.increaseButton = Button("More")),
             menu.acceptSelectionButton = AccentButton(accept)).Named("Quantity menu").Spaced(Theme.Gap).With(menu);
         (menu.decreaseButtonText, menu.increaseButtonText) = (menu.decreaseButton.Label, menu.increaseButton.Label);
         menu.selectionSlider.WholeNumbers = true;

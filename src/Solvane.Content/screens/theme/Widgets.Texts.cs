@@ -39,7 +39,8 @@ public static partial class Widgets
     {
         var cap = new Image { Color = Theme.Ink, BottomColor = Color.Hex(0xC6CEDA), Radius = 6, BlocksPointer = false };
         var letters = Words(key, Theme.SmallText, Font.Bold, Theme.DarkInk).Shrinking();
-        return Row(letters).Named($"Key {key}").With(cap).Along(Align.Center).Padded(Theme.Unit, 0).AtLeast(KeyCapSize).Tall(KeyCapSize);
+        return Row(letters).Named($"Key {key}").With(cap).Along(Align.Center)
+            .Padded(Theme.Unit, 0).AtLeast(KeyCapSize).Tall(KeyCapSize);
     }
 
     /// <summary>A key and what it does, over the world.</summary>
@@ -53,7 +54,8 @@ public static partial class Widgets
     }
 
     /// <summary>A caption over a control or a value.</summary>
-    public static SceneObject Captioned(string caption, SceneObject content) => Column(Caption(caption), content).Spaced(Theme.Unit / 2);
+    public static SceneObject Captioned(string caption, SceneObject content) =>
+        Column(Caption(caption), content).Spaced(Theme.Unit / 2);
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static SceneObject Fact(string name, SceneObject value) => Row(Label(name).Tinted(Theme.MutedInk).Grow(), value);

@@ -1,6 +1,8 @@
 namespace Solvane.Engine.Screens;
 
-/// <summary>Something that the player works with the pointer. It lights up under it, darkens when pressed and dims when disabled.</summary>
+/// <summary>
+/// Something that the player works with the pointer. It lights up under it, darkens when pressed and dims when disabled.
+/// </summary>
 public abstract class Control : ScreenElement, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     private const float HoverHighlight = 0.1f;

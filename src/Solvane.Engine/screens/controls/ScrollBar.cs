@@ -25,6 +25,7 @@ public sealed class ScrollBar : Graphic, IDragHandler
         if (View.Range <= 0) return;
 
         var top = Maths.Clamp01(View.Offset / View.Range) * (Track - Thumb);
-        painter.Surface.DrawRoundRect(size.X - Thickness, top, Thickness, Thumb, Thickness / 2, Thickness / 2, painter.Fill(Color));
+        const float radius = Thickness / 2;
+        painter.Surface.DrawRoundRect(size.X - Thickness, top, Thickness, Thumb, radius, radius, painter.Fill(Color));
     }
 }

@@ -46,7 +46,8 @@ public class ScrollView : ScreenElement, IDragHandler, IWheelHandler
 
     internal float Range => MathF.Max(Content.ArrangedSize.Y - Layout.ArrangedSize.Y, 0);
 
-    public virtual void OnBeginDrag(PointerEvent pointer) => (_isDragged, _pulledTo, _lastOffset, _speed) = (true, Offset, Offset, 0);
+    public virtual void OnBeginDrag(PointerEvent pointer) =>
+        (_isDragged, _pulledTo, _lastOffset, _speed) = (true, Offset, Offset, 0);
 
     public virtual void OnDrag(PointerEvent pointer)
     {

@@ -53,7 +53,8 @@ public sealed class TextCaret : Graphic
         {
             var (left, right) = (XOf(block, line, editor.SelectionStart), XOf(block, line, editor.SelectionEnd));
             var top = block.Extent.Y + line.Top - scroll.Y;
-            painter.Surface.DrawRect(left - scroll.X, top, right - left, line.Height, painter.Fill(Color.WithAlpha(SelectionOpacity)));
+            var paint = painter.Fill(Color.WithAlpha(SelectionOpacity));
+            painter.Surface.DrawRect(left - scroll.X, top, right - left, line.Height, paint);
         }
 
         if ((Time.Now - Field.LastEditTime) % BlinkPeriod > BlinkPeriod / 2) return;

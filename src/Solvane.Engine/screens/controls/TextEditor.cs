@@ -59,8 +59,8 @@ internal sealed class TextEditor
 
         void SkipWhile(bool isSpace)
         {
-            while ((forward ? index < Value.Length : index > 0) && char.IsWhiteSpace(Value[forward ? index : index - 1]) == isSpace)
-                index += forward ? 1 : -1;
+            var (end, step) = forward ? (Value.Length, 1) : (0, -1);
+            while (index != end && char.IsWhiteSpace(Value[forward ? index : index - 1]) == isSpace) index += step;
         }
     }
 }

@@ -7,7 +7,8 @@ public enum FillDirection { Rightward, Upward, Clockwise }
 /// <summary>A sprite, or without one a box that may be rounded, bordered, shaded and cast a shadow.</summary>
 public sealed class Image : Graphic
 {
-    private static readonly Memo<float, SKMaskFilter> Blurs = new(reach => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2));
+    private static readonly Memo<float, SKMaskFilter> Blurs =
+        new(reach => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2));
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.35f);
 
     private SKShader? _gradient;
@@ -122,7 +123,8 @@ public sealed class Image : Graphic
         const float noon = -90;
         using var builder = new SKPathBuilder();
         builder.MoveTo(size.X / 2, size.Y / 2);
-        builder.ArcTo(new SKRect(-size.X / 2, -size.Y / 2, size.X * 1.5f, size.Y * 1.5f), noon, FillAmount * 360, forceMoveTo: false);
+        var beyondCorners = SKRect.Inflate(SKRect.Create(size.X, size.Y), size.X / 2, size.Y / 2);
+        builder.ArcTo(beyondCorners, noon, FillAmount * 360, forceMoveTo: false);
         using var sector = builder.Detach();
         surface.ClipPath(sector, antialias: true);
     }

@@ -13,7 +13,11 @@ internal sealed class Painter : IDisposable
     // Neighbours that both lie on half a pixel must round the same way.
     private static readonly Vector2 TieBreak = new(0.01f);
 
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint = new()
+    {
+        IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+    };
+
     private readonly SKRoundRect _clip = new();
     private SKMatrix _surfaceMatrix;
     private Vector2 _surfaceSize;
@@ -27,7 +31,8 @@ internal sealed class Painter : IDisposable
         return new SKColor((byte)channels.X, (byte)channels.Y, (byte)channels.Z, (byte)channels.W);
     }
 
-    public void Begin(SKCanvas surface, Vector2 size) => (Surface, _surfaceSize, _surfaceMatrix) = (surface, size, surface.TotalMatrix);
+    public void Begin(SKCanvas surface, Vector2 size) =>
+        (Surface, _surfaceSize, _surfaceMatrix) = (surface, size, surface.TotalMatrix);
 
     public void PaintTree(LayoutRect root)
     {
@@ -78,7 +83,8 @@ internal sealed class Painter : IDisposable
             isInteractable &= group.Interactable;
         }
 
-        if (rect.Control is { DimsWhenDisabled: true } control && !(isInteractable && control.Interactable)) opacity *= DisabledOpacity;
+        if (rect.Control is { DimsWhenDisabled: true } control && !(isInteractable && control.Interactable))
+            opacity *= DisabledOpacity;
         if (opacity <= 0) return;
 
         var onScreen = rect.ToScreen(rect.ArrangedRect);

@@ -12,7 +12,8 @@ public sealed class Painting(int width, int height)
     public Painting Fill(Color color) => Box(Whole, color);
 
     public Painting Box(Rect place, Color color, float radius = 0) =>
-        Add(place, painter => painter.Surface.DrawRoundRect(0, 0, place.Width, place.Height, radius, radius, painter.Fill(color)));
+        Add(place, painter =>
+            painter.Surface.DrawRoundRect(0, 0, place.Width, place.Height, radius, radius, painter.Fill(color)));
 
     public Painting Sprite(Sprite sprite, Rect place, Color? tint = null) =>
         Add(place, painter => sprite.Paint(painter, place.Size, tint ?? Color.White));

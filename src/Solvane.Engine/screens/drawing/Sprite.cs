@@ -21,7 +21,8 @@ public sealed class Sprite : IAsset
 
     /// <summary>Path data for a circle.</summary>
     public static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+        FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
     /// <summary>Path data for a rectangle with round corners.</summary>
     public static string Box(float x, float y, float width, float height, float radius = 0)

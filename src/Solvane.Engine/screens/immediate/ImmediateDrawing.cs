@@ -1,6 +1,8 @@
 namespace Solvane.Engine.Screens;
 
-/// <summary>The calls of an <see cref="ImmediatePanel"/>. Widgets go down an area, or along a row, in the order of the calls.</summary>
+/// <summary>
+/// The calls of an <see cref="ImmediatePanel"/>. Widgets go down an area, or along a row, in the order of the calls.
+/// </summary>
 public sealed class ImmediateDrawing
 {
     private const int AboveTheGame = 2000;
@@ -31,7 +33,8 @@ public sealed class ImmediateDrawing
 
     public void EndRow() => _container = _container.Parent!;
 
-    public void Label(string text, ImmediateStyle? style = null) => Next(WidgetKind.Label).Show(text, style ?? ImmediateStyle.Label);
+    public void Label(string text, ImmediateStyle? style = null) =>
+        Next(WidgetKind.Label).Show(text, style ?? ImmediateStyle.Label);
 
     public void Box(string text, ImmediateStyle? style = null) => Label(text, style ?? ImmediateStyle.Box);
 
@@ -66,7 +69,8 @@ public sealed class ImmediateDrawing
     /// <summary>The widget that this call drew in the last frame. From the first call that differs, all are new.</summary>
     private ImmediateWidget Next(WidgetKind kind)
     {
-        if (_drawn < _widgets.Count && (_widgets[_drawn].Kind != kind || _widgets[_drawn].Object.Parent != _container)) DropUndrawn();
+        if (_drawn < _widgets.Count && (_widgets[_drawn].Kind != kind || _widgets[_drawn].Object.Parent != _container))
+            DropUndrawn();
         if (_drawn == _widgets.Count) _widgets.Add(new ImmediateWidget(kind, _container));
         return _widgets[_drawn++];
     }

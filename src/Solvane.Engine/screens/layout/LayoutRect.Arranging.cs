@@ -97,7 +97,8 @@ public sealed partial class LayoutRect
         Arrange(new Vector2(width, span.Y == 0 ? PreferredHeight(width) : room.Y * span.Y + SizeDelta.Y));
     }
 
-    private float WidthIn(float room) => AnchorMin.X == AnchorMax.X ? PreferredWidth() : room * (AnchorMax.X - AnchorMin.X) + SizeDelta.X;
+    private float WidthIn(float room) =>
+        AnchorMin.X == AnchorMax.X ? PreferredWidth() : room * (AnchorMax.X - AnchorMin.X) + SizeDelta.X;
 
     // Outside a group children lie on top of each other, so the largest decides. A negative size delta is a margin.
     private float ContentWidth()

@@ -25,10 +25,14 @@ public sealed partial class LayoutRect : ScreenElement
     /// <summary>The most that fitting to the content gives.</summary>
     public Vector2 MaxSize { get; set => Change(ref field, value); } = new(float.PositiveInfinity);
 
-    /// <summary>Its share of the room that the other children of a row or column leave. With zero it keeps its own size.</summary>
+    /// <summary>
+    /// Its share of the room that the other children of a row or column leave. With zero it keeps its own size.
+    /// </summary>
     public float Grow { get; set => Change(ref field, value); }
 
-    /// <summary>Placed by its anchors even inside a layout group, and no part of its parent's content: a badge, a backdrop.</summary>
+    /// <summary>
+    /// Placed by its anchors even inside a layout group, and no part of its parent's content: a badge, a backdrop.
+    /// </summary>
     public bool Floats { get; set => Change(ref field, value); }
 
     /// <summary>Where its pivot is, from its anchors. Changing it lays nothing out.</summary>
@@ -70,7 +74,9 @@ public sealed partial class LayoutRect : ScreenElement
     private Vector2 LocalPosition => Transform.LocalPosition.AsVector2();
 
     private Vector2 AnchorPoint =>
-        ParentRect is { } parent ? (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) * parent.ArrangedSize : Vector2.Zero;
+        ParentRect is { } parent
+            ? (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) * parent.ArrangedSize
+            : Vector2.Zero;
 
     /// <summary>Puts both anchors and the pivot on one point of the parent.</summary>
     public void Pin(Vector2 point) => (AnchorMin, AnchorMax, Pivot) = (point, point, point);

@@ -1,6 +1,8 @@
 namespace Solvane.Engine.Screens;
 
-/// <summary>What one finger, or the mouse, is doing. The same instance describes it in every event, so keep only its values.</summary>
+/// <summary>
+/// What one finger, or the mouse, is doing. The same instance describes it in every event, so keep only its values.
+/// </summary>
 public sealed class PointerEvent
 {
     /// <summary>The number of the finger, or <see cref="ScreenTouch.MouseFinger"/>.</summary>

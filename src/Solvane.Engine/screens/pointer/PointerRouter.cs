@@ -25,7 +25,8 @@ internal sealed class PointerRouter(ScreenSystem screens, InputState input)
 
     private void Follow(ScreenTouch touch)
     {
-        if (!_fingers.TryGetValue(touch.Finger, out var pointer)) _fingers[touch.Finger] = pointer = new Pointer(screens, touch.Finger);
+        if (!_fingers.TryGetValue(touch.Finger, out var pointer))
+            _fingers[touch.Finger] = pointer = new Pointer(screens, touch.Finger);
 
         pointer.MoveTo(touch.Position);
         if (touch.Phase == TouchPhase.Began) pointer.Press();

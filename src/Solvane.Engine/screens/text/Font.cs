@@ -35,7 +35,8 @@ internal static class Glyphs
         };
         var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         string[] families = font == Font.Mono ? ["DejaVu Sans Mono", "monospace"] : ["Inter", "sans-serif"];
-        return families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(found => found is not null)
+        return families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(found => found is not null)
             ?? SKTypeface.Default;
     }
 

@@ -54,7 +54,8 @@ internal sealed class GlyphRuns
             if (!style.IsStruck) continue;
 
             var thickness = style.Size * StrikeThickness;
-            painter.Surface.DrawRect(start.X, start.Y - style.Size * StrikeHeight - thickness / 2, right - start.X, thickness, paint);
+            var top = start.Y - style.Size * StrikeHeight - thickness / 2;
+            painter.Surface.DrawRect(start.X, top, right - start.X, thickness, paint);
         }
     }
 

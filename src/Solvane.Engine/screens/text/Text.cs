@@ -70,7 +70,8 @@ public sealed class Text : Graphic
         if (Value.Length == 0) return;
 
         var block = Block;
-        if (HasShadow) block.Paint(painter, Color.Black.WithAlpha(ShadowOpacity * Color.A), ShadowOffset - Scroll, isShadow: true);
+        if (HasShadow)
+            block.Paint(painter, Color.Black.WithAlpha(ShadowOpacity * Color.A), ShadowOffset - Scroll, isShadow: true);
         block.Paint(painter, Color, -Scroll);
     }
 }

@@ -59,7 +59,8 @@ internal sealed class TextBlock
 
         Lines.Clear();
         foreach (var line in _flow.Lines)
-            if (frame.Overflow != Overflow.Ellipsis || Lines.Count == 0 || line.Bottom <= frame.Size.Y + TextFlow.Slack) Lines.Add(line);
+            if (frame.Overflow != Overflow.Ellipsis || Lines.Count == 0 || line.Bottom <= frame.Size.Y + TextFlow.Slack)
+                Lines.Add(line);
 
         size = new Vector2(size.X, Lines[^1].Bottom) * Scale;
         if (frame.Overflow == Overflow.Ellipsis) size.X = MathF.Min(size.X, frame.Size.X);
@@ -80,7 +81,8 @@ internal sealed class TextBlock
         painter.Surface.Restore();
     }
 
-    private static bool Fits(Vector2 size, Vector2 room) => size.X <= room.X + TextFlow.Slack && size.Y <= room.Y + TextFlow.Slack;
+    private static bool Fits(Vector2 size, Vector2 room) =>
+        size.X <= room.X + TextFlow.Slack && size.Y <= room.Y + TextFlow.Slack;
 
     private Vector2 Measure(float width)
     {

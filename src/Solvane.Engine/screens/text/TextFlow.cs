@@ -1,6 +1,8 @@
 namespace Solvane.Engine.Screens;
 
-/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, with the top counted from the first line's.</summary>
+/// <summary>
+/// The letters from <paramref name="Start"/> up to <paramref name="End"/>, with the top counted from the first line's.
+/// </summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Top, float Height)
 {
     // Puts capitals in the middle of the line.

@@ -1,4 +1,6 @@
-/// <summary>An invisible area that turns a dragging finger into a look vector, and into zero when the finger rests or lifts.</summary>
+/// <summary>
+/// An invisible area that turns a dragging finger into a look vector, and into zero when the finger rests or lifts.
+/// </summary>
 public sealed class SolvaneVirtualTouchZone : Component, IDragHandler, IPointerUpHandler
 {
     public float magnitudeThreshold = 0.05f;

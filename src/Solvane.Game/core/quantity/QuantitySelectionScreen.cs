@@ -1,6 +1,8 @@
 namespace Solvane.UI;
 
-/// <summary>A quantity menu on a screen of its own. Accepting calls those who subscribed since it was shown, and leaves it open.</summary>
+/// <summary>
+/// A quantity menu on a screen of its own. Accepting calls those who subscribed since it was shown, and leaves it open.
+/// </summary>
 public sealed class QuantitySelectionScreen : CanvasGroupScreen
 {
     public QuantitySelectionMenu quantitySelectionMenu = null!;
