@@ -16,7 +16,8 @@ public sealed class MeshDraft
     private readonly List<Corner> _corners = [];
     private readonly List<(Material Material, List<int> Indexes)> _submeshes = [];
 
-    public Pen Pen => new(this);
+    public Pen Pen => new(this, this, this);
+    public bool IsEmpty => _corners.Count == 0;
 
     /// <summary>Adds a convex face, clockwise from the front.</summary>
     public void Add(ReadOnlySpan<Corner> face, Material material)
@@ -29,17 +30,21 @@ public sealed class MeshDraft
         for (var i = 2; i < face.Length; i++) indexes.AddRange(first, first + i - 1, first + i);
     }
 
-    public Model Finish(string name) => new(
-        new Mesh
+    public Model Finish(string name)
+    {
+        // Plain materials that lie side by side are drawn in one go.
+        var submeshes = _submeshes.OrderBy(submesh => (submesh.Material.Texture is not null, submesh.Material.Shading)).ToList();
+        var mesh = new Mesh
         {
             Name = name,
             Positions = [.. _corners.Select(corner => corner.Position)],
             Normals = [.. _corners.Select(corner => corner.Normal)],
             Colors = [.. _corners.Select(corner => corner.Color)],
-            Uvs = _submeshes.Any(submesh => submesh.Material.Texture is not null) ? [.. _corners.Select(corner => corner.Uv)] : [],
-            Submeshes = [.. _submeshes.Select(submesh => submesh.Indexes.ToArray())],
-        },
-        [.. _submeshes.Select(submesh => submesh.Material)]);
+            Uvs = submeshes.Any(submesh => submesh.Material.Texture is not null) ? [.. _corners.Select(corner => corner.Uv)] : [],
+            Submeshes = [.. submeshes.Select(submesh => submesh.Indexes.ToArray())],
+        };
+        return new Model(mesh, [.. submeshes.Select(submesh => submesh.Material)]);
+    }
 
     private List<int> IndexesOf(Material material)
     {

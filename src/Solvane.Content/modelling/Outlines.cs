@@ -43,6 +43,22 @@ public static class Outlines
         return new Vector2(along.Y, -along.X);
     }
 
+    /// <summary>How far the point is from the outline; negative outside it.</summary>
+    public static float DepthInside(Vector2[] outline, Vector2 point)
+    {
+        var (nearest, isInside) = (float.MaxValue, false);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            var side = to - from;
+            var foot = from + side * Maths.Clamp01(Vector2.Dot(point - from, side) / side.LengthSquared());
+            nearest = MathF.Min(nearest, Vector2.Distance(point, foot));
+            if (from.Y > point.Y != to.Y > point.Y && point.X < from.X + side.X * (point.Y - from.Y) / side.Y) isInside = !isInside;
+        }
+
+        return isInside ? nearest : -nearest;
+    }
+
     public static Vector3 CentreOf(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
 
     /// <summary>The side from which the points run clockwise; zero if they enclose nothing.</summary>

@@ -24,6 +24,17 @@ public readonly partial record struct Pen
         Vector3[] Cap(float y) => [.. Wall(y).Select(p => new Vector3(float.CopySign(x - bevel, p.X), y, float.CopySign(z - bevel, p.Z)))];
     }
 
+    /// <summary>A block without a back, fixed to a wall: it stands on the origin and juts out along z.</summary>
+    public Pen Ledge(float width, float height, float depth)
+    {
+        var x = width / 2;
+        ReadOnlySpan<Vector3> back = [new(x, 0, 0), new(x, height, 0), new(-x, height, 0), new(-x, 0, 0)];
+        var jut = Vector3.Forward * depth;
+        for (var i = 0; i < 4; i++) Face(back[i], back[(i + 1) % 4], back[(i + 1) % 4] + jut, back[i] + jut);
+        At(jut).Pane(width, height);
+        return this;
+    }
+
     /// <summary>A block whose top has another size than its foot: a plinth, a pyramid, a hipped or a gabled roof.</summary>
     public Pen Taper(float width, float depth, float height, float topWidth, float topDepth)
     {

@@ -33,6 +33,13 @@ public readonly partial record struct Pen
             [new(x, -y, 0), new(x, y, 0), new(-x, y, 0), new(-x, -y, 0)], [], [min, new(min.X, max.Y), max, new(max.X, min.Y)]);
     }
 
+    /// <summary>An upright rectangle that stands on the origin and faces along z.</summary>
+    public Pen Pane(float width, float height)
+    {
+        var x = width / 2;
+        return Face(new(x, 0, 0), new(x, height, 0), new(-x, height, 0), new(-x, 0, 0));
+    }
+
     /// <summary>A level rectangle round the origin that faces up.</summary>
     public Pen Tile(float width, float depth)
     {
@@ -102,7 +109,7 @@ public readonly partial record struct Pen
         }
 
         if (isMirrored) corners[..count].Reverse();
-        Shade.Draw(corners[..count], Material, _draft);
+        Shade.Draw(corners[..count], Material, Draft);
         return this;
     }
 }

@@ -52,9 +52,9 @@ public readonly partial record struct Pen
     }
 
     /// <summary>An uneven faceted ball round the origin: a rock, a bush, a crown. It has 20 triangles, or 80 when fine.</summary>
-    public Pen Lump(float radius, int seed = 0, float roughness = 0.15f, bool fine = false)
+    public Pen Lump(float radius, int? seed = null, float roughness = 0.15f, bool fine = false)
     {
-        var random = new RandomSource(seed);
+        var random = new RandomSource(seed ?? Seed);
         var ball = fine ? Icosphere.Fine : Icosphere.Coarse;
         var turn = Quaternion.Euler(random.InsideUnitSphere() * 180);
         Vector3[] points = [.. ball.Points.Select(point => turn * point * radius * (1 + random.Range(-roughness, roughness)))];

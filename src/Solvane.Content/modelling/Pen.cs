@@ -6,15 +6,27 @@ namespace Solvane.Content;
 /// </summary>
 public readonly partial record struct Pen
 {
-    private readonly MeshDraft _draft;
+    private readonly MeshDraft _details;
+    private readonly MeshDraft _trim;
 
-    internal Pen(MeshDraft draft) => _draft = draft;
+    /// <summary>A pen that keeps a model's masses, its details and its trim apart, so that each is shown from its own distance.</summary>
+    public Pen(MeshDraft masses, MeshDraft details, MeshDraft trim) => (Draft, _details, _trim) = (masses, details, trim);
 
     /// <summary>From the pen's space into the model's.</summary>
     public Matrix4x4 Frame { get; private init; } = Matrix4x4.Identity;
 
     public Color Color { get; private init; } = Color.White;
 
+    /// <summary>For what is not missed from afar.</summary>
+    public Pen Detail => this with { Draft = _details };
+
+    /// <summary>For what is only seen from close by, and is too slight to cast a shadow.</summary>
+    public Pen Trim => this with { Draft = _trim };
+
+    /// <summary>A number that depends on where the pen is, so that the same drawing can differ from place to place.</summary>
+    public int Seed => (int)Vector3.Dot(Frame.Translation, new Vector3(7919, 3571, 104_729));
+
+    private MeshDraft Draft { get; init; }
     private Material Material { get; init; } = Material.Default;
     private bool IsSmooth { get; init; }
     private GroundShade Shade { get; init; }
@@ -46,6 +58,11 @@ public readonly partial record struct Pen
 
     /// <summary>The same paint, darker below 1 and lighter above.</summary>
     public Pen Shaded(float factor) => Paint(Color.Shade(factor));
+
+    /// <summary>The same paint, a little lighter or darker by where the pen is.</summary>
+    public Pen Mottled(float amount = 0.06f) => Shaded(1 + Dice().Range(-amount, amount));
+
+    public RandomSource Dice() => new(Seed);
 
     /// <summary>For gloss, glow or a texture. The paint still gives the colour.</summary>
     public Pen Made(Material material) => this with { Material = material };

@@ -1,0 +1,67 @@
+using static Solvane.Content.Harrow.Compass;
+using static Solvane.Content.Harrow.Paving;
+using static Solvane.Content.Palette;
+
+namespace Solvane.Content.Harrow;
+
+/// <summary>A level plot with a grid of slots for blocks, behind hoardings.</summary>
+internal static class BuildingSite
+{
+    private const int SlotsAcross = 6;
+
+    public static void LayOut(Site town)
+    {
+        var site = town.At(76, -22).Patch(Surface.Soil, 31, 27);
+        town.Along(Fences.Hoarding, (60.6f, -18), (60.6f, -9), (91.6f, -9)).Along(Fences.Hoarding, (60.6f, -26), (60.6f, -35.6f));
+        town.At(60.2f, -15, West).Billboard("BUILDING SITE", Yellow, width: 3.6f);
+        town.At(63, -22).Named("Building Site");
+        town.Each(lamp => lamp.StreetLamp(), (65, -13), (81, -30));
+        Grid(site.At(-3, 0));
+
+        site.At(11.5f, 8.5f, South).Container(Orange);
+        site.At(12, 2).Sacks(Stone).At(0, -2).Sacks(Chalk);
+        site.At(11, -8).SolidRound(1.5f, 1).Draw(pen => pen.Paint(Sand).Lathe(9, (2.4f, 0), (1.2f, 0.9f), (0, 1.5f)));
+        site.Each(Bricks, (6.5f, 9.5f), (4.6f, 10), (-11, -10.5f));
+        site.At(-2, -11).Solid(5, 0.6f, 1.3f).Draw(Timber);
+        site.At(7, -3, West).Post(1.2f, 1.5f).Draw(Mixer);
+        town.Each(cone => cone.Draw(TrafficCone), (61.4f, -18.8f), (61.4f, -25.2f), (63, -25.8f));
+    }
+
+    private static void Grid(Site middle)
+    {
+        const float Side = SlotsAcross * TownPlaces.SlotSize;
+        middle.Up(Layer).Patch(Surface.Gravel, Side + 0.6f, Side + 0.6f).Lamp(4, range: 11).Draw(pen =>
+        {
+            foreach (var way in new[] { pen, pen.Yaw(90) })
+                foreach (var line in way.Detail.Paint(Orange).Up(Layer).Row(SlotsAcross + 1, TownPlaces.SlotSize)) line.Tile(0.07f, Side);
+
+            foreach (var peg in pen.Detail.Paint(Red).Corners(Side + 0.4f, Side + 0.4f)) peg.Block(0.07f, 0.6f, 0.07f);
+        });
+
+        foreach (var column in middle.Row(SlotsAcross, TownPlaces.SlotSize))
+            foreach (var slot in column.Facing(East).Row(SlotsAcross, TownPlaces.SlotSize)) slot.Facing(-East).Mark(Place.BuildingSlot);
+    }
+
+    private static void Bricks(Site site) => site.Post(1.3f, 1).Draw(pen =>
+    {
+        Cargo.Pallet(pen.Detail);
+        var stack = pen.Detail.Paint(Terracotta).Up(0.13f).Block(1.1f, 0.8f, 1.1f);
+        foreach (var side in stack.Trim.Ring(4, 0.56f)) Masonry.Stones(side, 1.1f, 0.8f, course: 0.13f);
+    });
+
+    private static void Timber(Pen foot)
+    {
+        for (var layer = 0; layer < 3; layer++)
+            foreach (var beam in foot.Detail.Paint(PaleWood).Up(layer * 0.2f).Yaw(90).Row(5 - layer, 0.26f))
+                beam.Mottled(0.12f).At(0, 0, beam.Dice().Range(-0.2f, 0.2f)).Block(0.22f, 0.2f, 4.6f);
+    }
+
+    private static void Mixer(Pen foot)
+    {
+        foreach (var leg in foot.Detail.Paint(Iron).Ring(3, 0.5f)) leg.Pitch(-28).Block(0.06f, 0.95f, 0.06f);
+        foot.Detail.Paint(Orange).At(0, 0.85f, -0.25f).Pitch(50).Lathe(10, (0, 0), (0.4f, 0.05f), (0.48f, 0.45f), (0.28f, 0.9f), (0.24f, 0.9f), (0, 0.2f));
+    }
+
+    private static void TrafficCone(Pen foot) => foot.Detail.Paint(Orange).Block(0.4f, 0.05f, 0.4f).Cone(0.15f, 0.65f, 0.03f, sides: 8)
+        .Paint(Chalk).Lathe(8, (0.105f, 0.3f), (0.08f, 0.43f));
+}

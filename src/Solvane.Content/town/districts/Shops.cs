@@ -1,0 +1,89 @@
+using static Solvane.Content.Harrow.Compass;
+using static Solvane.Content.Palette;
+
+namespace Solvane.Content.Harrow;
+
+/// <summary>The insides of the three shops. Each site is the middle of the open front, facing the street.</summary>
+internal static class Shops
+{
+    private const float HalfWidth = 4.75f;
+    private const float CounterDepth = -5.2f;
+
+    public static void Grocery(Site shop)
+    {
+        Room(shop.At(0, 1.5f).Named("Grocery").At(0, -1.5f), Place.GroceryCounter, Leaf.Shade(0.85f), Stock.Groceries);
+        shop.At(3.2f, 0.6f).FruitStand(Red, Yellow, Grass);
+        shop.At(-3.2f, 0.6f).FruitStand(Orange, Plum, Red);
+        shop.At(3.2f, -6.2f).Sacks(Sand);
+        shop.At(1, CounterDepth).Up(1).Draw(pen => Cargo.Tray(pen.Detail, Red));
+    }
+
+    public static void Hardware(Site shop)
+    {
+        Room(shop.At(0, 1.5f).Named("Hardware").At(0, -1.5f), Place.HardwareCounter, Blue, Stock.Ironmongery);
+        shop.At(3.7f, 0.6f).Sacks(Stone);
+        shop.At(-3.8f, 0.5f).Casks().Up(0.4f).Draw(pen =>
+        {
+            foreach (var cask in pen.Detail.Ring(3, 0.45f))
+                foreach (var handle in cask.Ring(3, 0.1f)) Stock.Spade(handle.Pitch(8));
+        });
+        shop.At(-3.2f, -6.6f).Draw(pen => Vehicles.Ladder(pen.Detail.Paint(Steel).Pitch(-13), 3.4f));
+    }
+
+    public static void Guns(Site shop)
+    {
+        Room(shop.At(0, 1.5f).Named("Gun Shop").At(0, -1.5f), Place.GunShopCounter, Pine, Stock.Arms);
+        shop.At(3, -1.2f, 20).Solid(1.1f, 1.7f, 0.5f).Draw(Target);
+        shop.At(-2.9f, -1).Crates();
+    }
+
+    private static void Room(Site shop, Place counter, Color accent, Action<Pen, int> stock)
+    {
+        shop.At(0, -House.RoomDepth / 2).Patch(Surface.Boards, 2 * HalfWidth + 0.8f, House.RoomDepth).Lamp(3, range: 8);
+        shop.At(0, 0.5f).Lamp(3, range: 6);
+
+        var size = TownPlaces.CounterSize;
+        shop.At(0, CounterDepth).Mark(counter).Solid(size.X, size.Y, size.Z).Draw(pen => Counter(pen.Detail, accent));
+        shop.At(0, CounterDepth - 1.1f).Reserve(Place.Seller, 0.6f, 0.6f);
+
+        foreach (var unit in shop.At(0, 0.25f - House.RoomDepth).Row(4, 2.1f)) Shelves(unit, accent, stock);
+        foreach (var wall in shop.At(0, -3.9f, East).Ring(2, HalfWidth - 0.25f))
+            foreach (var unit in wall.Facing(180).Row(2, 2.1f)) Shelves(unit, accent, stock);
+
+        shop.At(0, -4).Up(House.RoomHeight).Draw(pen =>
+        {
+            foreach (var beam in pen.Detail.Paint(DarkWood).Yaw(90).Row(4, 1.9f)) beam.Box(0.2f, 0.3f, 2 * HalfWidth + 0.6f);
+            foreach (var pendant in pen.Detail.Up(-0.9f).Row(2, 4.4f))
+            {
+                pendant.Paint(accent).Lathe(8, (0, 0.1f), (0.36f, 0), (0.08f, 0.26f), (0.015f, 0.28f), (0.015f, 0.9f));
+                pendant.Paint(Lamplight).Made(Finish.Luminous).Sphere(0.13f, sides: 6);
+            }
+        });
+    }
+
+    private static void Counter(Pen foot, Color accent)
+    {
+        var size = TownPlaces.CounterSize;
+        foot.Paint(accent).Grounded().Block(size.X - 0.14f, size.Y - 0.07f, size.Z - 0.14f);
+        foreach (var panel in foot.Trim.Paint(accent.Shade(1.2f)).At(0, 0.18f, size.Z / 2 - 0.07f).Row(4, 0.74f)) panel.Ledge(0.6f, 0.6f, 0.02f);
+        var top = foot.Paint(PaleWood).Up(size.Y - 0.07f).Block(size.X, 0.07f, size.Z, bevel: 0.02f).Up(0.07f);
+        var till = top.Paint(Iron).At(-1.05f, 0, 0).Profile(0.45f, [(0.2f, 0), (0.2f, 0.32f), (0.06f, 0.32f), (-0.22f, 0.1f), (-0.22f, 0)]);
+        till.Trim.Paint(Mint).Made(Finish.Luminous).At(0, 0.2f, 0.21f).Pane(0.3f, 0.08f);
+    }
+
+    private static void Shelves(Site site, Color accent, Action<Pen, int> stock) => site.Solid(2.1f, 2.5f, 0.5f).Draw(pen =>
+    {
+        var wood = pen.Detail.Paint(Wood).Grounded();
+        wood.Paint(accent.Shade(0.8f)).At(0, 0, -0.2f).Pane(2, 2.5f);
+        wood.Block(2, 0.5f, 0.48f).Up(2.5f).Block(2.1f, 0.1f, 0.56f);
+        foreach (var upright in wood.Row(2, 2.03f)) upright.Block(0.06f, 2.5f, 0.5f);
+        for (var level = 0; level < 4; level++) stock(pen.Trim.Up(0.5f + level * 0.5f), level);
+    });
+
+    private static void Target(Pen foot)
+    {
+        foreach (var leg in foot.Detail.Paint(Wood).Ring(3, 0.35f)) leg.Pitch(-12).Block(0.05f, 1.3f, 0.05f);
+        var face = foot.Detail.At(0, 1.25f, 0.16f).Pitch(80).Paint(Sand).Cylinder(0.55f, 0.1f, sides: 14);
+        for (var ring = 0; ring < 5; ring++) face.Paint(ring % 2 == 0 ? Red : Chalk).Up(0.11f + ring * 0.005f).Disc(0.5f - ring * 0.105f, sides: 14);
+    }
+}
