@@ -1,0 +1,32 @@
+using Solvane.WorldState.Scripts;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Content;
+
+/// <summary>The town with a day of half a minute, and the global clock on screen.</summary>
+public static class ClockScene
+{
+    private const float MinutesInDay = 0.5f;
+
+    public static SceneDefinition Definition => new("Clock", Build) { Description = "Day and night in half a minute, and the clock's timers." };
+
+    public static SceneObject Timers()
+    {
+        var view = new TestSceneGlobalTimeUIController { startTimerColor = Theme.Accent, endTimerColor = Palette.Grass };
+        return Screen("Clock screen", ScreenOrder.Hud,
+            Panel("Clock",
+                Fact("Global time", view.globalTimeText = Amount()),
+                Divider(),
+                Row(KeyCap("Y"), Fact("Server timer", view.serverTimerText = Amount()).Grow()),
+                Row(KeyCap("T"), Fact("Client timer", view.clientTimerText = Amount()).Grow()),
+                Caption("Only a host starts the server timer, and the client timer runs only on a player who has joined."))
+                .Wide(320).Dock(Anchors.TopRight)).With(view);
+    }
+
+    private static void Build(Scene scene)
+    {
+        TownScene.Definition.Build(scene);
+        scene.Roots.Select(root => root.Find<DayNightCycleController>()).OfType<DayNightCycleController>().Single().minutesInDay = MinutesInDay;
+        scene.Add(Timers());
+    }
+}
