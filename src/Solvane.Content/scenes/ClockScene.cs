@@ -8,7 +8,7 @@ public static class ClockScene
 {
     private const float MinutesInDay = 0.5f;
 
-    public static SceneDefinition Definition => new("Clock", Build) { Description = "Day and night in half a minute, and the clock's timers." };
+    public static SceneDefinition Definition => new("clock", Build) { Description = "Day and night in half a minute, and the clock's timers." };
 
     public static SceneObject Timers()
     {

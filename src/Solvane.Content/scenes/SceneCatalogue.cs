@@ -12,5 +12,6 @@ public static class SceneCatalogue
         IslandScene.Definition,
         LineupScene.Definition,
         YardScene.Definition,
+        ClockScene.Definition,
     ];
 }

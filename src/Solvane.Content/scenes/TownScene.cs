@@ -8,7 +8,11 @@ public static class TownScene
 {
     public const string Name = "Town";
 
-    public static SceneDefinition Definition => new(Name, Build) { Description = "The town, as its host." };
+    public static SceneDefinition Definition => new(Name, Build)
+    {
+        Description = "The town, as its host.",
+        Preparations = [TownGround.Prepare, .. ClientScene.Definition.Preparations],
+    };
 
     /// <summary>All that the server may spawn, besides players.</summary>
     private static List<Template> SpawnableTemplates =>
@@ -18,13 +22,10 @@ public static class TownScene
     private static void Build(Scene scene) => scene.AddRange(
     [
         Networking(scene.App.Settings),
-        Camera.CreateMain().Object.At(new Vector3(0, 6, -10), Quaternion.Euler(25, 0, 0)),
+        Camera.CreateMain().Object.At(new Vector3(0, 4, -15), Quaternion.Euler(4, 0, 0)),
         Networked("Clock", new GlobalTimeController()),
-
-        new SceneObject("Floor", new BoxCollider { Center = new(0, -0.5f, 0), Size = new(200, 1, 200) }),
-        new SceneObject("Main Square West") { Tag = ProductionEnvironment.SpawnPointTag }.At(-2, 0, 0),
-        new SceneObject("Main Square East") { Tag = ProductionEnvironment.SpawnPointTag }.At(2, 0, 0),
-        new SceneObject("Hospital") { Tag = ProductionEnvironment.SpawnPointTag }.At(0, 0, 20),
+        Daylight.Build(),
+        TownGround.Build(),
     ]);
 
     /// <summary>A service that is one and the same on every peer.</summary>

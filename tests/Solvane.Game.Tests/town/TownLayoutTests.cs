@@ -1,0 +1,97 @@
+using Solvane.Content;
+using Solvane.Content.Harrow;
+using Solvane.Engine.Navigation;
+
+namespace Solvane.Tests;
+
+public sealed class TownLayoutTests : IDisposable
+{
+    private const float RunningSpeed = 5;
+    private const float Frame = 1 / 30f;
+
+    private static readonly Place[] StoodOn =
+    [
+        Place.MainSpawn, Place.HospitalSpawn, Place.CitizenSpawn, Place.OrchardGate, Place.FruitSpot, Place.LoaderPickUp,
+        Place.LoaderDrop, Place.BuildingSlot,
+    ];
+
+    private static readonly Place[] NeverVisited =
+        [Place.Seller, Place.Barrel, Place.FountainSound, Place.SeaSound, Place.GullSound, Place.TreeSound];
+
+    private readonly Sandbox _box = new();
+    private readonly NavMesh _mesh;
+    private readonly CharacterController _runner;
+
+    public TownLayoutTests()
+    {
+        _box.Add(TownGround.Build());
+        _runner = _box.Place(new CharacterController());
+        _box.StepUntil(() => _box.App.Navigation.Mesh is not null);
+        _mesh = _box.App.Navigation.Mesh!;
+    }
+
+    private static Vector3 Square => TownPlaces.Named["Main Square"].Position;
+
+    /// <summary>Every named place, and for each thing that is used, the spot in front of it.</summary>
+    private static IEnumerable<(string Name, Vector3 Point)> Destinations =>
+    [
+        .. TownPlaces.Named.Select(named => (named.Key, named.Value.Position)),
+        .. from place in Enum.GetValues<Place>().Except(NeverVisited)
+           from spot in TownPlaces.All(place)
+           select ($"{place} at {spot.Position}", spot.Ahead(StoodOn.Contains(place) ? 0 : 1.1f)),
+    ];
+
+    [Fact]
+    public void A_path_leads_from_every_named_place_to_every_other()
+    {
+        Assert.All(Enum.GetValues<Place>(), place => Assert.NotEmpty(TownPlaces.All(place)));
+        foreach (var (from, start) in TownPlaces.Named)
+            Assert.All(TownPlaces.Named, to => Assert.True(_mesh.CalculatePath(start.Position, to.Value.Position).IsComplete, from));
+    }
+
+    [Fact]
+    public void Everything_that_matters_is_half_a_minute_of_running_from_the_square() => Assert.All(Destinations, destination =>
+    {
+        _runner.Transform.Position = Square;
+        var seconds = _mesh.CalculatePath(Square, destination.Point).Corners.Sum(corner => RunTo(corner, longest: 30));
+
+        Assert.InRange(Vector3.Distance(_runner.Transform.Position, destination.Point), 0, 0.25f);
+        Assert.InRange(seconds, 0, 30);
+    });
+
+    [Fact]
+    public void Citizens_can_reach_wherever_they_may_want_to_go()
+    {
+        var points = Enumerable.Range(0, 1500).Select(_ => _mesh.RandomPoint(_box.App.Random));
+        Assert.All(points, point => Assert.True(_mesh.CalculatePath(Square, point).IsComplete));
+    }
+
+    [Fact]
+    public void Nobody_gets_off_the_island_or_under_it()
+    {
+        var limits = StHarrow.Limits;
+        for (var attempt = 0; attempt < 200; attempt++)
+        {
+            // From the height of a jump, which clears walls and ropes.
+            var corner = limits[attempt % limits.Length].AtHeight(0);
+            var edge = Vector3.Lerp(corner, limits[(attempt + 1) % limits.Length].AtHeight(0), attempt < limits.Length ? 0 : _box.App.Random.Value());
+            _mesh.SamplePosition(edge, radius: 20, out var start);
+            _runner.Transform.Position = start + Vector3.Up * 1.5f;
+            RunTo(start + (edge - start).Flat.Normalized * 20, longest: 1.5f);
+
+            Assert.True(Outlines.DepthInside(limits, _runner.Transform.Position.XZ) > 0, $"Got out at {edge}.");
+            Assert.True(_runner.Transform.Position.Y > Island.SeaLevel - 0.6f, $"Fell at {edge}.");
+        }
+    }
+
+    public void Dispose() => _box.Dispose();
+
+    private float RunTo(Vector3 goal, float longest)
+    {
+        var seconds = 0f;
+        for (; seconds < longest && (goal - _runner.Transform.Position).Flat.Length() > 0.05f; seconds += Frame)
+            _runner.Move((goal - _runner.Transform.Position).Flat.LimitedTo(RunningSpeed * Frame) + Vector3.Down * 2 * Frame);
+
+        return seconds;
+    }
+}

@@ -1,0 +1,81 @@
+using Solvane.Content;
+using Solvane.WorldState.Scripts;
+
+namespace Solvane.Tests;
+
+public sealed class DayNightTests
+{
+    [Theory]
+    [InlineData(22.5f, 0, 0.25f, 90, 4)]
+    [InlineData(17.5f, 0, 1 / 12f, 30, 3.5f)]
+    [InlineData(37.5f, 0, 0.75f, 90, 2)]
+    [InlineData(31.5f, 10, 0.55f, 10, 1.174f)]
+    public void The_light_sweeps_over_the_sky_by_day_and_again_by_night(float time, float offset, float timeOfDay, float pitch, float intensity)
+    {
+        using var box = new Sandbox();
+        var light = box.Add(new SceneObject("Sun", new Light(), new GlobalLightRecognizer())).Get<Light>();
+        var cycle = box.Place(new DayNightCycleController
+        {
+            lightAngleOffset = offset,
+            minNightLightIntensity = 1,
+            maxNightLightIntensity = 2,
+            minDayLightIntensity = 3,
+            maxDayLightIntensity = 4,
+        });
+        box.Step();
+
+        cycle.UpdateTimeScale();
+        cycle.ConvertGlobalTime(time);
+        cycle.UpdateGlobalLight();
+
+        Assert.Equal(timeOfDay, cycle.timeOfDay, 0.001f);
+        Assert.Equal(0, Vector3.Angle(Quaternion.Euler(pitch, 0, 0) * Vector3.Forward, light.Transform.Forward), 0.1f);
+        Assert.Equal(intensity, light.Intensity, 0.01f);
+        Assert.Equal(2.5f, cycle.GameHoursToRealSeconds(2), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_peer_counts_the_days_and_all_players_see_one_sky(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        Peer[] players = [town.Join(), hosted ? town.Host : town.Join()];
+        Assert.All(players, player => Assert.Equal(Daylight.Morning, player.The<DayNightCycleController>().timeOfDay, 0.01f));
+
+        var days = town.Peers.Select(Hurry).ToList();
+        town.StepUntil(() => town.Server.The<DayNightCycleController>().timeOfDay is > 0.7f and < 0.8f && days.TrueForAll(seen => seen.Count > 0));
+
+        Assert.All(days, seen => Assert.Equal([1], seen));
+        Assert.All(players, player => Assert.Equal(1.5f, player.The<Sky>().StarsAlpha));
+        Assert.Equal(hosted, town.Server.The<Sky>().StarsAlpha > 0);
+
+        static List<int> Hurry(Peer peer)
+        {
+            var (cycle, seen) = (peer.The<DayNightCycleController>(), new List<int>());
+            cycle.minutesInDay = 4 / 60f;
+            cycle.OnDayNumberChanged.Add(seen.Add);
+            return seen;
+        }
+    }
+
+    [Fact]
+    public void The_clock_screen_runs_the_servers_timer_for_the_host_and_a_clients_own_for_a_guest()
+    {
+        using var town = Town.Hosted();
+        var guest = town.Join();
+        var screens = town.Peers.Select(peer => peer.Read(() => peer.App.Scenes.Add(ClockScene.Timers()))).ToList();
+        var view = screens[1].Get<TestSceneGlobalTimeUIController>();
+
+        town.Host.Press(Key.Y);
+        guest.Press(Key.T);
+        town.StepSeconds(3);
+        Assert.Equal(("00:07", "00:07"), (view.serverTimerText.Value, view.clientTimerText.Value));
+        Assert.Equal(view.startTimerColor, view.clientTimerText.Color);
+        guest.AssertTextFits();
+        town.StepUntil(() => view.clientTimerText.Color == view.endTimerColor);
+
+        guest.Do(() => view.ConvertTimeAndSetInText(view.globalTimeText, 90_125.5f, includeMilliseconds: true));
+        Assert.Equal("01:01:02:05.500", view.globalTimeText.Value);
+    }
+}
