@@ -79,12 +79,10 @@ internal static class YardGrounds
     private static Vector3[] WedgeSide(Bounds box, float x) =>
         [new(x, 0, box.Min.Z), new(x, box.Max.Y, box.Max.Z), new(x, 0, box.Max.Z)];
 
-    /// <summary>Far higher than the wall that is seen, so that nothing gets out; the camera passes through it.</summary>
+    /// <summary>Far higher than the wall that is seen, so that nothing gets out.</summary>
     private static SceneObject Fence(int side) =>
         new SceneObject("Fence", new BoxCollider { Center = new Vector3(0, 10, Half + 1), Size = new(2 * Half + 4, 24, 2) })
-        {
-            Layer = Layers.IgnoreRays,
-        }.At(Vector3.Zero, yaw: 90 * side);
+            .At(Vector3.Zero, yaw: 90 * side);
 
     private static void DrawFloor(Pen pen)
     {

@@ -23,7 +23,8 @@ internal static class YardModels
     public static readonly Lazy<Model> Ball = Model.Lazy("Ball", pen =>
     {
         pen.Paint(Palette.Chalk).Made(Finish.Glossy).Smooth().Sphere(BallRadius, sides: 20);
-        pen.Paint(Palette.Blue).Made(Finish.Glossy).Smooth().Scaled(1, 3, 1).Torus(BallRadius - 0.04f, 0.05f, sides: 20);
+        pen.Paint(Palette.Blue).Made(Finish.Glossy).Smooth()
+            .Lathe(20, (0.437f, -0.12f), (BallRadius + 0.005f, 0), (0.437f, 0.12f));
     });
 
     public static readonly Lazy<Model> Gem = Model.Lazy("Gem", pen =>
