@@ -11,6 +11,7 @@ public static class YardScene
 
     public static SceneDefinition Definition { get; } = new("yard", Build)
     {
+        Preparations = [YardSurroundings.Prepare],
         Description = "Kerbs, ramps and crates. W A S D, Shift and Space move, the right button looks, a click kicks.",
     };
 

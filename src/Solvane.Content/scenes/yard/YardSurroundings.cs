@@ -14,6 +14,8 @@ internal static class YardSurroundings
     private static readonly Lazy<TerrainData> Meadows = new(RaiseMeadows);
     private static readonly Lazy<Model> Skyline = Model.Lazy("Skyline", DrawSkyline);
 
+    public static void Prepare() => MeshCollider.Prepare(Meadows.Value.Mesh);
+
     public static SceneObject Build()
     {
         var grass = new MeshRenderer(Meadows.Value.Mesh, new Material { Color = Palette.Grass }) { Shadows = ShadowCasting.Off };

@@ -12,6 +12,9 @@ public class MeshCollider : Collider
 
     internal override bool IsConvex => false;
 
+    /// <summary>Sorts a large mesh's triangles ahead of its first use, on any thread: for a scene's preparations.</summary>
+    public static void Prepare(Mesh mesh) => TriangleTree.Of(mesh);
+
     internal override void Measure()
     {
         _tree = TriangleTree.Of(Mesh ?? throw new InvalidOperationException($"{this} has no mesh."));
