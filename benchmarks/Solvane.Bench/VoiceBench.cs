@@ -20,11 +20,7 @@ internal static class VoiceBench
         var (speaker, microphone) = Join(stage, services, "speaker", Vector3.Zero);
         var (listener, speakers) = Join(stage, services, "listener", Vector3.UnitZ * 2);
         microphone.Speech = time => time % WordInterval < WordLength ? TestSoundDevices.Vowel(time) : 0;
-        stage.StepUntil(() =>
-        {
-            services.ServeVoice();
-            return speaker.Manager.OtherPlayers.Count > 0 && listener.Manager.OtherPlayers.Count > 0;
-        });
+        stage.StepUntil(() => speaker.Manager.OtherPlayers.Count > 0 && listener.Manager.OtherPlayers.Count > 0);
 
         speaker.HoldsTalkKey = true;
         stage.Step();
@@ -54,6 +50,7 @@ internal static class VoiceBench
         var peer = stage.Start(name);
         var devices = new TestSoundDevices();
         peer.App.Sound.Connect(devices);
+        services.Accompany(peer);
         return (Talker.On(peer, services.ForClient, position), devices);
     }
 

@@ -9,6 +9,7 @@ public sealed class TestServices : IDisposable
     public const string VoiceSigningKey = "TheVoiceSigningKeyOfTheTests";
 
     private readonly TempFolder _folder = new();
+    private readonly SteppedClock _clock = new();
     private ServiceHost? _host;
 
     public TestServices()
@@ -22,8 +23,12 @@ public sealed class TestServices : IDisposable
     public string DataFolder => _folder.Path;
     public Voice.VoiceRelay Relay => _host!.Relay;
 
-    /// <summary>Call between frames when voice matters, so that the relay has answered before the next one.</summary>
-    public void ServeVoice() => _host?.Relay.Serve();
+    /// <summary>Has the voice relay keep pace with the peer: its clock follows, and it has answered before the next frame.</summary>
+    public void Accompany(Peer peer) => peer.App.Frame.Add(FramePhase.FrameEnd, () =>
+    {
+        _clock.Seconds = Math.Max(_clock.Seconds, peer.App.Time.RealNow);
+        _host?.Relay.Serve();
+    });
 
     public void Stop()
     {
@@ -56,6 +61,14 @@ public sealed class TestServices : IDisposable
             AccessKey = defaults.AccessKey,
             ServerToken = ServerToken,
             VoiceSigningKey = VoiceSigningKey,
+            Time = _clock,
         });
+    }
+
+    private sealed class SteppedClock : TimeProvider
+    {
+        public double Seconds { get; set; }
+
+        public override long GetTimestamp() => (long)(Seconds * TimestampFrequency);
     }
 }

@@ -31,7 +31,8 @@ internal sealed class Switchboard(string signingKey, TimeProvider time, Action<R
         }
         else if (_members.GetValueOrDefault(sender) is { } member && member.Ticket == ticket)
         {
-            if (member.Admit(Now)) Serve(member, kind, packet, tail);
+            member.LastHeardFrom = Now;
+            Serve(member, kind, packet, tail);
         }
         else if (kind is PacketKind.Heartbeat or PacketKind.Join)
         {
@@ -92,7 +93,7 @@ internal sealed class Switchboard(string signingKey, TimeProvider time, Action<R
             _members[member.Address] = member;
         }
 
-        member.Admit(Now);
+        member.LastHeardFrom = Now;
         Reply(sender, PacketKind.LoggedIn, member.Ticket);
     }
 
@@ -113,6 +114,7 @@ internal sealed class Switchboard(string signingKey, TimeProvider time, Action<R
     private void Forward(RelayMember speaker, SpokenHeader spoken, ReadOnlySpan<byte> frame)
     {
         if (speaker.Position is not { } position || frame.Length is 0 or > Packet.LargestOpusFrame) return;
+        if (!speaker.MaySpeak(Now)) return;
 
         var header = new HeardHeader(speaker.Speaker, spoken.Sequence, spoken.SpeechFlag, position);
         var heard = Packet.Write(_outgoing, PacketKind.Heard, header, frame);

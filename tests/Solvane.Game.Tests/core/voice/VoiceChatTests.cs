@@ -129,7 +129,7 @@ public sealed class VoiceChatTests : IDisposable
         var peer = _stage.Start("ann");
         using var client = peer.Read(() => new VoiceClient());
         peer.App.Frame.Add(FramePhase.Input, client.Pump);
-        peer.App.Frame.Add(FramePhase.FrameEnd, _services.ServeVoice);
+        _services.Accompany(peer);
         LoginSession login = null!;
 
         string[] badLogins = ["", Token("login", ann, key: "forged"), Token("login", ann, expiry: 1), Token("login", bob), Token("join", ann)];
@@ -162,7 +162,7 @@ public sealed class VoiceChatTests : IDisposable
     {
         var peer = _stage.Start(name);
         var devices = TestSoundDevices.On(peer);
-        peer.App.Frame.Add(FramePhase.FrameEnd, _services.ServeVoice);
+        _services.Accompany(peer);
         peer.App.Frame.Add(FramePhase.FrameEnd, _line.Carry);
         return (Talker.On(peer, services, position), devices);
     }
