@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Solvane.Bench;
 
-/// <summary>One client talks to another through the relay, by the real clock, with devices that work in periods of 10 ms.</summary>
+/// <summary>
+/// One client talks to another through the relay, by the real clock, with devices that work in periods of 10 ms.
+/// </summary>
 internal static class VoiceBench
 {
     private const int Period = Mixer.SampleRate / 100;
@@ -54,7 +56,9 @@ internal static class VoiceBench
         return (Talker.On(peer, services.ForClient, position), devices);
     }
 
-    /// <summary>A period of output is mixed one and a half periods after the same stretch of time began at the microphone.</summary>
+    /// <summary>
+    /// A period of output is mixed one and a half periods after the same stretch of time began at the microphone.
+    /// </summary>
     private static double Delay(List<Vector2> recording, double spokenAt)
     {
         var heardAt = recording.FindIndex((int)(spokenAt * Mixer.SampleRate), sample => sample.Length() > Audible);

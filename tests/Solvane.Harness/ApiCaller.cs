@@ -29,7 +29,8 @@ public sealed class ApiCaller(ServiceSettings services) : IDisposable
 
     public async Task<Guest> LogIn(string device)
     {
-        var user = (await Post(GuestPath, $"genUid={device}&request=authorise", services.ClientToken)).Response.Member("userData");
+        var user =
+            (await Post(GuestPath, $"genUid={device}&request=authorise", services.ClientToken)).Response.Member("userData");
         return new Guest(Text("_id"), Text("syncCode"), Text("bankDigitalId"), Text("username"), Text("shortId"));
 
         string Text(string key) => user.Member(key).AsText();
@@ -38,8 +39,8 @@ public sealed class ApiCaller(ServiceSettings services) : IDisposable
     public async Task<decimal> Balance(string userId) =>
         (await Post(BankPath, $"userId={userId}&request=balance")).Response!["balance"]!.GetValue<decimal>();
 
-    public Task<Reply> Pay(string request, string userId, string amount, string recipient = "") =>
-        Post(BankPath, $"userId={userId}&recipient={recipient}&provider=test&amount={Uri.EscapeDataString(amount)}&request={request}");
+    public Task<Reply> Pay(string request, string userId, string amount, string recipient = "") => Post(
+        BankPath, $"userId={userId}&recipient={recipient}&provider=test&amount={Uri.EscapeDataString(amount)}&request={request}");
 
     public void Dispose() => _http.Dispose();
 }

@@ -39,7 +39,9 @@ public sealed class RunningProgram : IDisposable
 
     public static RunningProgram StartAssembly(string assembly, params string[] arguments) => new(assembly, arguments);
 
-    /// <summary>A game port that is free along with the two after it, and below those that the system hands out by itself.</summary>
+    /// <summary>
+    /// A game port that is free along with the two after it, and below those that the system hands out by itself.
+    /// </summary>
     public static int FreePort()
     {
         while (true)
@@ -60,7 +62,8 @@ public sealed class RunningProgram : IDisposable
     }
 
     public string WaitForLine(string text) =>
-        Lines.FirstOrDefault(line => line.Contains(text)) ?? throw new InvalidOperationException($"No \"{text}\". {Kill().Errors}");
+        Lines.FirstOrDefault(line => line.Contains(text))
+        ?? throw new InvalidOperationException($"No \"{text}\". {Kill().Errors}");
 
     /// <summary>As kill -9 does.</summary>
     public (int Code, string Errors) Kill()

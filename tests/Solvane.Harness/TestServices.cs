@@ -23,7 +23,9 @@ public sealed class TestServices : IDisposable
     public string DataFolder => _folder.Path;
     public Voice.VoiceRelay Relay => _host!.Relay;
 
-    /// <summary>Has the voice relay keep pace with the peer: its clock follows, and it has answered before the next frame.</summary>
+    /// <summary>
+    /// Has the voice relay keep pace with the peer: its clock follows, and it has answered before the next frame.
+    /// </summary>
     public void Accompany(Peer peer) => peer.App.Frame.Add(FramePhase.FrameEnd, () =>
     {
         _clock.Seconds = Math.Max(_clock.Seconds, peer.App.Time.RealNow);

@@ -28,7 +28,8 @@ public sealed class TestSoundDevices : ISoundDevices
 
     /// <summary>A sung vowel.</summary>
     public static float Vowel(double time) =>
-        (float)(0.2 * Math.Sin(Math.Tau * 200 * time) + 0.15 * Math.Sin(Math.Tau * 600 * time) + 0.05 * Math.Sin(Math.Tau * 1200 * time));
+        (float)(0.2 * Math.Sin(Math.Tau * 200 * time) + 0.15 * Math.Sin(Math.Tau * 600 * time)
+            + 0.05 * Math.Sin(Math.Tau * 1200 * time));
 
     /// <summary>The root mean square of the left (X) and right (Y) channel.</summary>
     public static Vector2 Loudness(IReadOnlyCollection<Vector2> samples) =>

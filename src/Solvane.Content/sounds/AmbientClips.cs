@@ -22,12 +22,17 @@ internal static class AmbientClips
     public static float[] Gulls()
     {
         var track = new Track(seconds: 23, loops: true);
-        foreach (var (at, hertz, cries, volume) in new[] { (1f, 1250f, 5, 1f), (8f, 1050f, 2, 0.5f), (9.1f, 1400f, 1, 0.4f), (16f, 1150f, 3, 0.7f) })
+        (float At, float Hertz, int Cries, float Volume)[] birds =
+            [(1, 1250, 5, 1), (8, 1050, 2, 0.5f), (9.1f, 1400, 1, 0.4f), (16, 1150, 3, 0.7f)];
+        foreach (var (at, hertz, cries, volume) in birds)
         {
             // A long first cry, then shorter and lower ones.
             track.Add(Cry(hertz, seconds: 0.55f), volume, at, lasting: 0.55f);
             for (var i = 1; i < cries; i++)
-                track.Add(Cry(hertz * (1 - 0.03f * i), seconds: 0.24f), volume * (1 - 0.12f * i), at + 0.4f + 0.3f * i, lasting: 0.24f);
+            {
+                var cry = Cry(hertz * (1 - 0.03f * i), seconds: 0.24f);
+                track.Add(cry, volume * (1 - 0.12f * i), at + 0.4f + 0.3f * i, lasting: 0.24f);
+            }
         }
 
         return track.Echo(0.19f, 0.15f).Finish();
@@ -52,7 +57,9 @@ internal static class AmbientClips
         const float seconds = 7;
         const int drops = 900;
 
-        var track = new Track(seconds, loops: true).Bed(Noise(100).Around(2600, 0.5f), 0.35f).Bed(Noise(101).Around(600, 0.8f), 0.4f);
+        var track = new Track(seconds, loops: true)
+            .Bed(Noise(100).Around(2600, 0.5f), 0.35f)
+            .Bed(Noise(101).Around(600, 0.8f), 0.4f);
         var random = new RandomSource(102);
         for (var i = 0; i < drops; i++)
         {

@@ -2,7 +2,9 @@ using static Solvane.Content.Waves;
 
 namespace Solvane.Content;
 
-/// <summary>Eight slow bars: a soft pad, a bass, broken chords and a little tune. Notes are MIDI numbers; 60 is middle C.</summary>
+/// <summary>
+/// Eight slow bars: a soft pad, a bass, broken chords and a little tune. Notes are MIDI numbers; 60 is middle C.
+/// </summary>
 internal static class EditorMusic
 {
     private const float Beat = 60f / 72;

@@ -49,7 +49,8 @@ internal static class WeaponClips
     private static float[] Whoosh(float hertz, float seconds)
     {
         var pass = Swell(seconds, peakAt: 0.6f);
-        return new Track(seconds).Add(Noise(7).Around(pass.Between(hertz / 3, hertz), 3).Below(hertz * 3).Times(pass).Times(pass)).Finish();
+        var air = Noise(7).Around(pass.Between(hertz / 3, hertz), 3).Below(hertz * 3);
+        return new Track(seconds).Add(air.Times(pass).Times(pass)).Finish();
     }
 
     /// <summary>Metal meets metal, which rings in tones that are no harmonics.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -38,9 +39,22 @@ public sealed unsafe class SoundDevices : ISoundDevices, IDisposable
 
     private static bool Start()
     {
+        QuietenAlsa();
         SDL_SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", SamplesPerPeriod);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    // On a machine without a sound card it prints a screenful, where the game says one line.
+    private static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)) return;
+
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint() { }
 
     private DeviceStream? Open(SDL_AudioDeviceID device, int channels, DeviceStream.Transfer transfer) =>
         _isAvailable.Value ? DeviceStream.Open(device, channels, transfer) : null;

@@ -33,10 +33,12 @@ public static class Json
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
-    private static readonly JsonDocumentOptions Documents = new() { AllowTrailingCommas = true, AllowDuplicateProperties = false };
+    private static readonly JsonDocumentOptions Documents =
+        new() { AllowTrailingCommas = true, AllowDuplicateProperties = false };
 
     /// <summary>Writes a record, by its run-time type, or a document.</summary>
-    public static string Write(object? value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
+    public static string Write(object? value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
     /// <summary>Members that the text lacks keep their defaults, and members that the record lacks are ignored.</summary>
     /// <exception cref="JsonException">The text is absent, not JSON, null, or of another shape.</exception>

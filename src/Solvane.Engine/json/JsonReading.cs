@@ -23,9 +23,8 @@ public static class JsonReading
 
         /// <summary>A number, or the finite number that a text spells.</summary>
         public double AsDouble() =>
-            double.TryParse(node.AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-                ? number
-                : 0;
+            double.TryParse(node.AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && double.IsFinite(number) ? number : 0;
 
         public float AsFloat() => (float)Math.Clamp(node.AsDouble(), float.MinValue, float.MaxValue);
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Solvane.Engine.Sound;
 
-/// <summary>Plays the events that are posted on an app's objects, as the main camera hears them. Silent without speakers.</summary>
+/// <summary>
+/// Plays the events that are posted on an app's objects, as the main camera hears them. Silent without speakers.
+/// </summary>
 public sealed class SoundSystem : IDisposable
 {
     private const int MostPlaybacks = 128;

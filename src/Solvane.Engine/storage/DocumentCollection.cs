@@ -21,10 +21,11 @@ public sealed class DocumentCollection<T> where T : class, IDocument
     }
 
     /// <summary>False if no document has its id.</summary>
-    public bool Update(T document) =>
-        _database.File.Execute("UPDATE documents SET body = $3 WHERE id = $1 AND collection = $2", document.id, _name, Json.Write(document)) > 0;
+    public bool Update(T document) => _database.File.Execute(
+        "UPDATE documents SET body = $3 WHERE id = $1 AND collection = $2", document.id, _name, Json.Write(document)) > 0;
 
-    public bool Delete(Guid id) => _database.File.Execute("DELETE FROM documents WHERE id = $1 AND collection = $2", id, _name) > 0;
+    public bool Delete(Guid id) =>
+        _database.File.Execute("DELETE FROM documents WHERE id = $1 AND collection = $2", id, _name) > 0;
 
     /// <inheritdoc cref="DocumentQuery{T}.Where"/>
     public DocumentQuery<T> Where(Expression<Func<T, bool>> filter) => All.Where(filter);

@@ -6,7 +6,9 @@ public interface IDocument
     Guid id { get; set; }
 }
 
-/// <summary>A file of named collections in the current app's data folder. A change is in the file when its call returns.</summary>
+/// <summary>
+/// A file of named collections in the current app's data folder. A change is in the file when its call returns.
+/// </summary>
 public sealed class DocumentDatabase : IDisposable
 {
     private const string Extension = ".db";
@@ -14,7 +16,8 @@ public sealed class DocumentDatabase : IDisposable
 
     // One table for all collections, so that no name from outside ever becomes part of a statement.
     private const string Schema = """
-        CREATE TABLE IF NOT EXISTS documents (id TEXT NOT NULL, collection TEXT NOT NULL, body TEXT NOT NULL, UNIQUE (id, collection))
+        CREATE TABLE IF NOT EXISTS documents (
+            id TEXT NOT NULL, collection TEXT NOT NULL, body TEXT NOT NULL, UNIQUE (id, collection))
         """;
 
     private readonly HashSet<string> _indexedMembers = [];
@@ -22,7 +25,8 @@ public sealed class DocumentDatabase : IDisposable
     /// <exception cref="ArgumentException">The name is not <see cref="IsPlainFileName"/>.</exception>
     public DocumentDatabase(string fileName)
     {
-        if (!IsPlainFileName(fileName)) throw new ArgumentException($"\"{fileName}\" is not a plain file name that ends in {Extension}.");
+        if (!IsPlainFileName(fileName))
+            throw new ArgumentException($"\"{fileName}\" is not a plain file name that ends in {Extension}.");
 
         var path = Path.Combine(App.Current.Options.DataFolder, fileName);
         File = SqliteFile.OpenOrSetAside(path, () => new SqliteFile(path, Schema));

@@ -15,7 +15,10 @@ public sealed class DocumentQuery<T> where T : class, IDocument
 
     internal DocumentQuery(DocumentDatabase database, string collection) => (_database, _values) = (database, [collection]);
 
-    /// <summary>Takes <c>document.member == text or number</c>, joined by &amp;&amp; and ||. Each member so used gets an index.</summary>
+    /// <summary>
+    /// Takes <c>document.member == text or number</c>, joined by &amp;&amp; and ||. Each member so used gets an
+    /// index.
+    /// </summary>
     public DocumentQuery<T> Where(Expression<Func<T, bool>> filter)
     {
         _filter += $" AND {Translate(filter.Body)}";
@@ -47,16 +50,19 @@ public sealed class DocumentQuery<T> where T : class, IDocument
     ];
 
     private static string MemberName(Expression expression) =>
-        expression is MemberExpression { Expression: ParameterExpression } access ? access.Member.Name : throw Unsupported(expression);
+        expression is MemberExpression { Expression: ParameterExpression } access
+            ? access.Member.Name
+            : throw Unsupported(expression);
 
     private static object? Evaluate(Expression expression) => expression switch
     {
         ConstantExpression constant => constant.Value,
         MemberExpression { Member: FieldInfo field, Expression: { } owner } => field.GetValue(Evaluate(owner)),
-        _ => Expression.Lambda<Func<object?>>(Expression.Convert(expression, typeof(object))).Compile(preferInterpretation: true)(),
+        _ => Expression.Lambda(expression).Compile(preferInterpretation: true).DynamicInvoke(),
     };
 
-    private static NotSupportedException Unsupported(Expression expression) => new($"A document query cannot ask for {expression}.");
+    private static NotSupportedException Unsupported(Expression expression) =>
+        new($"A document query cannot ask for {expression}.");
 
     private DocumentQuery<T> Order<TKey>(Expression<Func<T, TKey>> key, string direction)
     {

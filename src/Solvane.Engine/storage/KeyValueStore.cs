@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Solvane.Engine.Storage;
 
-/// <summary>Named texts and numbers that outlive the program. Reads come from memory; writes go to disk behind the frame.</summary>
+/// <summary>
+/// Named texts and numbers that outlive the program. Reads come from memory; writes go to disk behind the frame.
+/// </summary>
 public sealed class KeyValueStore : IDisposable
 {
     public const string FileName = "store.db";
@@ -72,7 +74,8 @@ public sealed class KeyValueStore : IDisposable
         var file = new SqliteFile(path, Schema);
         try
         {
-            return (file, file.Query("SELECT key, value FROM entries", row => (row.GetString(0), row.GetString(1))).ToDictionary());
+            var entries = file.Query("SELECT key, value FROM entries", row => (row.GetString(0), row.GetString(1)));
+            return (file, entries.ToDictionary());
         }
         catch
         {

@@ -13,7 +13,9 @@ public static class OwnerOnlyFile
         if (!File.Exists(path)) Publish(path, Secrets.Make(SecretLength));
 
         var secret = File.ReadAllText(path).Trim();
-        return secret.Length > 0 ? secret : throw new IOException($"{path} is empty. Restore it, or delete it to have a new one made.");
+        return secret.Length > 0
+            ? secret
+            : throw new IOException($"{path} is empty. Restore it, or delete it to have a new one made.");
     }
 
     /// <summary>Makes an empty file unless there is one.</summary>
@@ -50,7 +52,8 @@ public static class OwnerOnlyFile
     private static FileStream Create(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        var options =
+            new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.ReadWrite };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         return new FileStream(path, options);
     }

@@ -1,6 +1,9 @@
 namespace Solvane.Engine.Storage;
 
-/// <summary>The read-only files that come with the program. Paths are relative to their folder, with or without a leading slash.</summary>
+/// <summary>
+/// The read-only files that come with the program. Paths are relative to their folder, with or without a leading
+/// slash.
+/// </summary>
 public readonly struct ShippedFiles(string folder)
 {
     public string PathOf(string path) => Path.Join(folder, path);

@@ -2,9 +2,13 @@ using Microsoft.Data.Sqlite;
 
 namespace Solvane.Engine.Storage;
 
-/// <summary>A SQLite file in write-ahead mode, so that a kill or a full disk leaves whole transactions. One thread at a time.</summary>
+/// <summary>
+/// A SQLite file in write-ahead mode, so that a kill or a full disk leaves whole transactions. One thread at a
+/// time.
+/// </summary>
 public sealed class SqliteFile : IDisposable
 {
+    private const int IOError = 10;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
@@ -21,7 +25,8 @@ public sealed class SqliteFile : IDisposable
         try
         {
             _connection.Open();
-            Execute($"PRAGMA synchronous = {(survivePowerCuts ? "FULL" : "NORMAL")}; PRAGMA journal_mode = WAL;");
+            BeginWriteAhead();
+            Execute($"PRAGMA synchronous = {(survivePowerCuts ? "FULL" : "NORMAL")}");
             Execute(schema);
         }
         catch
@@ -79,6 +84,21 @@ public sealed class SqliteFile : IDisposable
     }
 
     public void Dispose() => _connection.Dispose();
+
+    private void BeginWriteAhead()
+    {
+        try
+        {
+            Execute("PRAGMA journal_mode = WAL");
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == IOError)
+        {
+            // A full disk has no room for the index that programs share. Kept in memory instead, it still lets this one read.
+            _connection.Close();
+            _connection.Open();
+            Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL");
+        }
+    }
 
     private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
     {

@@ -19,7 +19,8 @@ public sealed class WebRequest(string url, WebForm? form = null) : IPending, IDi
     public WebForm? Form => form;
     public IReadOnlyDictionary<string, string> Headers => _headers;
 
-    public bool IsDone => _reply is not null && (_reply.Result == WebResult.Success || _app.Time.RealNow >= _sentAt + EarliestFailure);
+    public bool IsDone =>
+        _reply is not null && (_reply.Result == WebResult.Success || _app.Time.RealNow >= _sentAt + EarliestFailure);
     public WebResult Result => Reply.Result;
     public bool IsSuccess => Result == WebResult.Success;
 
@@ -37,7 +38,9 @@ public sealed class WebRequest(string url, WebForm? form = null) : IPending, IDi
         return this;
     }
 
-    /// <param name="lane">Requests of one lane reach the server one after another, so an old save cannot overtake a new one.</param>
+    /// <param name="lane">
+    /// Requests of one lane reach the server one after another, so an old save cannot overtake a new one.
+    /// </param>
     public WebRequest Send(string? lane = null)
     {
         if (_sentAt is not null) throw new InvalidOperationException("A web request can be sent only once.");

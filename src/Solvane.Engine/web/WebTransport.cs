@@ -11,7 +11,7 @@ internal sealed class WebTransport : IDisposable
     private static readonly TimeSpan LongestWaitAtExit = TimeSpan.FromSeconds(3);
 
     // Without a redirect no token can be led to another host.
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false })
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
     {
         MaxResponseContentBufferSize = LargestReply,
     };

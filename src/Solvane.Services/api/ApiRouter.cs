@@ -5,7 +5,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Solvane.Services;
 
-/// <summary>Checks who is calling, hands the form to its endpoint, and writes the reply. Only a success has a "response".</summary>
+/// <summary>
+/// Checks who is calling, hands the form to its endpoint, and writes the reply. Only a success has a "response".
+/// </summary>
 internal sealed class ApiRouter(ServiceOptions options, Database database)
 {
     private readonly GuestEndpoint _guests = new(database, options.Time);

@@ -5,9 +5,12 @@ using System.Text;
 
 namespace Solvane.Services;
 
-internal sealed record Account(string UserId, string Nickname, string PassportId, long BankNumber, decimal Balance, string Created);
+internal sealed record Account(
+    string UserId, string Nickname, string PassportId, long BankNumber, decimal Balance, string Created);
 
-/// <summary>The accounts. Device identifiers and sync codes are kept only as hashes, so a copy of the file opens no account.</summary>
+/// <summary>
+/// The accounts. Device identifiers and sync codes are kept only as hashes, so a copy of the file opens no account.
+/// </summary>
 internal sealed class Accounts(SqliteFile file)
 {
     private const decimal StartingBalance = 100;

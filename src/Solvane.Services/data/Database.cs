@@ -1,6 +1,9 @@
 namespace Solvane.Services;
 
-/// <summary>All that the web API keeps. Requests use it one at a time, each in a transaction that is on disk before the reply.</summary>
+/// <summary>
+/// All that the web API keeps. Requests use it one at a time, each in a transaction that is on disk before the
+/// reply.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     public const string FileName = "services.db";
@@ -63,8 +66,10 @@ internal sealed class Database : IDisposable
 /// <summary>One text of a kind for each account.</summary>
 internal sealed class AccountTexts(SqliteFile file, string kind)
 {
-    public string? Read(string userId) =>
-        file.Query("SELECT text FROM texts WHERE kind = $1 AND user_id = $2", row => row.GetString(0), kind, userId).SingleOrDefault();
+    public string? Read(string userId) => file
+        .Query("SELECT text FROM texts WHERE kind = $1 AND user_id = $2", row => row.GetString(0), kind, userId)
+        .SingleOrDefault();
 
-    public void Write(string userId, string text) => file.Execute("INSERT OR REPLACE INTO texts VALUES ($1, $2, $3)", kind, userId, text);
+    public void Write(string userId, string text) =>
+        file.Execute("INSERT OR REPLACE INTO texts VALUES ($1, $2, $3)", kind, userId, text);
 }

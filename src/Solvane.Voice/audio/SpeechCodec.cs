@@ -33,7 +33,9 @@ internal static class SpeechCodec
 
     public static IOpusDecoder CreateDecoder() => OpusCodecFactory.CreateDecoder(Mixer.SampleRate, 1);
 
-    /// <summary>Has the codec compiled ahead of its first use, which is on a sound device's thread and must not stall it.</summary>
+    /// <summary>
+    /// Has the codec compiled ahead of its first use, which is on a sound device's thread and must not stall it.
+    /// </summary>
     public static bool WarmUp()
     {
         const int frames = 5;

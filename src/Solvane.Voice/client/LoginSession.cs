@@ -4,7 +4,10 @@ namespace Solvane.Voice;
 
 public enum LoginState { LoggedOut, LoggedIn, LoggingIn, LoggingOut }
 
-/// <summary>One login to the relay. It keeps asking until the relay answers, and ends when the relay falls silent or forgets it.</summary>
+/// <summary>
+/// One login to the relay. It keeps asking until the relay answers, and ends when the relay falls silent or forgets
+/// it.
+/// </summary>
 public sealed class LoginSession
 {
     internal const double ResendInterval = 0.5;

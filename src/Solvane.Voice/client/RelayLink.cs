@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Solvane.Voice;
 
-/// <summary>A socket that talks to the relay alone. Any thread may use it; what cannot be sent counts as lost on the way.</summary>
+/// <summary>
+/// A socket that talks to the relay alone. Any thread may use it; what cannot be sent counts as lost on the way.
+/// </summary>
 internal sealed class RelayLink : IDisposable
 {
     private readonly Lock _gate = new();

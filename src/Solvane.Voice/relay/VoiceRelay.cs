@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace Solvane.Voice;
 
-/// <summary>Forwards each client's speech to those in earshot, on a thread of its own. It neither decodes nor keeps any.</summary>
+/// <summary>
+/// Forwards each client's speech to those in earshot, on a thread of its own. It neither decodes nor keeps any.
+/// </summary>
 public sealed class VoiceRelay : IDisposable
 {
     private const int SocketBuffer = 1 << 20;
@@ -44,7 +46,9 @@ public sealed class VoiceRelay : IDisposable
 
     public long PacketsReceived { get; private set; }
 
-    /// <summary>Deals with what has arrived. Whoever steps clients faster than the clock calls this between their frames.</summary>
+    /// <summary>
+    /// Deals with what has arrived. Whoever steps clients faster than the clock calls this between their frames.
+    /// </summary>
     public void Serve()
     {
         lock (_gate)

@@ -4,7 +4,10 @@ using System.Text;
 
 namespace Solvane.VoiceChat;
 
-/// <summary>What a voice token allows: the action <c>vxa</c>, for the user <c>f</c>, on the channel <c>t</c>, until <c>exp</c>.</summary>
+/// <summary>
+/// What a voice token allows: the action <c>vxa</c>, for the user <c>f</c>, on the channel <c>t</c>, until
+/// <c>exp</c>.
+/// </summary>
 public sealed record Claims(string iss, int exp, string vxa, int vxi, string sub, string f, string t);
 
 /// <summary>Signs and checks voice tokens. Only the web API and the relay hold the key.</summary>

@@ -34,7 +34,8 @@ public sealed class ServiceConnection : IDisposable
     }
 
     /// <summary>The web API's address for other machines.</summary>
-    public string PublicApi => Launch.Api ?? Address(Launch.Secrets.Certificates is null ? "http" : "https", PublicHost, _host!.ApiPort);
+    public string PublicApi =>
+        Launch.Api ?? Address(Launch.Secrets.Certificates is null ? "http" : "https", PublicHost, _host!.ApiPort);
 
     /// <summary>What a player types to play on this server.</summary>
     public string JoinLine
@@ -48,7 +49,8 @@ public sealed class ServiceConnection : IDisposable
     }
 
     private string PublicHost =>
-        Launch.Secrets.CertifiedHost ?? (Launch.Game.BindAddress is null or "0.0.0.0" or "::" ? Dns.GetHostName() : Launch.Game.BindAddress);
+        Launch.Secrets.CertifiedHost
+        ?? (Launch.Game.BindAddress is null or "0.0.0.0" or "::" ? Dns.GetHostName() : Launch.Game.BindAddress);
 
     public void Dispose() => _host?.Dispose();
 
@@ -72,19 +74,22 @@ public sealed class ServiceConnection : IDisposable
         if (options.Certificates is null && !IPAddress.IsLoopback(bind))
             Warn("The web API speaks plain HTTP to other machines, so logins can be read on the way. Set Services:Certificate.");
 
-        var services = game.Services with { Address = host.Address, VoiceAddress = host.VoiceAddress, ServerToken = options.ServerToken };
+        var services =
+            game.Services with { Address = host.Address, VoiceAddress = host.VoiceAddress, ServerToken = options.ServerToken };
         return new ServiceConnection(launch, services, host);
     }
 
     private static ServiceConnection Remote(Launch launch, string address, string? serverToken)
     {
         var api = new Uri(address);
-        if (api.Scheme == Uri.UriSchemeHttp && !api.IsLoopback) Warn($"{address} is plain HTTP, so logins can be read on the way.");
+        if (api.Scheme == Uri.UriSchemeHttp && !api.IsLoopback)
+            Warn($"{address} is plain HTTP, so logins can be read on the way.");
 
         var services = launch.Game.Services;
         var voicePort = Math.Min(api.Port - ApiPortOffset + VoicePortOffset, IPEndPoint.MaxPort);
         var voice = services.VoiceAddress is "" ? Address("udp", api.Host, voicePort) : services.VoiceAddress;
-        return new ServiceConnection(launch, services with { Address = address, VoiceAddress = voice, ServerToken = serverToken });
+        services = services with { Address = address, VoiceAddress = voice, ServerToken = serverToken };
+        return new ServiceConnection(launch, services);
     }
 
     private static string ApiBeside(GameSettings game)
@@ -93,7 +98,8 @@ public sealed class ServiceConnection : IDisposable
         return Address(isThisMachine ? "http" : "https", game.ServerHost, game.Port + ApiPortOffset);
     }
 
-    private static string Address(string scheme, string host, int port) => new UriBuilder(scheme, host, port).Uri.GetLeftPart(UriPartial.Authority);
+    private static string Address(string scheme, string host, int port) =>
+        new UriBuilder(scheme, host, port).Uri.GetLeftPart(UriPartial.Authority);
 
     private static void Warn(string message) => TerminalLog.Write(new LogEntry(Severity.Warning, message));
 }

@@ -16,9 +16,8 @@ public sealed class ServiceSecrets(string dataFolder, SettingsReader settings)
 
     /// <summary>The host that the certificate names, unless that is a wildcard.</summary>
     public string? CertifiedHost =>
-        Certificates?[0].GetNameInfo(X509NameType.DnsName, forIssuer: false) is { } name && Uri.CheckHostName(name) != UriHostNameType.Unknown
-            ? name
-            : null;
+        Certificates?[0].GetNameInfo(X509NameType.DnsName, forIssuer: false) is { } name
+        && Uri.CheckHostName(name) != UriHostNameType.Unknown ? name : null;
 
     public string ServerToken() => Secret(ServerTokenSetting, ServerTokenFile);
 
@@ -27,7 +26,7 @@ public sealed class ServiceSecrets(string dataFolder, SettingsReader settings)
     /// <summary>For services that run elsewhere, which would refuse a token made here.</summary>
     public string ExistingServerToken() => settings.Text(ServerTokenSetting) is not null || File.Exists(PathOf(ServerTokenFile))
         ? ServerToken()
-        : throw new StartupException($"With --api, set {ServerTokenSetting} or copy the services' file {ServerTokenFile} to {dataFolder}.");
+        : throw new StartupException($"With --api, set {ServerTokenSetting} or copy its {ServerTokenFile} to {dataFolder}.");
 
     private string Secret(string setting, string fileName)
     {
@@ -49,14 +48,17 @@ public sealed class ServiceSecrets(string dataFolder, SettingsReader settings)
         {
             var chain = new X509Certificate2Collection();
             chain.ImportFromPemFile(PathOf(file));
-            var withKey = X509Certificate2.CreateFromPemFile(PathOf(file), PathOf(settings.Text("Services:CertificateKey") ?? file));
+            var withKey =
+                X509Certificate2.CreateFromPemFile(PathOf(file), PathOf(settings.Text("Services:CertificateKey") ?? file));
             chain[0] = withKey;
             return chain;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
+        catch (Exception problem)
+            when (problem is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
         {
             throw new StartupException(
-                $"Services:Certificate must name a PEM file, with its key in it or in Services:CertificateKey. {problem.Message}", problem);
+                $"Services:Certificate must name a PEM file, with its key in it or in Services:CertificateKey. {problem.Message}",
+                problem);
         }
     }
 

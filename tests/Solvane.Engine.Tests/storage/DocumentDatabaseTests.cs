@@ -14,7 +14,11 @@ public sealed class DocumentDatabaseTests : IDisposable
         using var database = new DocumentDatabase("letters.db");
         var letters = database.Collection<Letter>("'; DROP TABLE documents; --");
         foreach (var half in new[] { 3, 0, 4, 1, 2 })
-            letters.Insert(new Letter { From = half % 2 == 0 ? "Аня" : "me", To = "Аня'", Sent = Noon.AddSeconds(half / 2.0), Number = half });
+        {
+            var sender = half % 2 == 0 ? "Аня" : "me";
+            letters.Insert(new Letter { From = sender, To = "Аня'", Sent = Noon.AddSeconds(half / 2.0), Number = half });
+        }
+
         letters.Insert(new Letter { From = "stranger", To = "me" });
         database.Collection<Letter>("other").Insert(new Letter { From = "Аня", Number = 99 });
 
@@ -48,8 +52,10 @@ public sealed class DocumentDatabaseTests : IDisposable
     }
 
     [Theory]
-    [InlineData("../up.db"), InlineData("/tmp/a.db"), InlineData(@"a\b.db"), InlineData(""), InlineData(".."), InlineData("device-id")]
-    public void Only_a_plain_file_name_is_accepted(string name) => Assert.Throws<ArgumentException>(() => new DocumentDatabase(name));
+    [InlineData("../up.db"), InlineData("/tmp/a.db"), InlineData(@"a\b.db")]
+    [InlineData(""), InlineData(".."), InlineData("device-id")]
+    public void Only_a_plain_file_name_is_accepted(string name) =>
+        Assert.Throws<ArgumentException>(() => new DocumentDatabase(name));
 
     private static int[] Numbers(DocumentQuery<Letter> query) => [.. query.ToArray().Select(letter => letter.Number)];
 

@@ -33,7 +33,8 @@ public sealed class WebRequestTests : IDisposable
         var peer = _stage.Start();
         for (var version = 1; version <= 10; version++)
         {
-            var form = new WebForm().Add("syncCode", guest.SyncCode).Add("request", "save").Add("gameData", $$"""{"v":"{{version}} & é+"}""");
+            var form = new WebForm().Add("syncCode", guest.SyncCode).Add("request", "save")
+                .Add("gameData", $$"""{"v":"{{version}} & é+"}""");
             peer.Do(() => new WebRequest(_services.ForServer.Address + ApiCaller.GuestPath, form)
                 .WithHeader("Authorization", $"Bearer {TestServices.ServerToken}")
                 .Send(lane: guest.SyncCode));

@@ -22,7 +22,8 @@ public sealed class AccountTests : ApiTest
         await Api.Post(GuestPath, $$"""syncCode={{guest.SyncCode}}&request=save&gameData={"InventoryJson":"full"}""");
         AssertRefused(400, await Api.Post(GuestPath, $"syncCode={guest.SyncCode}&request=save&gameData=broken"));
         Running.Stop();
-        var onDisk = string.Concat(Directory.GetFiles(Running.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        var onDisk =
+            string.Concat(Directory.GetFiles(Running.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Running.Restart();
 
         Assert.Equal(guest, await Api.LogIn(device));
@@ -40,7 +41,8 @@ public sealed class AccountTests : ApiTest
         var guest = await Api.LogIn("device");
         var client = Running.ForClient;
 
-        AssertRefused(401, await Api.Post(GuestPath, $"syncCode={guest.SyncCode}&request=save&gameData={{}}", client.ClientToken));
+        var save = $"syncCode={guest.SyncCode}&request=save&gameData={{}}";
+        AssertRefused(401, await Api.Post(GuestPath, save, client.ClientToken));
         AssertRefused(401, await Api.Post(BankPath, $"userId={guest.Id}&request=balance", client.ClientToken));
         AssertRefused(401, await Api.Post(GuestPath, "genUid=device&request=authorise", client.AccessKey));
         AssertRefused(401, await Api.Post(CharacterPath, $"request=get&userId={guest.Id}", client.ClientToken));
@@ -50,7 +52,8 @@ public sealed class AccountTests : ApiTest
     [Fact]
     public async Task Bad_requests_are_refused_and_never_break_the_server()
     {
-        foreach (var form in new[] { "", "&&==", "request=authorise", "request=authorise&genUid=a&genUid=b", "request=x", "%00=%ff%" })
+        string[] forms = ["", "&&==", "request=authorise", "request=authorise&genUid=a&genUid=b", "request=x", "%00=%ff%"];
+        foreach (var form in forms)
         foreach (var path in new[] { GuestPath, BankPath, CharacterPath, VoicePath })
             AssertRefused(400, await Api.Post(path, form));
 
@@ -71,7 +74,8 @@ public sealed class AccountTests : ApiTest
         Assert.Equal("0x06", await Get("code"));
         Assert.NotEmpty(await Get("info"));
 
-        async Task<string> Get(string key) => (await Api.Post(CharacterPath, $"request=get&userId={guest.Id}")).Response.Member(key).AsText();
+        async Task<string> Get(string key) =>
+            (await Api.Post(CharacterPath, $"request=get&userId={guest.Id}")).Response.Member(key).AsText();
     }
 
     [Fact]

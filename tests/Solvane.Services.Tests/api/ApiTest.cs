@@ -14,5 +14,6 @@ public abstract class ApiTest : IDisposable
         Running.Dispose();
     }
 
-    protected static void AssertRefused(int status, ApiCaller.Reply reply) => Assert.Equal(new ApiCaller.Reply(status, null), reply);
+    protected static void AssertRefused(int status, ApiCaller.Reply reply) =>
+        Assert.Equal(new ApiCaller.Reply(status, null), reply);
 }

@@ -90,7 +90,8 @@ public sealed class RunningServicesTests : IDisposable
     [InlineData("example.org:30000", "https://example.org:30001", "udp://example.org:30002")]
     [InlineData("localhost", "http://localhost:27401", "udp://localhost:27402")]
     [InlineData("[::1]:30000", "http://[::1]:30001", "udp://[::1]:30002")]
-    public void A_client_finds_the_services_beside_the_server_and_never_shows_them_a_server_token(string host, string api, string voice)
+    public void A_client_finds_the_services_beside_the_server_and_never_shows_them_a_server_token(
+        string host, string api, string voice)
     {
         var launch = Launch.Read(_data.Path, new Dictionary<string, string?> { ["Services:ServerToken"] = "of my own server" });
         using var connection = ServiceConnection.For(launch.Joining(host));

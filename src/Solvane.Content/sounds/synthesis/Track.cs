@@ -1,6 +1,9 @@
 namespace Solvane.Content;
 
-/// <summary>A recording onto which waves are laid. On a loop, what runs past the end goes on at the start, so it has no seam.</summary>
+/// <summary>
+/// A recording onto which waves are laid. On a loop, what runs past the end goes on at the start, so it has no
+/// seam.
+/// </summary>
 internal sealed class Track(float seconds, bool loops = false)
 {
     private const float Peak = 0.9f;

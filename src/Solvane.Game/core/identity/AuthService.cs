@@ -26,12 +26,13 @@ public sealed class AuthService : Component
         if (_tokenRequest is not { IsDone: true } request) return;
 
         _tokenRequest = null;
+        Json.TryRead<AuthResponse>(request.Payload().AsText(), out var response);
         if (request.IsFailed())
         {
             LastError = request.Error;
             GetAuthToken();
         }
-        else if (Json.TryRead<AuthResponse>(request.Payload().AsText(), out var response) && response.UserData is { Id: not "" } user)
+        else if (response?.UserData is { Id: not "" } user)
         {
             Remember(user);
         }

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Solvane.HelpersModule.Scripts;
 
-/// <summary>Who the local player is, as the last guest login stored it. Before the first, texts are empty and numbers 0.</summary>
+/// <summary>
+/// Who the local player is, as the last guest login stored it. Before the first, texts are empty and numbers 0.
+/// </summary>
 public static class PlayerStaticData
 {
     private const string UserIdKey = "UserId";

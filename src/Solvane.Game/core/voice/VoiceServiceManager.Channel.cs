@@ -57,7 +57,7 @@ public sealed partial class VoiceServiceManager
         _channelSession.Participants.Added += OnParticipantAdded;
         _channelSession.Participants.Removing += OnParticipantRemoving;
         _channelSession.Participants.Updated += OnParticipantUpdated;
-        _channelSession.BeginConnect(joinAccessToken, error => Complete(JoiningChannel, error, JoinedChannel, otherwise: LoggedIn));
+        _channelSession.BeginConnect(joinAccessToken, error => Complete(JoiningChannel, error, JoinedChannel, LoggedIn));
         Status = JoiningChannel;
     }
 

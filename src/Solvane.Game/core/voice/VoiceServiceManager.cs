@@ -5,7 +5,10 @@ using static Solvane.VoiceChat.VoiceManagerStatus;
 
 namespace Solvane.VoiceChat;
 
-/// <summary>Fetches tokens from the web API, logs in to the voice relay and joins the channel; and again whenever that is lost.</summary>
+/// <summary>
+/// Fetches tokens from the web API, logs in to the voice relay and joins the channel; and again whenever that is
+/// lost.
+/// </summary>
 public sealed partial class VoiceServiceManager : IVoiceManager
 {
     private string? uniqueUsername;
@@ -23,7 +26,8 @@ public sealed partial class VoiceServiceManager : IVoiceManager
     private static VoiceRealm Realm => new(TokenIssuer, TokenDomain);
     private static Uri ServerUri => new(App.Current.Settings.Services.VoiceAddress);
 
-    private string VoiceName => uniqueUsername ??= $"Citizen{HelpersModule.Scripts.EncryptHelpers.ComputeMD5Hash(PlayerStaticData.ID)}";
+    private string VoiceName =>
+        uniqueUsername ??= $"Citizen{HelpersModule.Scripts.EncryptHelpers.ComputeMD5Hash(PlayerStaticData.ID)}";
 
     public void Initialize()
     {
@@ -125,7 +129,8 @@ public sealed partial class VoiceServiceManager : IVoiceManager
         LogOut();
         _loginSession = _client!.GetLoginSession(new VoiceAccount(Realm, VoiceName, DisplayName: PlayerStaticData.ID));
         _loginSession.StateChanged += OnLoginStateChanged;
-        _loginSession.BeginLogin(ServerUri, loginAccessToken, error => Complete(LoggingIn, error, LoggedIn, otherwise: Initialised));
+        _loginSession.BeginLogin(
+            ServerUri, loginAccessToken, error => Complete(LoggingIn, error, LoggedIn, otherwise: Initialised));
         Status = LoggingIn;
     }
 

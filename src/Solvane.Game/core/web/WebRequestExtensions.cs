@@ -9,5 +9,6 @@ public static class WebRequestExtensions
         request.Result is WebResult.ConnectionError or WebResult.ProtocolError or WebResult.DataProcessingError;
 
     /// <summary>What a successful reply holds under "response"; none for any other outcome.</summary>
-    public static JsonNode? Payload(this WebRequest request) => request.IsSuccess ? Json.Parse(request.Text).Member("response") : null;
+    public static JsonNode? Payload(this WebRequest request) =>
+        request.IsSuccess ? Json.Parse(request.Text).Member("response") : null;
 }

@@ -23,7 +23,8 @@ public sealed class GuestLoginTests
 
         using var api = new ApiCaller(services.ForClient);
         var stored = peer.Read(() => new ApiCaller.Guest(
-            PlayerStaticData.ID, PlayerStaticData.SyncCode, $"{PlayerStaticData.BankID}", PlayerStaticData.Nickname, PlayerStaticData.PassportId));
+            PlayerStaticData.ID, PlayerStaticData.SyncCode, $"{PlayerStaticData.BankID}",
+            PlayerStaticData.Nickname, PlayerStaticData.PassportId));
         Assert.Equal(await api.LogIn(peer.App.DeviceIdentifier), stored);
     }
 

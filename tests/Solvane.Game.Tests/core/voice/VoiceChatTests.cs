@@ -67,7 +67,8 @@ public sealed class VoiceChatTests : IDisposable
         _stage.StepSeconds(2);
 
         // Unconcealed, some ten of these hundred frames would be silent. A run of losses may still fade.
-        var frames = _speakers.Recording.Chunk(Mixer.SampleRate / 50).Select(frame => TestSoundDevices.Loudness(frame).Y).ToList();
+        var frames =
+            _speakers.Recording.Chunk(Mixer.SampleRate / 50).Select(frame => TestSoundDevices.Loudness(frame).Y).ToList();
         Assert.InRange(frames.Count(loudness => loudness < unharmed / 4), 0, 4);
         Assert.InRange(frames.Max(), 0, unharmed * 2);
     }
@@ -130,18 +131,21 @@ public sealed class VoiceChatTests : IDisposable
         using var client = peer.Read(() => new VoiceClient());
         peer.App.Frame.Add(FramePhase.Input, client.Pump);
         _services.Accompany(peer);
+        var relay = new Uri(_services.ForClient.VoiceAddress);
         LoginSession login = null!;
 
-        string[] badLogins = ["", Token("login", ann, key: "forged"), Token("login", ann, expiry: 1), Token("login", bob), Token("join", ann)];
+        string[] badLogins =
+            ["", Token("login", ann, key: "forged"), Token("login", ann, expiry: 1), Token("login", bob), Token("join", ann)];
         Assert.All(badLogins, token => Assert.False(LogsIn(token)));
         Assert.True(LogsIn(Token("login", ann)));
 
-        string[] badJoins = [Token("login", ann, town), Token("join", bob, town), Token("join", ann, town with { Name = "beach" })];
+        string[] badJoins =
+            [Token("login", ann, town), Token("join", bob, town), Token("join", ann, town with { Name = "beach" })];
         Assert.All(badJoins, token => Assert.False(Joins(token)));
         Assert.True(Joins(Token("join", ann, town)));
 
         bool LogsIn(string token) =>
-            Succeeds(done => (login = client.GetLoginSession(ann)).BeginLogin(new Uri(_services.ForClient.VoiceAddress), token, done));
+            Succeeds(done => (login = client.GetLoginSession(ann)).BeginLogin(relay, token, done));
 
         bool Joins(string token) => Succeeds(done => login.GetChannelSession(town).BeginConnect(token, done));
 
@@ -155,7 +159,8 @@ public sealed class VoiceChatTests : IDisposable
     }
 
     private static string Token(
-        string action, VoiceAccount user, ChannelId? channel = null, string key = TestServices.VoiceSigningKey, int expiry = int.MaxValue) =>
+        string action, VoiceAccount user, ChannelId? channel = null,
+        string key = TestServices.VoiceSigningKey, int expiry = int.MaxValue) =>
         VoiceTokenGenerator.GenerateToken(key, user.Realm.Issuer, expiry, action, 1, user.Address, channel?.Address ?? "");
 
     private (Talker, TestSoundDevices) Join(string name, ServiceSettings services, Vector3 position)
