@@ -10,8 +10,6 @@ public static class SceneCatalogue
         LineupScene.Definition,
         YardScene.Definition,
         IslandScene.Definition,
-        LineupScene.Definition,
-        YardScene.Definition,
         ClockScene.Definition,
     ];
 }
