@@ -5,14 +5,14 @@ internal static class EyeModel
 {
     public const float HalfWidth = 0.0185f;
 
-    private const float IrisRadius = 0.0092f;
+    private const float IrisRadius = 0.0104f;
     private static readonly float[] Across = [-1, -0.7f, -0.3f, 0.2f, 0.65f, 1];
     private static readonly Dye White = Dye.Fixed(0xFBF7F0), Lashes = Dye.Fixed(0x241613), Pupil = Dye.Fixed(0x120D0C);
 
     /// <summary>The edge of the open lid above the eye's centre, from -1 at the inner corner to 1 at the outer.</summary>
-    public static float Upper(float across) => Slant(across) + 0.0098f * MathF.Pow(Arch(across), 0.62f);
+    public static float Upper(float across) => Slant(across) + 0.0102f * MathF.Pow(Arch(across), 0.62f);
 
-    public static float Lower(float across) => Slant(across) - 0.0082f * MathF.Pow(Arch(across), 0.72f);
+    public static float Lower(float across) => Slant(across) - 0.0078f * MathF.Pow(Arch(across), 0.72f);
 
     public static float AcrossAt(Vector3 point) => (MathF.Abs(point.X) - Face.EyeOffset) / HalfWidth;
 
@@ -25,10 +25,10 @@ internal static class EyeModel
             return On(head, across, row == 0 ? Lower(across) : Upper(across), 0, Feature.Eye).Shaded(row == 0 ? 1 : 0.86f);
         }, (_, _) => White);
 
-        Disc(head, Dye.Main(isFemale ? 0x3F7F6A : 0x6B4526), new Vector2(-0.001f, 0.0012f), IrisRadius, sides: 10, layer: 1);
-        Disc(head, Pupil, new Vector2(-0.001f, 0.0012f), 0.0047f, sides: 8, layer: 2);
-        Disc(head, White, new Vector2(0.0018f, 0.0042f), 0.0017f, sides: 4, layer: 3);
-        Lid(head, lashes: isFemale ? 0.0034f : 0.002f, flick: isFemale ? 0.2f : 0.08f);
+        Disc(head, Dye.Main(isFemale ? 0x3F7F6A : 0x7E5430), new Vector2(-0.001f, 0.0022f), IrisRadius, sides: 10, layer: 1);
+        Disc(head, Pupil, new Vector2(-0.001f, 0.0022f), 0.0055f, sides: 8, layer: 2);
+        Disc(head, White, new Vector2(0.002f, 0.0052f), 0.002f, sides: 4, layer: 3);
+        Lid(head, lashes: isFemale ? 0.0038f : 0.0024f, flick: isFemale ? 0.2f : 0.08f);
 
         head.Sheet(2, Across.Length, (row, column) =>
         {
@@ -47,9 +47,9 @@ internal static class EyeModel
         return row switch
         {
             0 => On(head, across, edge, 4, Feature.Lid),
-            1 => On(head, across + (isOuterCorner ? flick : 0), edge + thickness, 5, Feature.Lid).Shaded(0.92f),
-            2 => On(head, across * 1.06f, edge + thickness + 0.0016f, 4, Feature.LidFold).Shaded(0.88f),
-            _ => On(head, across * 1.15f, edge + thickness + 0.006f, -5, Feature.LidFold).Shaded(0.9f),
+            1 => On(head, across + (isOuterCorner ? flick : 0), edge + thickness, 5, Feature.Lid).Shaded(0.96f),
+            2 => On(head, across * 1.06f, edge + thickness + 0.0016f, 4, Feature.LidFold).Shaded(0.93f),
+            _ => On(head, across * 1.15f, edge + thickness + 0.006f, -5, Feature.LidFold).Shaded(0.96f),
         };
     }, (row, _) => row == 0 ? Lashes : Dye.Skin);
 

@@ -5,7 +5,7 @@ namespace Solvane.Content.Characters;
 /// <summary>The form of a head without its features. Both genders have the same skull, and differ in the jaw.</summary>
 internal sealed class Face(Contour jaw)
 {
-    public const float Chin = 1.528f, MouthHeight = 1.583f, NoseTip = 1.622f, EyeHeight = 1.664f, BrowHeight = 1.694f;
+    public const float Chin = 1.528f, MouthHeight = 1.586f, NoseTip = 1.622f, EyeHeight = 1.664f, BrowHeight = 1.694f;
     public const float EyeOffset = 0.039f;
 
     /// <summary>The height at which the skull is widest, and above which it is a dome.</summary>
@@ -21,12 +21,23 @@ internal sealed class Face(Contour jaw)
     public static readonly Vector3 Centre = new(0, Equator, Skull.Middle);
 
     public static readonly Face Male = new(new Contour(
-        (Chin, 0.026f, 0.088f, 0.030f), (1.540f, 0.047f, 0.100f, -0.005f), (1.565f, 0.069f, 0.102f, -0.040f),
-        (1.60f, 0.080f, 0.103f, -0.072f), (1.645f, 0.086f, 0.102f, -0.097f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
+        (Chin, 0.022f, 0.090f, 0.030f), (1.540f, 0.040f, 0.102f, -0.005f), (1.565f, 0.064f, 0.102f, -0.040f),
+        (1.60f, 0.077f, 0.103f, -0.072f), (1.645f, 0.086f, 0.102f, -0.097f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
 
     public static readonly Face Female = new(new Contour(
-        (Chin, 0.012f, 0.082f, 0.050f), (1.540f, 0.032f, 0.096f, 0.012f), (1.565f, 0.056f, 0.100f, -0.028f),
+        (Chin, 0.010f, 0.078f, 0.050f), (1.540f, 0.033f, 0.095f, 0.012f), (1.565f, 0.058f, 0.100f, -0.028f),
         (1.60f, 0.074f, 0.102f, -0.068f), (1.645f, 0.085f, 0.102f, -0.096f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
+
+    /// <summary>
+    /// Heads and all that is on them are modelled true to life. This makes them broader and shorter in the jaw, as suits
+    /// the game's style.
+    /// </summary>
+    public static Vector3 Stylised(Vector3 point, BoneWeights weights)
+    {
+        var aboveEyes = point.Y - EyeHeight;
+        var y = EyeHeight - 0.012f + aboveEyes * (aboveEyes < 0 ? 0.93f : 1.06f);
+        return Vector3.Lerp(point, new Vector3(point.X * 1.11f, y, point.Z * 1.06f), weights.ShareOf(Bone.Head));
+    }
 
     /// <summary>A point of the head, so many degrees from the nose and so far over the skin above the equator.</summary>
     public Vector3 Around(float degrees, float arc, float lift = 0)

@@ -16,8 +16,8 @@ internal static class HeadModel
     /// <summary>From under the nostrils up to the bridge.</summary>
     private static readonly (float Y, float HalfWidth, float Height)[] NoseRows =
     [
-        (1.607f, 0.011f, -0.001f), (1.611f, 0.0175f, 0.012f), (1.619f, 0.020f, 0.0215f), (1.628f, 0.0175f, 0.0205f),
-        (1.642f, 0.0135f, 0.013f), (1.660f, 0.011f, 0.0065f), (1.682f, 0.012f, -0.001f),
+        (1.610f, 0.012f, -0.001f), (1.614f, 0.018f, 0.012f), (1.622f, 0.0205f, 0.022f), (1.631f, 0.018f, 0.0195f),
+        (1.644f, 0.015f, 0.0105f), (1.659f, 0.013f, 0.004f), (1.674f, 0.012f, -0.001f),
     ];
 
     private static readonly (float Across, float Height)[] NoseColumns =
@@ -36,7 +36,7 @@ internal static class HeadModel
             return new Knot(point) { Tint = Color.Blend(Color.White, Blush, blush) };
         }, (_, _) => Dye.Skin);
 
-        Nose(head, size: head.Figure.IsFemale ? 0.82f : 1);
+        Nose(head, size: head.Figure.IsFemale ? 0.86f : 1);
         head.BothSides(() =>
         {
             EyeModel.Eye(head);
@@ -46,7 +46,7 @@ internal static class HeadModel
 
     public static void Neck(Sculpture neck)
     {
-        float[] heights = [1.485f, 1.51f, 1.55f, 1.62f];
+        float[] heights = [1.485f, 1.512f, 1.55f, 1.62f];
         const int sides = 10;
         neck.Loft(heights.Length, sides, (row, column) =>
             new Knot(neck.Figure.OnTrunk(column * 360f / sides, heights[row], row == 0 ? -0.008f : 0))

@@ -7,13 +7,13 @@ internal static class MouthModel
     private static readonly Dye Inside = Dye.Fixed(0x47191A), Teeth = Dye.Fixed(0xF6F1E6);
 
     /// <summary>The height at which the lips meet.</summary>
-    public static float LineAt(float x) => Face.MouthHeight + 4.5f * x * x;
+    public static float LineAt(float x) => Face.MouthHeight + 7f * x * x;
 
     public static void Mouth(Sculpture mouth)
     {
         var (halfWidth, fullness, lips) = mouth.Figure.IsFemale
-            ? (0.0245f, 1.15f, Dye.Skin with { Tint = new Color(0.9f, 0.6f, 0.66f) })
-            : (0.027f, 0.85f, Dye.Skin with { Tint = new Color(0.92f, 0.76f, 0.78f) });
+            ? (0.0235f, 1.15f, Dye.Skin with { Tint = new Color(0.84f, 0.62f, 0.7f) })
+            : (0.026f, 0.95f, Dye.Skin with { Tint = new Color(0.85f, 0.8f, 0.83f) });
         mouth.Binding = Bindings.Head;
 
         Strip(Inside, (-0.0012f, 0.0018f, Feature.LowerLip), (0.0012f, 0.0018f, Feature.UpperLip));
@@ -21,7 +21,7 @@ internal static class MouthModel
         Strip(lips.Shade(0.92f), (0.0006f, 0.0034f, Feature.UpperLip), (0.0035f, 0.005f, Feature.UpperLip), (0.0062f, 0, Feature.UpperLip));
 
         // The teeth lie behind the upper lip and stay where they are when it rises.
-        Strip(Teeth, (0.0008f, 0.0024f, Feature.Teeth), (0.0014f, 0.0024f, Feature.UpperLip));
+        Strip(Teeth, (0.0008f, 0.0024f, Feature.Teeth), (0.0012f, 0.0024f, Feature.UpperLip));
 
         void Strip(Dye dye, params (float Up, float Out, Feature Feature)[] rows) =>
             mouth.Sheet(rows.Length, Across.Length, (row, column) =>
@@ -35,6 +35,6 @@ internal static class MouthModel
                 {
                     Feature = feature,
                 };
-            }, (_, _) => dye);
+            }, (_, column) => dye == Teeth && (column == 0 || column == Across.Length - 2) ? null : dye);
     }
 }

@@ -63,7 +63,7 @@ public static class LineupScene
         var camera = Camera.CreateMain();
         camera.FieldOfView = 40;
         scene.Add(camera.Object);
-        scene.Add(new SceneObject("Sun", new Light(), new Sky()).At(Vector3.Zero, Quaternion.Euler(35, 205, 0)));
+        scene.Add(new SceneObject("Sun", new Light(), new Sky(), new Atmosphere { ShadowDistance = 25 }).At(Vector3.Zero, Quaternion.Euler(35, 205, 0)));
         scene.Add(Floor.Value.NewObject());
         scene.Add(new SceneObject("Gallery", gallery));
     }

@@ -43,16 +43,21 @@ internal static class Bindings
             Span<byte> bones = [weights.Bone0, weights.Bone1, weights.Bone2, weights.Bone3];
             var shares = weights.Shares * (1 - share);
             var place = bones.IndexOf((byte)bone);
-            if (place < 0) place = Enumerable.Range(0, bones.Length).MinBy(index => shares[index]);
+            if (place < 0) place = Weakest(shares);
 
             bones[place] = (byte)bone;
             shares[place] += share;
             return new BoneWeights(bones[0], bones[1], bones[2], bones[3], shares);
         }
 
+        public float ShareOf(Bone bone) => weights.ShareWhere(other => other == bone);
+
         /// <summary>How much of the weight the arms and hands have.</summary>
-        public float ArmShare => Vector4.Dot(
-            weights.Shares, new Vector4(IsArm(weights.Bone0), IsArm(weights.Bone1), IsArm(weights.Bone2), IsArm(weights.Bone3)));
+        public float ArmShare => weights.ShareWhere(IsArm);
+
+        private float ShareWhere(Func<Bone, bool> counts) =>
+            (counts((Bone)weights.Bone0) ? weights.Shares.X : 0) + (counts((Bone)weights.Bone1) ? weights.Shares.Y : 0)
+            + (counts((Bone)weights.Bone2) ? weights.Shares.Z : 0) + (counts((Bone)weights.Bone3) ? weights.Shares.W : 0);
     }
 
     private static BoneWeights Trunk(float side, float y) => To(Bone.Hips)
@@ -70,8 +75,11 @@ internal static class Bindings
         .Towards(Bone.RightFoot, Ramp(y, 0.14f, 0.075f))
         .Towards(Bone.RightToes, y < 0.1f ? Ramp(z, 0.1f, 0.155f) : 0);
 
+    private static int Weakest(Vector4 shares) =>
+        Vector4.IndexOf(shares, MathF.Min(MathF.Min(shares.X, shares.Y), MathF.Min(shares.Z, shares.W)));
+
     private static byte Twin(byte bone) => (byte)((Bone)bone).Twin;
 
-    private static float IsArm(byte bone) => (Bone)bone
-        is >= Bone.LeftUpperArm and <= Bone.LeftFingersTip or >= Bone.RightUpperArm and <= Bone.RightFingersTip ? 1 : 0;
+    private static bool IsArm(Bone bone) =>
+        bone is >= Bone.LeftUpperArm and <= Bone.LeftFingersTip or >= Bone.RightUpperArm and <= Bone.RightFingersTip;
 }

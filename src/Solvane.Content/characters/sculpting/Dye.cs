@@ -5,7 +5,8 @@ namespace Solvane.Content.Characters;
 /// <summary>The colour of part of a piece. With a role the wearer can change it, and this is only the colour it comes in.</summary>
 internal sealed record Dye(Color Color, OutfitMaterialType? Role = null)
 {
-    public static readonly Dye Skin = new(Color.Hex(0xF0A880), OutfitMaterialType.Skin);
+    /// <summary>Its tint takes some of the red out of the skin colours, which would look sunburnt in daylight.</summary>
+    public static readonly Dye Skin = new(Color.Hex(0xFFAC84), OutfitMaterialType.Skin) { Tint = new Color(0.91f, 1, 1) };
 
     /// <summary>Multiplied with whatever colour the role is given.</summary>
     public Color Tint { get; init; } = Color.White;

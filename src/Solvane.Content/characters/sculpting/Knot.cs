@@ -14,6 +14,9 @@ internal readonly record struct Knot(Vector3 Position)
 
     public Feature Feature { get; init; }
 
+    /// <summary>Where it is in the finished mesh.</summary>
+    public Vector3 Finished => Face.Stylised(Position, Weights!.Value);
+
     public static implicit operator Knot(Vector3 position) => new(position);
 
     public Knot Shaded(float factor) => this with { Tint = Tint.Shade(factor) };

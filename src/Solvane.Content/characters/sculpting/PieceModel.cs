@@ -43,7 +43,7 @@ internal sealed record PieceModel(Mesh? Mesh, Material[] Materials, OutfitMateri
         var mesh = new Mesh
         {
             Name = name,
-            Positions = [.. knots.Select(knot => knot.Position)],
+            Positions = [.. knots.Select(knot => knot.Finished)],
             Normals = [.. normals],
             Colors = [.. knots.Select(knot => knot.Tint)],
             Skin = [.. knots.Select(knot => knot.Weights!.Value)],

@@ -35,11 +35,12 @@ internal static class Shapes
             var (moved, offsets) = (new List<int>(), new List<Vector3>());
             foreach (var index in candidates)
             {
-                var offset = field(knots[index], figure);
+                var knot = knots[index];
+                var offset = field(knot, figure);
                 if (offset.Length() < Unnoticeable) continue;
 
                 moved.Add(index);
-                offsets.Add(offset);
+                offsets.Add((knot with { Position = knot.Position + offset }).Finished - knot.Finished);
             }
 
             return new BlendShape(name, [.. moved], [.. offsets]);

@@ -5,7 +5,7 @@ namespace Solvane.Content.Characters;
 /// <summary>Glasses, and the small things that are worn on the face instead of them.</summary>
 internal static class Eyewear
 {
-    private const int RimSides = 10;
+    private const int RimSides = 12;
 
     public static IEnumerable<Piece> All =>
     [
@@ -32,7 +32,7 @@ internal static class Eyewear
             return InFront(centre + outline.X, outline.Y);
         }
 
-        piece.Strand(frame, sides: 3, [.. Enumerable.Range(0, RimSides + 2).Select(corner => ((Knot)Rim(corner), wire))], outward: _ => Vector3.Forward);
+        piece.Strand(frame, sides: 3, [.. Enumerable.Range(0, RimSides + 1).Select(corner => ((Knot)Rim(corner), wire))], outward: _ => Vector3.Forward);
         piece.Strand(frame, sides: 3, [(InFront(0, 0.008f), wire), (InFront(centre - shape.Side + 0.002f, 0.005f), wire)], outward: _ => Vector3.Forward);
         piece.Strand(frame, sides: 3,
         [

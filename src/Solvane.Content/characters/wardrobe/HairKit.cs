@@ -5,16 +5,20 @@ namespace Solvane.Content.Characters;
 /// <summary>Models a hairstyle: brows, a cap of hair, and locks laid on it. Places are degrees from the nose and arcs from the equator.</summary>
 internal sealed class HairKit
 {
-    public static readonly Dye Hair = Dye.Main(0x5A3A22);
+    /// <summary>Its tint turns fair hair golden, which would otherwise be the colour of the skin.</summary>
+    public static readonly Dye Hair = Dye.Main(0x7A4E30) with { Tint = new Color(0.93f, 1, 0.8f) };
 
     /// <summary>Over the forehead, back at the temples, down in front of the ears, round them, and to the nape.</summary>
     public static readonly Curve ShortHairline = new(
         (0, 0.052f), (36, 0.054f), (52, 0.036f), (66, -0.012f), (76, -0.045f), (86, -0.012f), (104, -0.016f), (124, -0.065f), (180, -0.095f));
 
     private static readonly float[] Columns = Angles.Mirrored(0, 18, 36, 52, 66, 76, 86, 104, 124, 143, 162, 180);
-    private static readonly float[] Rows = [0, 0, 0.16f, 0.38f, 0.6f, 0.8f, 1];
+
+    /// <summary>The arcs of a cap's rows above its edge. Where the edge is higher than some of them, they crowd up.</summary>
+    private static readonly float[] Rows = [-0.03f, 0.025f, 0.068f, 0.102f, 0.132f, Face.Crown];
 
     private readonly Sculpture _piece;
+    private int _locks;
 
     public HairKit(Sculpture piece)
     {
@@ -25,7 +29,7 @@ internal sealed class HairKit
 
     private Face Face => _piece.Figure.Face;
 
-    public static float BrowLine(float x) => Face.BrowHeight - 0.003f + 0.0055f * Near(x, 0.046f, x > 0.046f ? 0.026f : 0.045f);
+    public static float BrowLine(float x) => Face.BrowHeight - 0.001f + 0.0045f * Near(x, 0.04f, x > 0.04f ? 0.028f : 0.045f);
 
     /// <summary>A hairline that frames the face and hangs to an arc at the sides and back.</summary>
     public static Curve Hanging(float fringe, float side, float back) =>
@@ -33,19 +37,21 @@ internal sealed class HairKit
 
     /// <param name="thickness">By the arc.</param>
     /// <param name="ridges">How deeply it is combed into strands, whose ends also make its edge uneven.</param>
-    public HairKit Cap(Curve hairline, Curve thickness, float ridges = 0.003f, bool hangs = false)
+    public HairKit Cap(Curve hairline, Curve thickness, float ridges = 0.004f, bool hangs = false, bool curls = false)
     {
-        _piece.Loft(Rows.Length, Columns.Length, (row, column) =>
+        const float rowGap = 0.012f, nape = -0.09f;
+        _piece.Loft(Rows.Length + 2, Columns.Length, (row, column) =>
         {
-            var (degrees, isRidge) = (Columns[column], column % 2 == 0);
+            var degrees = Columns[column];
             var edge = hairline.Evaluate(Angles.FromFront(degrees));
-            if (row == 0) return Tagged(Face.Around(degrees, MathF.Max(edge, -0.09f) - (hangs ? 0 : 0.003f), -0.002f)).Shaded(0.6f);
+            if (row == 0) return Tagged(Face.Around(degrees, MathF.Max(edge, nape) - (hangs ? 0 : 0.003f), -0.002f)).Shaded(0.55f);
 
-            var arc = Maths.Blend(edge - (hangs && isRidge ? ridges * 2 : 0), Face.Crown, Rows[row]);
-            var ridge = isRidge && row < Rows.Length - 1 ? ridges * Ramp(arc, Face.Crown, 0.08f) : 0;
-            var lift = (thickness.Evaluate(arc) + ridge) * (row == 1 ? 0.55f : 1);
+            var isRidge = (column + (curls ? row : 0)) % 2 == 0;
+            var arc = row == 1 ? edge - (hangs && isRidge ? ridges * 2 : 0) : MathF.Max(Rows[row - 2], edge + rowGap * (row - 1));
+            var groove = isRidge ? 0 : Ramp(arc, Face.Crown, 0.11f);
+            var lift = (thickness.Evaluate(arc) + ridges * (1 - groove)) * (row == 1 ? 0.5f : 1);
             var point = hangs ? Falling(degrees, arc, lift) : Face.Around(degrees, arc, lift);
-            return Tagged(point).Shaded(Sheen(arc) * (isRidge || row == Rows.Length - 1 ? 1 : 0.9f));
+            return Tagged(point).Shaded(Sheen(arc) * (1 - groove * MathF.Min(ridges * 45, 0.25f)));
         }, (_, _) => Hair);
         return this;
     }
@@ -53,14 +59,15 @@ internal sealed class HairKit
     /// <summary>A flat, pointed lock that curves over the head from its root, by a middle point, to its tip.</summary>
     public HairKit Lock(float width, (float Degrees, float Arc, float Lift) root, (float Degrees, float Arc, float Lift) middle, (float Degrees, float Arc, float Lift) tip)
     {
-        (float T, float Width)[] steps = [(0, 0.35f), (0.28f, 0.92f), (0.56f, 1), (0.8f, 0.66f), (1, 0)];
+        (float T, float Width)[] steps = [(0, 0.35f), (0.25f, 0.9f), (0.52f, 1), (0.79f, 0.78f), (1, 0)];
         var (from, by, to) = (Place(root), Place(middle), Place(tip));
+        var shade = _locks++ % 2 == 0 ? 1 : 0.88f;
         var pull = by * 2 - (from + to) / 2;
         _piece.Strand(Hair, sides: 4, [.. steps.Select(step =>
         {
             var centre = Vector3.Lerp(Vector3.Lerp(from, pull, step.T), Vector3.Lerp(pull, to, step.T), step.T);
-            return (Tagged(centre).Shaded(0.88f + 0.12f * Near(step.T, 0.5f, 0.5f)), width * step.Width);
-        })], flatness: 0.42f, outward: point => point - Face.Centre);
+            return (Tagged(centre).Shaded(shade * (0.8f + 0.2f * Near(step.T, 0.5f, 0.6f))), width * step.Width);
+        })], flatness: 0.36f, outward: point => point - Face.Centre);
         return this;
 
         Vector3 Place((float Degrees, float Arc, float Lift) at) => Falling(at.Degrees, at.Arc, at.Lift);
@@ -81,7 +88,7 @@ internal sealed class HairKit
 
     private static Knot Tagged(Vector3 point) => new(point) { Feature = Feature.Hair };
 
-    private static float Sheen(float arc) => 0.8f + 0.2f * Near(arc, 0.075f, 0.16f);
+    private static float Sheen(float arc) => 0.74f + 0.22f * Near(arc, 0.06f, 0.12f);
 
     /// <summary>Below the ears long hair falls free of the jaw and nape, and drifts behind the shoulders.</summary>
     private Vector3 Falling(float degrees, float arc, float lift)
@@ -95,8 +102,8 @@ internal sealed class HairKit
 
     private void Brow()
     {
-        (float X, float HalfHeight)[] columns = [(0.0145f, 0.75f), (0.022f, 1), (0.036f, 1), (0.05f, 0.8f), (0.064f, 0.12f)];
-        var thickness = _piece.Figure.IsFemale ? 0.0027f : 0.0042f;
+        (float X, float HalfHeight)[] columns = [(0.016f, 0.7f), (0.022f, 1), (0.036f, 1), (0.05f, 0.8f), (0.064f, 0.12f)];
+        var thickness = _piece.Figure.IsFemale ? 0.003f : 0.0042f;
         _piece.Sheet(3, columns.Length, (row, column) =>
         {
             var (x, halfHeight) = columns[column];

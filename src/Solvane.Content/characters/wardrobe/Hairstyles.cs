@@ -6,8 +6,8 @@ namespace Solvane.Content.Characters;
 internal static class Hairstyles
 {
     private static readonly Curve Close = new((-0.06f, 0.004f), (0.08f, 0.007f));
-    private static readonly Curve Tapered = new((-0.06f, 0.005f), (0, 0.009f), (0.08f, 0.017f));
-    private static readonly Curve Full = new((-0.16f, 0.017f), (-0.05f, 0.024f), (0.04f, 0.018f), (0.12f, 0.014f));
+    private static readonly Curve Tapered = new((-0.06f, 0.005f), (0, 0.008f), (0.08f, 0.013f));
+    private static readonly Curve Full = new((-0.16f, 0.017f), (-0.05f, 0.024f), (0.04f, 0.015f), (0.12f, 0.012f));
 
     public static IEnumerable<Piece> All =>
     [
@@ -35,14 +35,14 @@ internal static class Hairstyles
 
     private static HairKit Swept(HairKit hair) => hair
         .Lock(0.024f, (-34, 0.068f, 0.008f), (8, 0.052f, 0.015f), (58, 0.008f, 0.008f))
-        .Lock(0.028f, (-42, 0.085f, 0.012f), (16, 0.082f, 0.022f), (72, 0.022f, 0.013f))
-        .Lock(0.028f, (-65, 0.1f, 0.012f), (30, 0.118f, 0.022f), (95, 0.045f, 0.014f))
+        .Lock(0.028f, (-42, 0.085f, 0.012f), (16, 0.08f, 0.023f), (72, 0.022f, 0.013f))
+        .Lock(0.028f, (-65, 0.1f, 0.012f), (30, 0.116f, 0.017f), (95, 0.045f, 0.014f))
         .Lock(0.02f, (-36, 0.075f, 0.01f), (-54, 0.048f, 0.015f), (-70, 0, 0.008f));
 
     private static HairKit Fringe(HairKit hair)
     {
         foreach (var degrees in new[] { -44f, -22, 0, 22, 44 })
-            hair.Lock(0.022f, (degrees - 8, 0.125f, 0.01f), (degrees - 3, 0.068f, 0.02f), (degrees + 7, 0.016f - MathF.Abs(degrees) * 0.0002f, 0.006f));
+            hair.Lock(0.026f, (degrees - 14, 0.125f, 0.01f), (degrees - 4, 0.068f, 0.021f), (degrees + 12, 0.02f - MathF.Abs(degrees) * 0.0003f, 0.006f));
 
         return hair;
     }
@@ -50,8 +50,8 @@ internal static class Hairstyles
     private static HairKit Curtains(HairKit hair, float end)
     {
         foreach (var side in new[] { -1, 1 })
-            hair.Lock(0.022f, (side * -2, 0.072f, 0.008f), (side * 42, 0.036f, 0.015f), (side * 68, end, 0.012f))
-                .Lock(0.026f, (side * 2, 0.105f, 0.01f), (side * 56, 0.062f, 0.021f), (side * 84, end / 2, 0.018f));
+            hair.Lock(0.022f, (side * -2, 0.072f, 0.008f), (side * 40, 0.032f, 0.018f), (side * 68, end, 0.012f))
+                .Lock(0.026f, (side * 2, 0.105f, 0.01f), (side * 56, 0.058f, 0.023f), (side * 84, end / 2, 0.018f));
 
         return hair;
     }
@@ -62,14 +62,14 @@ internal static class Hairstyles
         foreach (var degrees in new[] { -36f, -18, 0, 18, 36 })
         {
             var height = 0.04f - MathF.Abs(degrees) * 0.0004f;
-            hair.Lock(0.022f, (degrees, 0.048f, 0), (degrees + 5, 0.078f, height), (degrees * 2.6f + 20, 0.135f, 0.022f));
+            hair.Lock(0.024f, (degrees, 0.052f, -0.002f), (degrees + 5, 0.074f, height), (degrees * 1.8f + 25, 0.115f, 0.034f));
         }
 
         return hair;
     }
 
     private static HairKit Curls(HairKit hair) =>
-        hair.Cap(ShortHairline, new Curve((-0.09f, 0.014f), (-0.02f, 0.03f), (0.08f, 0.04f)), ridges: 0.003f);
+        hair.Cap(ShortHairline, new Curve((-0.09f, 0.008f), (-0.02f, 0.02f), (0.08f, 0.027f)), ridges: 0.011f, curls: true);
 
     private static HairKit Ponytail(HairKit hair) => hair
         .Gathered(0, (1.66f, -0.095f, 0.024f), (1.662f, -0.128f, 0.014f), (1.645f, -0.155f, 0.027f), (1.59f, -0.165f, 0.031f), (1.52f, -0.15f, 0.021f), (1.455f, -0.152f, 0))

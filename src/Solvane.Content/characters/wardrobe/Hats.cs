@@ -7,7 +7,7 @@ internal static class Hats
     public static IEnumerable<Piece> All =>
     [
         Piece.None("No Hat"),
-        new("Cap", piece => Cap(piece, Main(0xC8483E), peak: Trim(0xF4EFE3))),
+        new("Cap", piece => Cap(piece, Main(0xC8483E), peak: Trim(0x9E342E))),
         new("Straw Hat", StrawHat),
         new("Beanie", Beanie),
         new("Bucket Hat", BucketHat),
@@ -15,7 +15,8 @@ internal static class Hats
 
     public static HatKit Cap(Sculpture piece, Dye cloth, Dye peak) => new HatKit(piece)
         .Turn((1, 0, cloth), (0.98f, 0.04f, cloth), (0.82f, 0.076f, cloth), (0.48f, 0.099f, cloth), (0, 0.106f, cloth))
-        .Peak(peak, length: 0.075f, droop: 0.014f);
+        .Peak(peak, length: 0.08f, droop: 0.024f)
+        .Emblem(Detail(0xF4EFE3), standsAt: 1, height: 0.036f, width: 0.04f, tall: 0.022f);
 
     private static void StrawHat(Sculpture piece)
     {

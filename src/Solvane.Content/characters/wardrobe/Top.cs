@@ -11,10 +11,10 @@ internal sealed record Top(Dye Cloth)
     public const float ShortSleeve = 0.15f, RolledSleeve = 0.35f, LongSleeve = 0.515f;
 
     private const int Columns = 20, SideColumn = Columns / 4;
-    private const float Armpit = 1.30f, Collarbone = 1.475f, NeckBase = 1.492f;
+    private const float Armpit = 1.30f, Collarbone = 1.479f, NeckBase = 1.491f;
     private static readonly float[] BelowArmpit = [1.02f, 1.11f, 1.20f, 1.255f];
     private static readonly float[] FromArmpit = [Armpit, 1.35f, 1.40f, 1.445f];
-    private static readonly float[] ArmRings = [-0.026f, 0.02f, 0.085f, 0.16f, 0.235f, Figure.Elbow, 0.33f, 0.44f, Figure.Wrist];
+    private static readonly float[] ArmRings = [-0.018f, 0.026f, 0.085f, 0.16f, 0.235f, Figure.Elbow, 0.33f, 0.44f, Figure.Wrist];
 
     /// <summary>The trunk's knots round the armhole, from the top of the shoulder by the front: rows from the armpit, and columns.</summary>
     private static readonly (int Row, int Column)[] Armhole =
@@ -60,8 +60,13 @@ internal sealed record Top(Dye Cloth)
             if (row == heights.Length - 1) return top.Figure.OnTrunk(degrees, y, -0.0015f);
 
             // The rows of the chest crowd down together, to make room for the neckline.
-            y -= Dip * Near(Angles.FromFront(degrees), 0, 72) * Maths.InverseBlend(Armpit, NeckBase, y);
-            return top.Figure.OnTrunk(degrees, y, row == heights.Length - 2 ? 0 : LiftAt(y));
+            y -= Dip * Near(Angles.FromFront(degrees), 0, 95) * Maths.InverseBlend(Armpit, NeckBase, y);
+            if (row == heights.Length - 2) return top.Figure.OnTrunk(degrees, y, 0);
+
+            var point = top.Figure.OnTrunk(degrees, y, LiftAt(y));
+            var underArm = Near(Angles.FromFront(degrees), 90, 50) * Near(y, 1.25f, 0.2f);
+            var underChest = Near(Angles.FromFront(degrees), 0, 90) * Near(y, 1.19f, 0.07f) * (top.Figure.IsFemale ? 1 : 0.3f);
+            return new Knot(point).Shaded(1 - 0.14f * underArm - 0.1f * underChest - 0.07f * Ramp(y, 1.3f, Hem));
         }
 
         top.Loft(heights.Length, Columns, OnTrunk, (row, column) =>
@@ -95,11 +100,11 @@ internal sealed record Top(Dye Cloth)
 
             // Near the shoulder the rings lean, from the round of the shoulder on the outside to the armpit on the inside.
             var lean = MathF.Max(0.135f - along, 0) * 0.72f * (1 - Angles.Cos(degrees)) / 2;
-            var looseness = isCloth ? Ease + 0.005f * Ramp(along, 0.05f, 0.15f) : 0;
+            var looseness = isCloth ? (Ease + 0.005f) * Maths.Blend(0.4f, 1, Ramp(along, -0.02f, 0.15f)) : 0;
             var outline = top.Figure.Arm[along + lean].Grown(looseness).At(90 - degrees);
             return new Knot(top.Figure.OnArm(outline.AtHeight(-along - lean)))
             {
-                Weights = Bindings.Arm(along).Towards(Bone.RightShoulder, 0.42f * Ramp(along, 0.06f, -0.04f)),
+                Weights = Bindings.Arm(along).Towards(Bone.RightShoulder, 0.3f * Ramp(along, 0.06f, -0.04f)),
             };
         }, (row, _) =>
         {

@@ -81,9 +81,10 @@ internal static class Tops
             SleeveBands = [new(0.48f, Top.LongSleeve, cloth.Shade(0.78f))],
         };
         new Trimmings(piece, top).Collar(cloth.Shade(0.8f), points: 0.05f).OnBothSides(side => side
-            .Patch(cloth.Shade(0.78f), (0.94f, 0.036f, 0.056f), (1.43f, 0.034f, 0.054f))
+            .Patch(cloth.Shade(0.78f), (0.94f, 0.038f, 0.062f), (1.44f, 0.036f, 0.062f))
             .Label(Trim(0xB9803F), 0.092f, 1.33f, 0.05f, 0.012f)
-            .Label(cloth.Shade(0.6f), 0.092f, 1.03f, 0.05f, 0.012f));
+            .Label(cloth.Shade(0.6f), 0.092f, 1.03f, 0.05f, 0.012f)
+            .Label(cloth.Shade(0.78f), 0.06f, 1.36f, 0.12f, 0.008f, isBack: true));
     }
 
     private static void IslandShirt(Sculpture piece)
@@ -95,13 +96,14 @@ internal static class Tops
 
         (float X, float Y)[] flowers = [(0.07f, 1.34f), (-0.075f, 1.28f), (0.06f, 1.18f), (-0.055f, 1.1f), (0.085f, 1.02f)];
         foreach (var (x, y) in flowers)
-            shirt.Badge(Cream, x, y, 0.03f, corners: 10, notch: 0.55f, layer: 1).Badge(heart, x, y, 0.009f, corners: 5);
+            foreach (var isBack in new[] { false, true })
+                shirt.Badge(Cream, x, y, 0.03f, corners: 10, notch: 0.6f, layer: 1, isBack).Badge(heart, x, y, 0.009f, corners: 4, isBack: isBack);
     }
 
     private static void Vest(Sculpture piece) =>
         new Top(Main(0x8DB86B))
         {
-            Ease = 0.003f, Sleeve = null, Dip = 0.085f, NeckTrim = Cream, Bands = [new(0.95f, 0.975f, Trim(0xF4EFE3))],
+            Ease = 0.003f, Sleeve = null, Dip = 0.085f, NeckTrim = Cream, Bands = [new(1.06f, 1.11f, Trim(0xE0A23C)), new(1.11f, 1.13f, Cream)],
         }.Sew(piece);
 
     private static void Jumper(Sculpture piece)

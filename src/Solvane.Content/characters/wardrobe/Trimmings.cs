@@ -40,13 +40,13 @@ internal sealed class Trimmings
         Label(dye, x, y, size, size / 3, layer: 2, isBack).Label(dye, x, y, size / 3, size, layer: 2, isBack);
 
     /// <summary>A disc, or a star if its every other corner is drawn in.</summary>
-    public Trimmings Badge(Dye dye, float x, float y, float radius, int corners = 6, float notch = 1, int layer = 2)
+    public Trimmings Badge(Dye dye, float x, float y, float radius, int corners = 6, float notch = 1, int layer = 2, bool isBack = false)
     {
         _piece.Loft(2, corners, (row, column) =>
         {
             var (sin, cos) = float.SinCosPi(2f * column / corners);
             var reach = row == 1 ? 0 : column % 2 == 0 ? radius : radius * notch;
-            return On(x - sin * reach, y + cos * reach, layer);
+            return On(x + sin * (isBack ? reach : -reach), y + cos * reach, layer, isBack);
         }, (_, _) => dye);
         return this;
     }
@@ -94,8 +94,8 @@ internal sealed class Trimmings
         {
             var back = Angles.FromFront(step * 360f / steps) / 180;
             var thickness = radius + heap * back;
-            var centre = Figure.OnTrunk(step * 360f / steps, 1.5f, thickness * 0.75f) with { Y = 1.478f + 0.03f * MathF.Sqrt(back) - heap * back * 0.5f };
-            return ((Knot)centre, thickness);
+            var y = 1.486f + 0.018f * Ease.InOut(back) - heap * back * 0.8f;
+            return ((Knot)(Figure.OnTrunk(step * 360f / steps, 1.5f, thickness * 0.75f + heap * back * 0.4f) with { Y = y }), thickness);
         })], flatness: 1.15f, outward: _ => Vector3.Up);
         return this;
     }

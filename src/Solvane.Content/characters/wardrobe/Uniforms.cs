@@ -9,7 +9,7 @@ internal static class Uniforms
 {
     private static readonly Dye Black = Fixed(0x22242A), White = Fixed(0xF7F7F4), Gold = Fixed(0xF0C24A), Silver = Fixed(0xDDE3E8);
     private static readonly Dye Navy = Fixed(0x22335C), PoliceBlue = Fixed(0x3563B5), Red = Fixed(0xD8332E), Mint = Fixed(0x35A596);
-    private static readonly Dye Orange = Fixed(0xE8622A), Lime = Fixed(0xF3EC4A), Soot = Fixed(0x3A3836);
+    private static readonly Dye Orange = Fixed(0xE8622A), Lime = Fixed(0xF3EC4A), Soot = Fixed(0x3A3836), Green = Fixed(0x12965E);
 
     public static IEnumerable<Piece> For(OutfitEntityType slot) => slot switch
     {
@@ -60,11 +60,11 @@ internal static class Uniforms
             NeckTrim = Mint,
             Sleeve = 0.2f,
             Bands = [new(0.92f, 0.945f, Mint)],
-            SleeveBands = [new(0.145f, 0.2f, Red)],
+            SleeveBands = [new(0.145f, 0.2f, Green)],
         };
         new Trimmings(piece, top)
-            .Cross(Red, -0.068f, 1.31f, 0.085f)
-            .Cross(Red, 0, 1.28f, 0.19f, isBack: true)
+            .Cross(Green, -0.068f, 1.31f, 0.085f)
+            .Cross(Green, 0, 1.28f, 0.19f, isBack: true)
             .Label(Mint, 0.075f, 1.33f, 0.05f, 0.022f)
             .OnBothSides(side => side.Pocket(White, 0.085f, 1.01f, width: 0.075f));
     }
@@ -94,8 +94,8 @@ internal static class Uniforms
 
     private static void MedicCap(Sculpture piece) => new HatKit(piece)
         .Turn((1, 0, White), (1, 0.07f, White), (0.8f, 0.097f, White), (0, 0.106f, White))
-        .Emblem(Red, standsAt: 1.025f, height: 0.036f, width: 0.048f, tall: 0.016f)
-        .Emblem(Red, standsAt: 1.025f, height: 0.036f, width: 0.016f, tall: 0.048f);
+        .Emblem(Green, standsAt: 1.025f, height: 0.036f, width: 0.048f, tall: 0.016f)
+        .Emblem(Green, standsAt: 1.025f, height: 0.036f, width: 0.016f, tall: 0.048f);
 
     private static void FireHelmet(Sculpture piece) => new HatKit(piece)
         .Turn((1.36f, -0.01f, Lime), (1.36f, -0.002f, Lime), (1.08f, 0.012f, Soot), (1.07f, 0.028f, Lime), (0.94f, 0.076f, Lime), (0.56f, 0.114f, Lime), (0, 0.128f, Lime))
