@@ -6,7 +6,7 @@ internal static class EyeModel
     public const float HalfWidth = 0.0185f;
 
     private const float IrisRadius = 0.0104f;
-    private static readonly float[] Across = [-1, -0.7f, -0.3f, 0.2f, 0.65f, 1];
+    private static readonly float[] Across = [-1, -0.78f, -0.42f, 0, 0.42f, 0.78f, 1];
     private static readonly Dye White = Dye.Fixed(0xFBF7F0), Lashes = Dye.Fixed(0x241613), Pupil = Dye.Fixed(0x120D0C);
 
     /// <summary>The edge of the open lid above the eye's centre, from -1 at the inner corner to 1 at the outer.</summary>
@@ -25,7 +25,7 @@ internal static class EyeModel
             return On(head, across, row == 0 ? Lower(across) : Upper(across), 0, Feature.Eye).Shaded(row == 0 ? 1 : 0.86f);
         }, (_, _) => White);
 
-        Disc(head, Dye.Main(isFemale ? 0x3F7F6A : 0x7E5430), new Vector2(-0.001f, 0.0022f), IrisRadius, sides: 10, layer: 1);
+        Disc(head, Dye.Main(isFemale ? 0x3F7F6A : 0x7E5430), new Vector2(-0.001f, 0.0022f), IrisRadius, sides: 12, layer: 1);
         Disc(head, Pupil, new Vector2(-0.001f, 0.0022f), 0.0055f, sides: 8, layer: 2);
         Disc(head, White, new Vector2(0.002f, 0.0052f), 0.002f, sides: 4, layer: 3);
         Lid(head, lashes: isFemale ? 0.0038f : 0.0024f, flick: isFemale ? 0.2f : 0.08f);

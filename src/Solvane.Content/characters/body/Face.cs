@@ -21,8 +21,8 @@ internal sealed class Face(Contour jaw)
     public static readonly Vector3 Centre = new(0, Equator, Skull.Middle);
 
     public static readonly Face Male = new(new Contour(
-        (Chin, 0.022f, 0.090f, 0.030f), (1.540f, 0.040f, 0.102f, -0.005f), (1.565f, 0.064f, 0.102f, -0.040f),
-        (1.60f, 0.077f, 0.103f, -0.072f), (1.645f, 0.086f, 0.102f, -0.097f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
+        (Chin, 0.028f, 0.094f, 0.030f), (1.540f, 0.043f, 0.105f, -0.005f), (1.565f, 0.068f, 0.102f, -0.040f),
+        (1.60f, 0.076f, 0.103f, -0.072f), (1.645f, 0.084f, 0.102f, -0.097f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
 
     public static readonly Face Female = new(new Contour(
         (Chin, 0.010f, 0.078f, 0.050f), (1.540f, 0.033f, 0.095f, 0.012f), (1.565f, 0.058f, 0.100f, -0.028f),
@@ -35,8 +35,8 @@ internal sealed class Face(Contour jaw)
     public static Vector3 Stylised(Vector3 point, BoneWeights weights)
     {
         var aboveEyes = point.Y - EyeHeight;
-        var y = EyeHeight - 0.012f + aboveEyes * (aboveEyes < 0 ? 0.93f : 1.06f);
-        return Vector3.Lerp(point, new Vector3(point.X * 1.11f, y, point.Z * 1.06f), weights.ShareOf(Bone.Head));
+        var y = EyeHeight - 0.009f + aboveEyes * (aboveEyes < 0 ? 0.97f : 1.06f);
+        return Vector3.Lerp(point, new Vector3(point.X * 1.08f, y, point.Z * 1.06f), weights.ShareOf(Bone.Head));
     }
 
     /// <summary>A point of the head, so many degrees from the nose and so far over the skin above the equator.</summary>

@@ -3,11 +3,11 @@ namespace Solvane.Content.Characters;
 /// <summary>Lips in a faint smile, and between them the teeth and the dark that show when they part.</summary>
 internal static class MouthModel
 {
-    private static readonly float[] Across = [-1, -0.62f, -0.22f, 0, 0.22f, 0.62f, 1];
+    private static readonly float[] Across = [-1, -0.78f, -0.5f, -0.22f, 0, 0.22f, 0.5f, 0.78f, 1];
     private static readonly Dye Inside = Dye.Fixed(0x47191A), Teeth = Dye.Fixed(0xF6F1E6);
 
     /// <summary>The height at which the lips meet.</summary>
-    public static float LineAt(float x) => Face.MouthHeight + 7f * x * x;
+    public static float LineAt(float x) => Face.MouthHeight + 6f * x * x;
 
     public static void Mouth(Sculpture mouth)
     {

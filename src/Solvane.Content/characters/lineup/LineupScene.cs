@@ -1,4 +1,5 @@
 using Solvane.Helpers;
+using Solvane.HelpersModule.Scripts;
 using Solvane.Player;
 using static Solvane.Player.OutfitBlendShapeType;
 using static Solvane.Player.OutfitEntityType;
@@ -29,6 +30,7 @@ public static class LineupScene
         Row("Uniforms", () => Services.SelectMany(role => Genders.Select(gender => new Mannequin(gender).Randomized(role)))),
         Pieces("Tops", Body), Pieces("Legs", Legs), Pieces("Shoes", ShoesDown),
         Pieces("Hair", HairsHead), Pieces("Hats", Hat), Pieces("Beards", HairsFacial), Pieces("Glasses", Glasses),
+        Row("Head Effector", () => new[] { -50f, 0, 50 }.Select(TurningHead), Spacing),
         Row("Builds", () => Genders.SelectMany(gender => Extremes(gender, AllShapes[..(int)African]))),
         Row("Faces", () => Extremes(CharacterGender.Male, AllShapes[(int)African..(int)Ahegao])),
         Row("Expressions", () => AllShapes[(int)Ahegao..].Select(shape => new Mannequin(CharacterGender.Female).Shaped(shape, 100))),
@@ -54,6 +56,16 @@ public static class LineupScene
         from shape in shapes
         from weight in new[] { -100, 100 }
         select new Mannequin(gender).Shaped(shape, weight);
+
+    private static SceneObject TurningHead(float yaw)
+    {
+        var person = new Mannequin(CharacterGender.Male);
+        var effector = new SceneObject("Head Effector", new HeadEffector(), new HeadEffectorInitializer()).At(Vector3.Zero, yaw);
+        var filler = new CharacterComponentsFiller();
+        var exhibit = person.Playing(FittingController.Asset).With(filler).WithChildren(effector);
+        filler.FindAndFillComponents(person.Rig.Get<CharacterComponentsStorage>());
+        return exhibit;
+    }
 
     private static void Build(Scene scene)
     {

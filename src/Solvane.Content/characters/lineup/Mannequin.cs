@@ -5,6 +5,8 @@ namespace Solvane.Content;
 /// <summary>A dormant character to dress by hand, through a look of its own.</summary>
 public sealed class Mannequin
 {
+    private static readonly Color Tanned = Color.Hex(0xFCAA7C);
+
     private readonly AppearanceRandomizer _randomizer = new();
     private readonly List<OutfitEntity> _slots;
 
@@ -17,6 +19,7 @@ public sealed class Mannequin
 
         var dresser = new RigDresser(Look, _slots);
         Look.PropertyChanged += (_, change) => dresser.Apply(change.PropertyName);
+        Look.SkinColor = Tanned;
     }
 
     public SceneObject Rig { get; }

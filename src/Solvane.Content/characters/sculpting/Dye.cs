@@ -6,7 +6,8 @@ namespace Solvane.Content.Characters;
 internal sealed record Dye(Color Color, OutfitMaterialType? Role = null)
 {
     /// <summary>Its tint takes some of the red out of the skin colours, which would look sunburnt in daylight.</summary>
-    public static readonly Dye Skin = new(Color.Hex(0xFFAC84), OutfitMaterialType.Skin) { Tint = new Color(0.91f, 1, 1) };
+    public static readonly Dye Skin =
+        new(new PlayerAppearanceModel().skinColor, OutfitMaterialType.Skin) { Tint = new Color(0.89f, 1, 1) };
 
     /// <summary>Multiplied with whatever colour the role is given.</summary>
     public Color Tint { get; init; } = Color.White;

@@ -31,6 +31,7 @@ internal static class Bottoms
         NarrowestRadius = piece.Figure.IsFemale ? 0.044f : 0.052f,
         Bands = turnUp is null ? [] : [new(Trousers.Ankle, 0.14f, turnUp)],
         Piping = piping,
+        HasPockets = piping is null,
     }.Sew(piece)) { Hides = [OutfitEntityType.ShoesUp] };
 
     private static Piece Short(string name, Dye cloth, float cuff, float radius) => new(name, new Trousers(cloth)
@@ -42,7 +43,7 @@ internal static class Bottoms
     {
         const int columns = 20;
         var cloth = Main(0x9E3B45);
-        new Trousers(cloth.Shade(0.7f)) { Cuff = 0.7f, NarrowestRadius = 0 }.Sew(piece);
+        new Trousers(cloth.Shade(0.7f)) { Cuff = 0.7f, NarrowestRadius = 0, HasPockets = false }.Sew(piece);
 
         (float Y, float Flare)[] rings = [(0.7f, -0.03f), (0.6f, 0.05f), (0.63f, 0.047f), (0.76f, 0.032f), (0.86f, 0.016f), (0.93f, 0.009f), (1.02f, 0.007f)];
         piece.Binding = Bindings.Draped;

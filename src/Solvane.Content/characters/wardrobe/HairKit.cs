@@ -6,7 +6,7 @@ namespace Solvane.Content.Characters;
 internal sealed class HairKit
 {
     /// <summary>Its tint turns fair hair golden, which would otherwise be the colour of the skin.</summary>
-    public static readonly Dye Hair = Dye.Main(0x7A4E30) with { Tint = new Color(0.93f, 1, 0.8f) };
+    public static readonly Dye Hair = Dye.Main(0x6E412A) with { Tint = new Color(0.96f, 1, 0.84f) };
 
     /// <summary>Over the forehead, back at the temples, down in front of the ears, round them, and to the nape.</summary>
     public static readonly Curve ShortHairline = new(
@@ -15,7 +15,7 @@ internal sealed class HairKit
     private static readonly float[] Columns = Angles.Mirrored(0, 18, 36, 52, 66, 76, 86, 104, 124, 143, 162, 180);
 
     /// <summary>The arcs of a cap's rows above its edge. Where the edge is higher than some of them, they crowd up.</summary>
-    private static readonly float[] Rows = [-0.03f, 0.025f, 0.068f, 0.102f, 0.132f, Face.Crown];
+    private static readonly float[] Rows = [-0.06f, -0.02f, 0.022f, 0.06f, 0.096f, 0.128f, Face.Crown];
 
     private readonly Sculpture _piece;
     private int _locks;
@@ -39,7 +39,7 @@ internal sealed class HairKit
     /// <param name="ridges">How deeply it is combed into strands, whose ends also make its edge uneven.</param>
     public HairKit Cap(Curve hairline, Curve thickness, float ridges = 0.004f, bool hangs = false, bool curls = false)
     {
-        const float rowGap = 0.012f, nape = -0.09f;
+        const float rowGap = 0.01f, nape = -0.09f;
         _piece.Loft(Rows.Length + 2, Columns.Length, (row, column) =>
         {
             var degrees = Columns[column];
@@ -61,7 +61,7 @@ internal sealed class HairKit
     {
         (float T, float Width)[] steps = [(0, 0.35f), (0.25f, 0.9f), (0.52f, 1), (0.79f, 0.78f), (1, 0)];
         var (from, by, to) = (Place(root), Place(middle), Place(tip));
-        var shade = _locks++ % 2 == 0 ? 1 : 0.88f;
+        var shade = _locks++ % 2 == 0 ? 1 : 0.93f;
         var pull = by * 2 - (from + to) / 2;
         _piece.Strand(Hair, sides: 4, [.. steps.Select(step =>
         {
@@ -97,7 +97,7 @@ internal sealed class HairKit
         if (arc >= leavesHead) return Face.Around(degrees, arc, lift);
 
         var point = Face.Around(degrees, leavesHead, lift) with { Y = Face.Equator + arc };
-        return point with { Z = Maths.Blend(point.Z, MathF.Min(point.Z, -0.1f + point.Z * 0.25f), Ramp(arc, -0.12f, -0.27f)) };
+        return point with { Z = Maths.Blend(point.Z, MathF.Min(point.Z, -0.105f + point.Z * 0.25f), Ramp(arc, -0.12f, -0.27f)) };
     }
 
     private void Brow()

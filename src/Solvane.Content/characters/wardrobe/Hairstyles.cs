@@ -5,8 +5,8 @@ namespace Solvane.Content.Characters;
 
 internal static class Hairstyles
 {
-    private static readonly Curve Close = new((-0.06f, 0.004f), (0.08f, 0.007f));
-    private static readonly Curve Tapered = new((-0.06f, 0.005f), (0, 0.008f), (0.08f, 0.013f));
+    private static readonly Curve Close = new((-0.06f, 0.006f), (0.08f, 0.008f));
+    private static readonly Curve Tapered = new((-0.06f, 0.007f), (0, 0.008f), (0.08f, 0.013f));
     private static readonly Curve Full = new((-0.16f, 0.017f), (-0.05f, 0.024f), (0.04f, 0.015f), (0.12f, 0.012f));
 
     public static IEnumerable<Piece> All =>
@@ -50,7 +50,7 @@ internal static class Hairstyles
     private static HairKit Curtains(HairKit hair, float end)
     {
         foreach (var side in new[] { -1, 1 })
-            hair.Lock(0.022f, (side * -2, 0.072f, 0.008f), (side * 40, 0.032f, 0.018f), (side * 68, end, 0.012f))
+            hair.Lock(0.022f, (side * -2, 0.072f, 0.008f), (side * 40, 0.032f, 0.018f), (side * 72, end, 0.006f))
                 .Lock(0.026f, (side * 2, 0.105f, 0.01f), (side * 56, 0.058f, 0.023f), (side * 84, end / 2, 0.018f));
 
         return hair;
@@ -72,7 +72,8 @@ internal static class Hairstyles
         hair.Cap(ShortHairline, new Curve((-0.09f, 0.008f), (-0.02f, 0.02f), (0.08f, 0.027f)), ridges: 0.011f, curls: true);
 
     private static HairKit Ponytail(HairKit hair) => hair
-        .Gathered(0, (1.66f, -0.095f, 0.024f), (1.662f, -0.128f, 0.014f), (1.645f, -0.155f, 0.027f), (1.59f, -0.165f, 0.031f), (1.52f, -0.15f, 0.021f), (1.455f, -0.152f, 0))
+        .Gathered(0, (1.66f, -0.095f, 0.024f), (1.662f, -0.128f, 0.014f), (1.655f, -0.15f, 0.024f),
+            (1.625f, -0.17f, 0.031f), (1.575f, -0.168f, 0.031f), (1.52f, -0.155f, 0.02f), (1.46f, -0.162f, 0))
         .Tie(0, new Vector2(1.662f, -0.12f), new Vector2(1.66f, -0.135f), radius: 0.02f);
 
     private static HairKit Bun(HairKit hair, float size) => hair.Gathered(0,

@@ -70,7 +70,7 @@ internal static class Tops
 
     private static void Jacket(Sculpture piece)
     {
-        var cloth = Main(0x4A6FA5).Shade(0.8f);
+        var cloth = Main(0xB9783F).Shade(0.8f);
         var top = new Top(cloth)
         {
             Ease = 0.01f,
@@ -82,7 +82,7 @@ internal static class Tops
         };
         new Trimmings(piece, top).Collar(cloth.Shade(0.8f), points: 0.05f).OnBothSides(side => side
             .Patch(cloth.Shade(0.78f), (0.94f, 0.038f, 0.062f), (1.44f, 0.036f, 0.062f))
-            .Label(Trim(0xB9803F), 0.092f, 1.33f, 0.05f, 0.012f)
+            .Label(Trim(0xE7C98A), 0.092f, 1.33f, 0.05f, 0.012f)
             .Label(cloth.Shade(0.6f), 0.092f, 1.03f, 0.05f, 0.012f)
             .Label(cloth.Shade(0.78f), 0.06f, 1.36f, 0.12f, 0.008f, isBack: true));
     }

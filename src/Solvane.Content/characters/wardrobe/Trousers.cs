@@ -25,8 +25,12 @@ internal sealed record Trousers(Dye Cloth)
     /// <summary>A stripe down the outer seam.</summary>
     public Dye? Piping { get; init; }
 
+    public bool HasPockets { get; init; } = true;
+
     public void Sew(Sculpture legs) => legs.BothSides(() =>
     {
+        if (HasPockets) BackPocket(legs);
+
         var heights = Band.Rings(LegRings, Bands, Cuff);
         (float Y, bool IsCloth)[] rings =
         [
@@ -48,6 +52,12 @@ internal sealed record Trousers(Dye Cloth)
             return from.IsCloth ? cloth : cloth.Shade(0.6f);
         });
     });
+
+    private void BackPocket(Sculpture legs) => legs.Sheet(3, 3, (row, column) =>
+    {
+        var y = Crotch + row * 0.035f + (row == 0 && column != 1 ? 0.01f : 0);
+        return legs.Figure.OnTrunk(135 + column * 13, y, lift: 0.0065f);
+    }, (_, _) => Cloth.Shade(0.76f));
 
     private static Knot OnHips(Figure figure, int column, float y)
     {

@@ -5,5 +5,6 @@ internal static class ObservableTypes
 {
     public static Type[] All =>
     [
+        typeof(HeadEffector),
     ];
 }
