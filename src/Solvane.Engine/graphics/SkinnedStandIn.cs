@@ -11,7 +11,7 @@ public sealed class SkinnedStandIn : Component
     public SkinnedMeshRenderer light = null!;
 
     /// <summary>The light copy has hardly any edge shorter than this.</summary>
-    public float shortestEdge = 0.04f;
+    public float shortestEdge = 0.028f;
 
     private Appearance[] _copied = [];
 

@@ -21,11 +21,11 @@ internal sealed class Face(Contour jaw)
     public static readonly Vector3 Centre = new(0, Equator, Skull.Middle);
 
     public static readonly Face Male = new(new Contour(
-        (Chin, 0.028f, 0.094f, 0.030f), (1.540f, 0.043f, 0.105f, -0.005f), (1.565f, 0.068f, 0.102f, -0.040f),
+        (Chin, 0.021f, 0.088f, 0.045f), (1.540f, 0.038f, 0.101f, 0.010f), (1.565f, 0.063f, 0.100f, -0.036f),
         (1.60f, 0.076f, 0.103f, -0.072f), (1.645f, 0.084f, 0.102f, -0.097f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
 
     public static readonly Face Female = new(new Contour(
-        (Chin, 0.010f, 0.078f, 0.050f), (1.540f, 0.033f, 0.095f, 0.012f), (1.565f, 0.058f, 0.100f, -0.028f),
+        (Chin, 0.010f, 0.078f, 0.050f), (1.540f, 0.032f, 0.094f, 0.024f), (1.565f, 0.057f, 0.098f, -0.022f),
         (1.60f, 0.074f, 0.102f, -0.068f), (1.645f, 0.085f, 0.102f, -0.096f), (Equator, Skull.Side, Skull.Front, Skull.Back)));
 
     /// <summary>
@@ -36,7 +36,7 @@ internal sealed class Face(Contour jaw)
     {
         var aboveEyes = point.Y - EyeHeight;
         var y = EyeHeight - 0.009f + aboveEyes * (aboveEyes < 0 ? 0.97f : 1.06f);
-        return Vector3.Lerp(point, new Vector3(point.X * 1.08f, y, point.Z * 1.06f), weights.ShareOf(Bone.Head));
+        return Vector3.Lerp(point, new Vector3(point.X * 1.08f, y, point.Z * 0.98f - 0.002f), weights.ShareOf(Bone.Head));
     }
 
     /// <summary>A point of the head, so many degrees from the nose and so far over the skin above the equator.</summary>
@@ -64,5 +64,5 @@ internal sealed class Face(Contour jaw)
     private static float Relief(Vector3 point) =>
         -0.0065f * Spot(point, 0.034f, EyeHeight + 0.002f, 0.042f, 0.034f)
         + 0.0045f * Spot(point, 0.048f, 1.622f, 0.036f, 0.034f)
-        + 0.0045f * Spot(point, 0, MouthHeight + 0.004f, 0.046f, 0.034f);
+        + 0.006f * Spot(point, 0, MouthHeight + 0.004f, 0.046f, 0.034f);
 }

@@ -41,7 +41,7 @@ internal sealed class Figure
     {
         Face = Face.Female,
         HandSize = 0.92f,
-        Bust = 0.042f,
+        Bust = 0.033f,
         Trunk = new Contour(
             (0.86f, 0.175f, 0.078f, -0.110f), (0.93f, 0.170f, 0.086f, -0.124f), (1.02f, 0.143f, 0.086f, -0.095f),
             (1.11f, 0.116f, 0.080f, -0.070f), (1.21f, 0.126f, 0.088f, -0.078f), (1.30f, 0.141f, 0.096f, -0.090f),
@@ -88,8 +88,13 @@ internal sealed class Figure
     public static Figure Of(CharacterGender gender) => gender == CharacterGender.Female ? Female : Male;
 
     /// <summary>How much of the bust is at a point of the trunk.</summary>
-    public static float BustAt(Vector3 point) => Falloff.Near(point.Y, BustHeight, point.Y > BustHeight ? 0.13f : 0.085f)
-        * Falloff.Near(MathF.Abs(point.X), 0.055f, MathF.Abs(point.X) > 0.055f ? 0.095f : 0.2f) * Falloff.Ramp(point.Z, 0, 0.05f);
+    public static float BustAt(Vector3 point)
+    {
+        const float apex = 0.055f;
+        var side = MathF.Abs(point.X);
+        var byHeight = Ease.Out(Falloff.Near(point.Y, BustHeight, point.Y > BustHeight ? 0.125f : 0.095f));
+        return byHeight * Falloff.Near(side, apex, side > apex ? 0.105f : 0.25f) * Falloff.Ramp(point.Z, 0, 0.05f);
+    }
 
     /// <summary>A point round the trunk, so many degrees from the front, lifted off the skin.</summary>
     public Vector3 OnTrunk(float degrees, float y, float lift) =>

@@ -5,7 +5,7 @@ namespace Solvane.Content.Characters;
 /// <summary>The head with its eyes, nose and ears, and the neck under it. Brows come with the hair, whose colour they share.</summary>
 internal static class HeadModel
 {
-    private static readonly Color Blush = new(1, 0.86f, 0.84f), Stubble = new(0.89f, 0.92f, 0.96f);
+    private static readonly Color Blush = new(1, 0.86f, 0.84f), Stubble = new(0.91f, 0.91f, 0.96f);
 
     /// <summary>Close together over the face, and far apart under the hair.</summary>
     private static readonly float[] Columns = Angles.Mirrored(0, 10, 20, 31, 43, 56, 71, 89, 112, 145, 180);
@@ -16,8 +16,8 @@ internal static class HeadModel
     /// <summary>From under the nostrils up to the bridge.</summary>
     private static readonly (float Y, float HalfWidth, float Height)[] NoseRows =
     [
-        (1.610f, 0.012f, -0.001f), (1.614f, 0.018f, 0.012f), (1.622f, 0.0205f, 0.022f), (1.631f, 0.018f, 0.0195f),
-        (1.644f, 0.015f, 0.0105f), (1.659f, 0.013f, 0.004f), (1.674f, 0.012f, -0.001f),
+        (1.610f, 0.012f, -0.001f), (1.614f, 0.018f, 0.014f), (1.622f, 0.0205f, 0.025f), (1.631f, 0.018f, 0.0225f),
+        (1.644f, 0.015f, 0.013f), (1.659f, 0.013f, 0.005f), (1.674f, 0.012f, -0.001f),
     ];
 
     private static readonly (float Across, float Height)[] NoseColumns =
@@ -29,7 +29,7 @@ internal static class HeadModel
         head.Binding = Bindings.Head;
         head.Loft(Rows.Length + 1, Columns.Length, (row, column) =>
         {
-            if (row == 0) return new Vector3(0, Face.Chin - 0.001f, 0.06f);
+            if (row == 0) return new Vector3(0, Face.Chin - 0.001f, 0.066f);
 
             var point = face.Around(Columns[column], Rows[row - 1]);
             var blush = point.Z > 0 ? Spot(point, 0.05f, 1.62f, 0.035f, 0.035f) * (head.Figure.IsFemale ? 0.8f : 0.3f) : 0;
@@ -49,11 +49,11 @@ internal static class HeadModel
 
     public static void Neck(Sculpture neck)
     {
-        float[] heights = [1.485f, 1.512f, 1.55f, 1.62f];
-        const int sides = 10;
+        float[] heights = [1.5f, Top.NeckSeam, 1.55f, 1.62f];
+        const int sides = Top.Columns;
         neck.Loft(heights.Length, sides, (row, column) =>
-            new Knot(neck.Figure.OnTrunk(column * 360f / sides, heights[row], row == 0 ? -0.008f : 0))
-                .Shaded(Maths.Blend(1, 0.86f, Ramp(heights[row], 1.5f, 1.56f))), (_, _) => Dye.Skin);
+            new Knot(neck.Figure.OnTrunk(column * 360f / sides, heights[row], row == 0 ? -0.0005f : 0))
+                .Shaded(Maths.Blend(1, 0.86f, Ramp(heights[row], Top.NeckSeam, 1.56f))), (_, _) => Dye.Skin);
     }
 
     private static void Nose(Sculpture head, float size) => head.Sheet(NoseRows.Length, NoseColumns.Length, (row, column) =>

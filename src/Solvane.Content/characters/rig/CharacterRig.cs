@@ -10,7 +10,7 @@ public static class CharacterRig
     public static readonly Template Male = new(nameof(Male), () => Build(CharacterGender.Male));
     public static readonly Template Female = new(nameof(Female), () => Build(CharacterGender.Female));
 
-    private const float PartsUpTo = 4, MergedUpTo = 14;
+    private const float PartsUpTo = 4, MergedUpTo = 16;
 
     /// <summary>A dormant rig, named after its gender.</summary>
     public static SceneObject Build(CharacterGender gender)

@@ -21,9 +21,9 @@ internal static class Bindings
     }
 
     /// <summary>For a skirt, whose middle hangs between the thighs.</summary>
-    public static BoneWeights Draped(Vector3 point) => point.Y > 1
+    public static BoneWeights Draped(Vector3 point) => point.Y > 0.85f
         ? Body(point)
-        : To(Bone.LeftUpperLeg).Towards(Bone.RightUpperLeg, Ramp(point.X, -0.07f, 0.07f)).Towards(Bone.Hips, Ramp(point.Y, 0.8f, 1));
+        : To(Bone.LeftUpperLeg).Towards(Bone.RightUpperLeg, Ramp(point.X, -0.07f, 0.07f));
 
     /// <summary>For the right arm, so far from the shoulder joint.</summary>
     public static BoneWeights Arm(float along) => To(Bone.RightUpperArm)
@@ -70,7 +70,7 @@ internal static class Bindings
 
     // The middle of the seat and the fly stay with the hips, or the seam between the legs would tear open.
     private static BoneWeights Leg(float side, float y, float z) => To(Bone.Hips)
-        .Towards(Bone.RightUpperLeg, Ramp(y, 1, 0.8f) * Maths.Blend(Ramp(side, 0, 0.07f), 1, Ramp(y, 0.82f, 0.76f)))
+        .Towards(Bone.RightUpperLeg, Ramp(y, 1, 0.8f) * Maths.Blend(Ramp(side, 0, 0.07f), 1, Ramp(y, 0.812f, 0.78f)))
         .Towards(Bone.RightLowerLeg, Ramp(y, 0.555f, 0.445f))
         .Towards(Bone.RightFoot, Ramp(y, 0.14f, 0.075f))
         .Towards(Bone.RightToes, y < 0.1f ? Ramp(z, 0.1f, 0.155f) : 0);

@@ -8,7 +8,7 @@ internal readonly record struct Facet(Knot A, Knot B, Knot C, Dye Dye);
 /// </summary>
 internal sealed class Sculpture(Figure figure)
 {
-    private const float NoArea = 1e-16f;
+    private const float NoArea = 1e-16f, Touching = 1e-4f;
 
     private readonly List<Facet> _facets = [];
 
@@ -40,10 +40,13 @@ internal sealed class Sculpture(Figure figure)
     public void Strand(
         Dye dye, int sides, IReadOnlyList<(Knot Centre, float Radius)> path, float flatness = 1, Func<Vector3, Vector3>? outward = null)
     {
+        var last = path.Count - 1;
+        var isRing = Vector3.Distance(path[0].Centre.Position, path[last].Centre.Position) < Touching;
         Loft(path.Count, sides, (row, column) =>
         {
             var (centre, radius) = path[row];
-            var (before, after) = (path[Math.Max(row - 1, 0)].Centre, path[Math.Min(row + 1, path.Count - 1)].Centre);
+            var before = path[row > 0 ? row - 1 : isRing ? last - 1 : 0].Centre;
+            var after = path[row < last ? row + 1 : isRing ? 1 : last].Centre;
             var along = (after.Position - before.Position).Normalized;
             var across = Vector3.Cross(along, outward?.Invoke(centre.Position) ?? Vector3.Right).Normalized;
             var (sin, cos) = float.SinCosPi(2f * column / sides);

@@ -26,12 +26,15 @@ internal static class BodyShapes
         var point = knot.Position;
         var trunk = 0.2f * Near(point.Y, 1.07f, 0.5f) + 0.1f * Near(point.Y, 0.55f, 0.36f);
         var belly = 0.03f * Spot(point, 0, 1.09f, 0.2f, 0.19f) * Ramp(point.Z, 0, 0.08f);
-        var jowls = (point - Face.Centre).Flat * new Vector3(0.14f, 0, 0.02f) * Near(point.Y, 1.565f, 0.09f);
+        var jowls = (point - Face.Centre).Flat * new Vector3(0.12f, 0, 0.02f) * Near(point.Y, 1.575f, 0.09f);
         return Swell(knot, figure, trunk, along => 0.2f * Near(along, 0.16f, 0.34f)) + Vector3.Forward * belly + jowls;
     }
 
-    private static Vector3 Breast(Knot knot, Figure figure) =>
-        new Vector3(0, -0.15f, 1) * Figure.BustAt(knot.Position) * (figure.IsFemale ? 0.024f : 0.012f) * (1 - knot.Weights!.Value.ArmShare);
+    private static Vector3 Breast(Knot knot, Figure figure)
+    {
+        var share = Figure.BustAt(knot.Position) * (1 - knot.Weights!.Value.ArmShare);
+        return new Vector3(0, -0.15f, 1) * share * (figure.IsFemale ? 0.02f : 0.014f);
+    }
 
     private static Vector3 Swell(Knot knot, Figure figure, float trunkShare, Func<float, float> armShare)
     {

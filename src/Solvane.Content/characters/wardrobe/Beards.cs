@@ -13,7 +13,7 @@ internal static class Beards
     [
         Piece.None("No Beard"),
         Male("Moustache", piece => Moustache(piece, droop: 0.006f)),
-        Male("Goatee", piece => Beard(piece, [0, 16, 27, 33], thickness: 0.005f, length: 0.012f)),
+        Male("Goatee", piece => Beard(piece, [0, 14, 22, 27], thickness: 0.005f, length: 0.012f)),
         Male("Short Beard", piece => Beard(piece, [0, 16, 30, 48, 66, 80, 92], thickness: 0.004f, length: 0.005f)),
         Male("Full Beard", piece => Beard(piece, [0, 16, 30, 48, 66, 80, 92], thickness: 0.011f, length: 0.03f)),
     ];
@@ -38,7 +38,7 @@ internal static class Beards
         float[] rows = [0, 0, 0.16f, 0.45f, 0.82f, 1];
         piece.Sheet(rows.Length, columns.Length, (row, column) =>
         {
-            if (row == 0) return new Knot(new Vector3(0, Face.Chin - length * 0.6f - 0.003f, 0.055f)).Shaded(0.7f);
+            if (row == 0) return new Knot(new Vector3(0, Face.Chin - length * 0.6f - 0.003f, 0.068f)).Shaded(0.7f);
 
             var isEdge = row == rows.Length - 1 || column == columns.Length - 1;
             var arc = Maths.Blend(jaw, Edge.Evaluate(columns[column]), rows[row]);

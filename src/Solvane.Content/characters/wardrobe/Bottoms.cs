@@ -43,9 +43,9 @@ internal static class Bottoms
     {
         const int columns = 20;
         var cloth = Main(0x9E3B45);
-        new Trousers(cloth.Shade(0.7f)) { Cuff = 0.7f, NarrowestRadius = 0, HasPockets = false }.Sew(piece);
+        new Trousers(cloth) { Cuff = 0.66f, NarrowestRadius = 0, HasPockets = false }.Sew(piece);
 
-        (float Y, float Flare)[] rings = [(0.7f, -0.03f), (0.6f, 0.05f), (0.63f, 0.047f), (0.76f, 0.032f), (0.86f, 0.016f), (0.93f, 0.009f), (1.02f, 0.007f)];
+        (float Y, float Flare)[] rings = [(0.7f, -0.03f), (0.6f, 0.056f), (0.63f, 0.053f), (0.76f, 0.038f), (0.86f, 0.022f), (0.93f, 0.011f), (1.02f, 0.007f)];
         piece.Binding = Bindings.Draped;
         piece.Loft(rings.Length, columns, (row, column) =>
         {

@@ -10,7 +10,7 @@ internal static class Eyewear
     public static IEnumerable<Piece> All =>
     [
         Piece.None("No Glasses"),
-        OnBothSides("Round Glasses", piece => Glasses(piece, Main(0x4A3226), new Section(0.026f, 0.022f, -0.022f), 2, lens: null)),
+        OnBothSides("Round Glasses", piece => Glasses(piece, Main(0x4A3226), new Section(0.025f, 0.023f, -0.023f), 2, lens: null)),
         OnBothSides("Sunglasses", piece => Glasses(piece, Main(0x1E1E24), new Section(0.028f, 0.016f, -0.021f), 3.2f, Trim(0x33465A))),
         OnBothSides("Freckles", Freckles),
         OnBothSides("Earrings", Earring),
@@ -36,8 +36,8 @@ internal static class Eyewear
         piece.Strand(frame, sides: 3, [(InFront(0, 0.008f), wire), (InFront(centre - shape.Side + 0.002f, 0.005f), wire)], outward: _ => Vector3.Forward);
         piece.Strand(frame, sides: 3,
         [
-            (InFront(centre + shape.Side - 0.002f, 0.007f), wire), (new Vector3(0.086f, 1.672f, 0.08f), wire),
-            (new Vector3(0.095f, 1.674f, 0.01f), wire), (new Vector3(0.09f, 1.66f, -0.025f), wire),
+            (InFront(centre + shape.Side - 0.002f, 0.007f), wire), (new Vector3(0.079f, 1.672f, 0.075f), wire),
+            (new Vector3(0.092f, 1.674f, 0.02f), wire), (new Vector3(0.09f, 1.66f, -0.025f), wire),
         ], outward: _ => Vector3.Up);
 
         if (lens is null) return;

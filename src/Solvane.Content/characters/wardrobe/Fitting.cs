@@ -22,6 +22,7 @@ internal sealed class Fitting
     public CharacterGender Gender { get; }
     public Template Template { get; }
     public PieceModel Model => _model.Value;
+    public bool IsCast => _model.IsValueCreated;
 
     private static BlendShapeToIndexNodes<OutfitBlendShapeType> IndexShapes()
     {

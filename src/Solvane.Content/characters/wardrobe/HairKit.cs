@@ -49,7 +49,7 @@ internal sealed class HairKit
             var isRidge = (column + (curls ? row : 0)) % 2 == 0;
             var arc = row == 1 ? edge - (hangs && isRidge ? ridges * 2 : 0) : MathF.Max(Rows[row - 2], edge + rowGap * (row - 1));
             var groove = isRidge ? 0 : Ramp(arc, Face.Crown, 0.11f);
-            var lift = (thickness.Evaluate(arc) + ridges * (1 - groove)) * (row == 1 ? 0.5f : 1);
+            var lift = (thickness.Evaluate(arc) + ridges * (Ramp(arc, Face.Crown, 0.11f) - groove)) * (row == 1 ? 0.5f : 1);
             var point = hangs ? Falling(degrees, arc, lift) : Face.Around(degrees, arc, lift);
             return Tagged(point).Shaded(Sheen(arc) * (1 - groove * MathF.Min(ridges * 45, 0.25f)));
         }, (_, _) => Hair);
@@ -109,6 +109,6 @@ internal sealed class HairKit
             var (x, halfHeight) = columns[column];
             var point = Face.At(x, BrowLine(x) + (row - 1) * halfHeight * thickness, row == 1 ? 0.0035f : 0.0015f);
             return new Knot(point) { Feature = Feature.Brow };
-        }, (_, _) => Hair.Shade(0.62f));
+        }, (_, _) => Hair.Shade(0.56f));
     }
 }

@@ -36,7 +36,7 @@ internal static class Hairstyles
     private static HairKit Swept(HairKit hair) => hair
         .Lock(0.024f, (-34, 0.068f, 0.008f), (8, 0.052f, 0.015f), (58, 0.008f, 0.008f))
         .Lock(0.028f, (-42, 0.085f, 0.012f), (16, 0.08f, 0.023f), (72, 0.022f, 0.013f))
-        .Lock(0.028f, (-65, 0.1f, 0.012f), (30, 0.116f, 0.017f), (95, 0.045f, 0.014f))
+        .Lock(0.028f, (-55, 0.095f, 0.01f), (38, 0.1f, 0.016f), (92, 0.035f, 0.012f))
         .Lock(0.02f, (-36, 0.075f, 0.01f), (-54, 0.048f, 0.015f), (-70, 0, 0.008f));
 
     private static HairKit Fringe(HairKit hair)

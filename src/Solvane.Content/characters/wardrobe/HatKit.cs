@@ -21,13 +21,13 @@ internal sealed class HatKit
     {
         if (knot.Feature != Feature.Hair) return Vector3.Zero;
 
-        const float room = 0.004f;
+        const float room = 0.0065f;
         var offset = knot.Position - Face.Centre;
         var scaled = Vector3.Abs(offset) / new Vector3(Face.Skull.Side + room, Face.DomeHeight + room, Face.Skull.HalfDepth + room);
         var around = MathF.Pow(MathF.Pow(scaled.X, Face.Squareness) + MathF.Pow(scaled.Z, Face.Squareness), 1 / Face.Squareness);
         var reach = MathF.Max(float.Hypot(around, offset.Y > 0 ? scaled.Y : 0), 1);
         var height = Vector3.Dot(knot.Position - Seat, Tilt * Vector3.Up);
-        return offset * (1 / reach - 1) * Falloff.Ramp(height, -0.07f, -0.015f);
+        return offset * (1 / reach - 1) * Falloff.Ramp(height, -0.05f, -0.008f);
     }
 
     /// <summary>The outline from the inside of the band outward and up: widths as shares of the band's, and the dye up to the next.</summary>

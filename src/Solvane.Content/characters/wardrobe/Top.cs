@@ -10,7 +10,12 @@ internal sealed record Top(Dye Cloth)
 {
     public const float ShortSleeve = 0.15f, RolledSleeve = 0.35f, LongSleeve = 0.515f;
 
-    private const int Columns = 20, SideColumn = Columns / 4;
+    /// <summary>The ring in which the skin above the neckline meets that of the neck.</summary>
+    public const float NeckSeam = 1.512f;
+
+    public const int Columns = 20;
+
+    private const int SideColumn = Columns / 4;
     private const float Armpit = 1.30f, Collarbone = 1.479f, NeckBase = 1.491f;
     private static readonly float[] BelowArmpit = [1.02f, 1.11f, 1.20f, 1.255f];
     private static readonly float[] FromArmpit = [Armpit, 1.35f, 1.40f, 1.445f];
@@ -50,14 +55,14 @@ internal sealed record Top(Dye Cloth)
     public void Sew(Sculpture top)
     {
         float[] lower = Band.Rings(BelowArmpit, Bands, Hem);
-        float[] heights = [Hem, .. lower, .. FromArmpit, Collarbone, NeckBase, NeckBase + 0.001f, 1.512f];
+        float[] heights = [Hem, .. lower, .. FromArmpit, Collarbone, NeckBase, NeckBase + 0.001f, NeckSeam];
         var (armpitRow, trimRow) = (lower.Length + 1, heights.Length - 4);
 
         Knot OnTrunk(int row, int column)
         {
             var (degrees, y) = (column * 360f / Columns, heights[row]);
             if (row == 0) return new Knot(top.Figure.OnTrunk(degrees, Hem + 0.004f, -0.004f)).Shaded(0.6f);
-            if (row == heights.Length - 1) return top.Figure.OnTrunk(degrees, y, -0.0015f);
+            if (row == heights.Length - 1) return top.Figure.OnTrunk(degrees, y, 0.0002f);
 
             // The rows of the chest crowd down together, to make room for the neckline.
             y -= Dip * Near(Angles.FromFront(degrees), 0, 95) * Maths.InverseBlend(Armpit, NeckBase, y);

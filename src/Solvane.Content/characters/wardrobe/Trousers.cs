@@ -57,7 +57,7 @@ internal sealed record Trousers(Dye Cloth)
     {
         var y = Crotch + row * 0.035f + (row == 0 && column != 1 ? 0.01f : 0);
         return legs.Figure.OnTrunk(135 + column * 13, y, lift: 0.0065f);
-    }, (_, _) => Cloth.Shade(0.76f));
+    }, (_, _) => Cloth.Shade(0.82f));
 
     private static Knot OnHips(Figure figure, int column, float y)
     {

@@ -21,14 +21,20 @@ public static class Wardrobe
     }
 
     /// <summary>Models every piece on all cores, which spares the first to use a pack the wait. Any thread may call it.</summary>
-    public static void Prepare() =>
-        Parallel.ForEach(Enum.GetValues<OutfitEntityType>().SelectMany(slot => Fittings[slot]), fitting => _ = fitting.Model);
+    public static void Prepare() => Cast(Enum.GetValues<OutfitEntityType>().SelectMany(slot => Fittings[slot]));
 
-    public static IReadOnlyList<Template> TemplatesFor(OutfitEntityType slot) => [.. Fittings[slot].Select(fitting => fitting.Template)];
+    public static IReadOnlyList<Template> TemplatesFor(OutfitEntityType slot)
+    {
+        Cast(Fittings[slot]);
+        return [.. Fittings[slot].Select(fitting => fitting.Template)];
+    }
 
     /// <summary>What a rig wears in the slot until it is given a look: the first piece there is for its gender.</summary>
     public static Template DefaultFor(OutfitEntityType slot, CharacterGender gender) =>
         Fittings[slot].First(fitting => fitting.Gender == gender).Template;
+
+    private static void Cast(IEnumerable<Fitting> fittings) =>
+        Parallel.ForEach(fittings.Where(fitting => !fitting.IsCast).ToArray(), fitting => _ = fitting.Model);
 
     private static IEnumerable<Piece> PiecesFor(OutfitEntityType slot) => slot switch
     {

@@ -105,7 +105,7 @@ public sealed class OutfitTests : Sandbox
         var meshes = Enumerable.Range(0, 60).Select(i => Merge(new Mannequin((CharacterGender)(i % 2)).Randomized())).ToArray();
 
         Assert.InRange(meshes.Average(mesh => mesh.TriangleCount), 3000, 5000);
-        Assert.All(meshes, mesh => Assert.InRange(MeshSimplifier.Simplify(mesh, new SkinnedStandIn().shortestEdge).TriangleCount, 800, 2000));
+        Assert.All(meshes, mesh => Assert.InRange(MeshSimplifier.Simplify(mesh, new SkinnedStandIn().shortestEdge).TriangleCount, 800, 2400));
     }
 
     [Fact]
