@@ -6,8 +6,6 @@ namespace Solvane.Content.Characters;
 /// <summary>A piece made for one gender: its model, cast on first use, and the template that carries it.</summary>
 internal sealed class Fitting
 {
-    private static readonly BlendShapeToIndexNodes<OutfitBlendShapeType> ShapeIndexes = IndexShapes();
-
     private readonly OutfitEntityType _slot;
     private readonly Piece _piece;
     private readonly Lazy<PieceModel> _model;
@@ -56,7 +54,7 @@ internal sealed class Fitting
             new SkinnedMeshRenderer { Mesh = Model.Mesh, Materials = Model.Materials },
             new OutfitMeshChanger(),
             new OutfitColorChanger { materialsTypesToIndices = materialIndexes },
-            new OutfitBlendShapeChanger { blendShapesTypesToIndexes = ShapeIndexes },
+            new OutfitBlendShapeChanger { blendShapesTypesToIndexes = IndexShapes() },
             entity);
         entity.InitializeComponents();
         return part;

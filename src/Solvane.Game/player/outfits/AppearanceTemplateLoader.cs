@@ -9,7 +9,7 @@ public sealed class OutfitBundleNodes : PairListDictionary<OutfitEntityType, Res
 /// <summary>Finds the pieces that can be worn, in the resource pack of their slot. Head, neck, hands and mouth have none.</summary>
 public static class AppearanceTemplateLoader
 {
-    private static readonly OutfitBundlePathNodes _outfitBundlePaths = new()
+    private static readonly IReadOnlyDictionary<OutfitEntityType, string> _outfitBundlePaths = new OutfitBundlePathNodes
     {
         [OutfitEntityType.HairsHead] = "outfit/hairs/head",
         [OutfitEntityType.HairsFacial] = "outfit/hairs/facial",
