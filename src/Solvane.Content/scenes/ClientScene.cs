@@ -8,5 +8,6 @@ public static class ClientScene
     private static void Build(Scene scene) => scene.AddRange(
     [
         TownScenery.Build(),
+        TownAmbience.Build(),
     ]);
 }

@@ -6,7 +6,7 @@ public static class SoundBank
     public static readonly IReadOnlyList<SoundCue> Cues =
     [
         Ambience(Sounds.Sea, AmbientClips.Sea, 0.6f, new Falloff(12, 65)),
-        Ambience(Sounds.Gulls, AmbientClips.Gulls, 0.22f, new Falloff(10, 80)),
+        Ambience(Sounds.Gulls, AmbientClips.Gulls, 0.36f, new Falloff(10, 80)),
         Ambience(Sounds.Wind, AmbientClips.Wind, 0.3f, new Falloff(6, 35)),
         Ambience(Sounds.Fountain, AmbientClips.Fountain, 0.35f, new Falloff(3, 28)),
 
