@@ -48,7 +48,7 @@ public sealed partial class Animator : Component
     public void Advance(float seconds)
     {
         Values.Smooth(seconds);
-        foreach (var layer in Layers) layer.Advance(seconds, Avatar?.Scale ?? 1);
+        foreach (var layer in Layers) layer.Advance(seconds);
         Values.ClearTriggers();
     }
 
@@ -60,7 +60,7 @@ public sealed partial class Animator : Component
 
         Array.Fill(_pose, BonePose.Rest);
         foreach (var layer in Layers) layer.ApplyTo(_pose, _mixer!);
-        _rig.Apply(_pose, Avatar?.Scale ?? 1);
+        _rig.Apply(_pose);
         _posedFrame = Time.Frame;
     }
 

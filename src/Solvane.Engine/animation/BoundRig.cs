@@ -12,12 +12,12 @@ internal sealed class BoundRig(SceneObject root, string[] boneNames)
 
     public bool IsShown => root.IsActiveInScene;
 
-    public void Apply(ReadOnlySpan<BonePose> pose, float scale)
+    public void Apply(ReadOnlySpan<BonePose> pose)
     {
         for (var i = 0; i < pose.Length; i++)
         {
             var (bone, position, rotation) = _rest[i];
-            bone?.SetLocalPose(position + pose[i].Offset * scale, rotation * pose[i].Rotation);
+            bone?.SetLocalPose(position + pose[i].Offset, rotation * pose[i].Rotation);
         }
     }
 

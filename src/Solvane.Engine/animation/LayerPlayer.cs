@@ -20,14 +20,14 @@ internal sealed class LayerPlayer
 
     public AnimatorState Current => _playing[^1].State;
 
-    public void Advance(float seconds, float bodyScale)
+    public void Advance(float seconds)
     {
         if (Choose() is { } transition) Enter(transition.Next, transition.Fade);
 
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var playing = _playing[i];
-            var pace = PaceOf(playing.State.Motion, bodyScale);
+            var pace = PaceOf(playing.State.Motion);
             _playing[i] = playing with { Age = playing.Age + seconds, Cycles = playing.Cycles + pace * seconds, Pace = pace };
             if (_playing[i].Age < playing.Fade) continue;
 
@@ -86,13 +86,13 @@ internal sealed class LayerPlayer
         }
     }
 
-    private float PaceOf(Motion? motion, float bodyScale)
+    private float PaceOf(Motion? motion)
     {
         if (motion is null) return 0;
 
         Span<float> weights = stackalloc float[motion.Clips.Length];
         motion.Weigh(_parameters, weights);
-        return motion.CyclesPerSecond(_parameters, weights, bodyScale);
+        return motion.CyclesPerSecond(_parameters, weights);
     }
 
     private Transition? Choose()

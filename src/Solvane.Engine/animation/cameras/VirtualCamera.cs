@@ -20,7 +20,7 @@ public sealed class VirtualCamera : Component
     public Transform? LookAt { get; set; }
 
     /// <summary>From the followed object to the camera, in that object's space.</summary>
-    public Vector3 Offset { get; set; } = new(0.45f, 0.2f, -3.2f);
+    public Vector3 Offset { get; set; } = new(0.5f, 0.1f, -3.7f);
 
     /// <summary>The seconds by which it trails the followed object's rise and fall; this smooths kerbs and jumps.</summary>
     public float VerticalLag { get; set; } = 0.08f;

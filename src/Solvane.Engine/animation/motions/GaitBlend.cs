@@ -27,11 +27,11 @@ public sealed class GaitBlend(AnimatorParameter? right, AnimatorParameter forwar
         Share(weights, slower + 1, turns, progress);
     }
 
-    internal override float CyclesPerSecond(ParameterValues parameters, ReadOnlySpan<float> weights, float bodyScale)
+    internal override float CyclesPerSecond(ParameterValues parameters, ReadOnlySpan<float> weights)
     {
         var stride = 0f;
         for (var i = 0; i < weights.Length; i++) stride += _strides[i] * weights[i];
-        return stride < LeastStride ? 0 : VelocityOf(parameters).Length() / (stride * bodyScale);
+        return stride < LeastStride ? 0 : VelocityOf(parameters).Length() / stride;
     }
 
     internal override bool KeepsStep(int clip) => clip > 0;

@@ -8,7 +8,7 @@ public abstract class Motion : IAsset
     /// <summary>Shares a total weight of 1 among the clips; the weights come in as zeros.</summary>
     internal abstract void Weigh(ParameterValues parameters, Span<float> weights);
 
-    internal virtual float CyclesPerSecond(ParameterValues parameters, ReadOnlySpan<float> weights, float bodyScale)
+    internal virtual float CyclesPerSecond(ParameterValues parameters, ReadOnlySpan<float> weights)
     {
         var length = 0f;
         for (var i = 0; i < weights.Length; i++) length += weights[i] * Clips[i].Length;
