@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Graphics;
 
-/// <summary>Makes one mesh of several skinned ones, with their blend shapes and material colours baked into its vertices.</summary>
+/// <summary>Makes one mesh of several skinned ones, with their blend shapes and colours baked into its vertices.</summary>
 public static class SkinnedMeshMerger
 {
     /// <summary>Shows the parts, as they are shaped and coloured now, in the result. Parts without a mesh add nothing.</summary>
@@ -46,7 +46,7 @@ public static class SkinnedMeshMerger
         }
     }
 
-    /// <summary>Parts of one body have their bones in common, and a renderer takes only so many, so each is listed once.</summary>
+    /// <summary>Parts of one body share their bones, and a renderer takes only so many, so each is listed once.</summary>
     private static void Rebind(SkinnedMeshRenderer part, Mesh mesh, List<(Transform, Matrix4x4)> joints, Span<BoneWeights> skin)
     {
         var places = new byte[part.Bones.Length];

@@ -63,7 +63,8 @@ public sealed class LineupTour : IDisposable
     private Gallery Show(string row)
     {
         var gallery = _peer.The<Gallery>();
-        if (gallery.Row?.Name != row) _peer.Do(() => gallery.Show(Array.FindIndex(gallery.rows, template => template.Name == row)));
+        var index = Array.FindIndex(gallery.rows, template => template.Name == row);
+        if (gallery.Row?.Name != row) _peer.Do(() => gallery.Show(index));
         _stage.Step(2);
         return gallery;
     }
@@ -74,7 +75,10 @@ public sealed class LineupTour : IDisposable
         var pictures = yaws.SelectMany(yaw => people.Select(person => _peer.Read(() => Picture(person, yaw, shot)))).ToArray();
         var lines = (pictures.Length - 1) / shot.Columns + 1;
         var sheet = Texture.Generate(shot.Width * shot.Columns, shot.Tall * lines, (x, y) =>
-            pictures.ElementAtOrDefault((lines - 1 - y / shot.Tall) * shot.Columns + x / shot.Width)?[x % shot.Width, y % shot.Tall] ?? Color.White);
+        {
+            var place = (lines - 1 - y / shot.Tall) * shot.Columns + x / shot.Width;
+            return place < pictures.Length ? pictures[place][x % shot.Width, y % shot.Tall] : Color.White;
+        });
         Photographer.Save($"lineup-{row.ToLowerInvariant()}{(shot == Portrait ? "-close" : "")}", sheet);
     }
 

@@ -2,7 +2,7 @@ using static Solvane.Content.Characters.Falloff;
 
 namespace Solvane.Content.Characters;
 
-/// <summary>The head with its eyes, nose and ears, and the neck under it. Brows come with the hair, whose colour they share.</summary>
+/// <summary>The head with its eyes, nose and ears, and the neck. Brows come with the hair, whose colour they share.</summary>
 internal static class HeadModel
 {
     private static readonly Color Blush = new(1, 0.86f, 0.84f), Stubble = new(0.91f, 0.91f, 0.96f);
@@ -11,7 +11,10 @@ internal static class HeadModel
     private static readonly float[] Columns = Angles.Mirrored(0, 10, 20, 31, 43, 56, 71, 89, 112, 145, 180);
 
     private static readonly float[] Rows =
-        [-0.162f, -0.156f, -0.147f, -0.135f, -0.12f, -0.103f, -0.085f, -0.066f, -0.046f, -0.026f, -0.006f, 0.02f, 0.055f, 0.1f, Face.Crown];
+    [
+        -0.162f, -0.156f, -0.147f, -0.135f, -0.12f, -0.103f, -0.085f, -0.066f, -0.046f, -0.026f, -0.006f,
+        0.02f, 0.055f, 0.1f, Face.Crown,
+    ];
 
     /// <summary>From under the nostrils up to the bridge.</summary>
     private static readonly (float Y, float HalfWidth, float Height)[] NoseRows =
@@ -33,7 +36,8 @@ internal static class HeadModel
 
             var point = face.Around(Columns[column], Rows[row - 1]);
             var blush = point.Z > 0 ? Spot(point, 0.05f, 1.62f, 0.035f, 0.035f) * (head.Figure.IsFemale ? 0.8f : 0.3f) : 0;
-            var stubble = head.Figure.IsFemale ? 0 : Ramp(point.Y - MathF.Abs(point.X) * 0.25f, 1.615f, 1.575f) * Ramp(point.Z, -0.02f, 0.02f);
+            var onJaw = Ramp(point.Y - MathF.Abs(point.X) * 0.25f, 1.615f, 1.575f) * Ramp(point.Z, -0.02f, 0.02f);
+            var stubble = head.Figure.IsFemale ? 0 : onJaw;
             var socket = point.Z > 0 ? Spot(point, 0.032f, Face.EyeHeight + 0.006f, 0.036f, 0.03f) : 0;
             return new Knot(point) { Tint = Color.Blend(Color.White, Blush, blush) * Color.Blend(Color.White, Stubble, stubble) }
                 .Shaded(1 - 0.07f * socket);
@@ -72,7 +76,8 @@ internal static class HeadModel
     private static void Ear(Sculpture head)
     {
         const int sides = 10;
-        (float Size, float Out, float Shade)[] rings = [(0.7f, -0.016f, 0.9f), (1, 0, 1), (0.72f, 0.005f, 1), (0, -0.003f, 0.62f)];
+        (float Size, float Out, float Shade)[] rings =
+            [(0.7f, -0.016f, 0.9f), (1, 0, 1), (0.72f, 0.005f, 1), (0, -0.003f, 0.62f)];
         head.Loft(rings.Length, sides, (row, column) =>
         {
             var (size, standOff, shade) = rings[row];

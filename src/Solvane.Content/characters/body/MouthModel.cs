@@ -17,8 +17,10 @@ internal static class MouthModel
         mouth.Binding = Bindings.Head;
 
         Strip(Inside, (-0.0012f, 0.0018f, Feature.LowerLip), (0.0012f, 0.0018f, Feature.UpperLip));
-        Strip(lips, (-0.0085f, 0, Feature.LowerLip), (-0.0048f, 0.0048f, Feature.LowerLip), (-0.0006f, 0.0032f, Feature.LowerLip));
-        Strip(lips.Shade(0.92f), (0.0006f, 0.0034f, Feature.UpperLip), (0.0035f, 0.005f, Feature.UpperLip), (0.0062f, 0, Feature.UpperLip));
+        Strip(lips,
+            (-0.0085f, 0, Feature.LowerLip), (-0.0048f, 0.0048f, Feature.LowerLip), (-0.0006f, 0.0032f, Feature.LowerLip));
+        Strip(lips.Shade(0.92f),
+            (0.0006f, 0.0034f, Feature.UpperLip), (0.0035f, 0.005f, Feature.UpperLip), (0.0062f, 0, Feature.UpperLip));
 
         // The teeth lie behind the upper lip and stay where they are when it rises.
         Strip(Teeth, (0.0008f, 0.0024f, Feature.Teeth), (0.0012f, 0.0024f, Feature.UpperLip));

@@ -1,6 +1,7 @@
 using Solvane.Helpers;
 using Solvane.HelpersModule.Scripts;
 using Solvane.Player;
+using static Solvane.Content.Widgets;
 using static Solvane.Player.OutfitBlendShapeType;
 using static Solvane.Player.OutfitEntityType;
 
@@ -20,9 +21,11 @@ public static class LineupScene
 
     private static readonly CharacterGender[] Genders = Enum.GetValues<CharacterGender>();
     private static readonly OutfitBlendShapeType[] AllShapes = Enum.GetValues<OutfitBlendShapeType>();
+    private static readonly OutfitBlendShapeType[] Moods = AllShapes[(int)Ahegao..];
     private static readonly OutfitType[] Services = [OutfitType.Police, OutfitType.Medic, OutfitType.Emergency];
 
-    private static readonly Lazy<Model> Floor = Model.Lazy("Floor", pen => pen.Paint(Palette.Paving).Up(-0.2f).Block(400, 0.2f, 400));
+    private static readonly Lazy<Model> Floor =
+        Model.Lazy("Floor", pen => pen.Paint(Palette.Paving).Up(-0.2f).Block(400, 0.2f, 400));
 
     private static Template[] Rows =>
     [
@@ -33,7 +36,7 @@ public static class LineupScene
         Row("Head Effector", () => new[] { -50f, 0, 50 }.Select(TurningHead), Spacing),
         Row("Builds", () => Genders.SelectMany(gender => Extremes(gender, AllShapes[..(int)African]))),
         Row("Faces", () => Extremes(CharacterGender.Male, AllShapes[(int)African..(int)Ahegao])),
-        Row("Expressions", () => AllShapes[(int)Ahegao..].Select(shape => new Mannequin(CharacterGender.Female).Shaped(shape, 100))),
+        Row("Expressions", () => Moods.Select(shape => new Mannequin(CharacterGender.Female).Shaped(shape, 100))),
         .. MotionRows.All,
     ];
 
@@ -41,7 +44,8 @@ public static class LineupScene
     public static Template Row(string name, Func<IEnumerable<SceneObject>> exhibits, float spacing) => new(name, () =>
     {
         var all = exhibits().ToArray();
-        return new SceneObject(name).WithChildren(all.Select((exhibit, place) => exhibit.At(((all.Length - 1) / 2f - place) * spacing, 0, 0)));
+        var middle = (all.Length - 1) / 2f;
+        return new SceneObject(name).WithChildren(all.Select((exhibit, place) => exhibit.At((middle - place) * spacing, 0, 0)));
     });
 
     private static Template Row(string name, Func<IEnumerable<Mannequin>> people) =>
@@ -70,12 +74,15 @@ public static class LineupScene
     private static void Build(Scene scene)
     {
         var gallery = new Gallery { rows = Rows };
-        gallery.onShown.Add(row => Log.Info($"{row}    {Gallery.Keys}"));
+        var title = Title("");
+        gallery.onShown.Add(row => title.Value = row);
+        scene.Add(Screen("Lineup", ScreenOrder.Hud, Chip(title, Caption(Gallery.Keys)).Dock(Anchors.TopLeft, 16)));
 
         var camera = Camera.CreateMain();
         camera.FieldOfView = 40;
         scene.Add(camera.Object);
-        scene.Add(new SceneObject("Sun", new Light(), new Sky(), new Atmosphere { ShadowDistance = 25 }).At(Vector3.Zero, Quaternion.Euler(35, 205, 0)));
+        scene.Add(new SceneObject("Sun", new Light(), new Sky(), new Atmosphere { ShadowDistance = 25 })
+            .At(Vector3.Zero, Quaternion.Euler(35, 205, 0)));
         scene.Add(Floor.Value.NewObject());
         scene.Add(new SceneObject("Gallery", gallery));
     }

@@ -4,7 +4,7 @@ using Solvane.Player;
 
 namespace Solvane.Content;
 
-/// <summary>A whole character without a mind: bones, twelve outfit slots already clothed, and what draws them from afar.</summary>
+/// <summary>A whole character: bones, twelve outfit slots already clothed, and what draws them from afar.</summary>
 public static class CharacterRig
 {
     public static readonly Template Male = new(nameof(Male), () => Build(CharacterGender.Male));
@@ -43,13 +43,15 @@ public static class CharacterRig
         return part.Get<OutfitEntity>();
     }
 
-    private static SkinnedMeshRenderer AddRenderer(SceneObject rig, string name) => rig.AddChild(new SceneObject(name)).Add<SkinnedMeshRenderer>();
+    private static SkinnedMeshRenderer AddRenderer(SceneObject rig, string name) =>
+        rig.AddChild(new SceneObject(name)).Add<SkinnedMeshRenderer>();
 
     private static void AddStandIn(SceneObject rig, SkinnedMeshRenderer[] parts)
     {
         var (merged, light) = (AddRenderer(rig, "Stand-in"), AddRenderer(rig, "Light Stand-in"));
         LodLevel[] levels = [new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(float.PositiveInfinity, light)];
-        rig.With(new LodGroup(levels) { Center = Vector3.Up }, new SkinnedStandIn { parts = parts, merged = merged, light = light });
+        rig.Add(new LodGroup(levels) { Center = Vector3.Up });
+        rig.Add(new SkinnedStandIn { parts = parts, merged = merged, light = light });
     }
 
     private static void FitHairUnderHats(SceneObject rig, OutfitEntity hair, OutfitEntity hat)

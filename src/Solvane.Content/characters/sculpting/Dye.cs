@@ -2,7 +2,7 @@ using Solvane.Player;
 
 namespace Solvane.Content.Characters;
 
-/// <summary>The colour of part of a piece. With a role the wearer can change it, and this is only the colour it comes in.</summary>
+/// <summary>The colour of part of a piece. With a role, the wearer can change it from the colour that it comes in.</summary>
 internal sealed record Dye(Color Color, OutfitMaterialType? Role = null)
 {
     /// <summary>Its tint takes some of the red out of the skin colours, which would look sunburnt in daylight.</summary>
@@ -28,7 +28,7 @@ internal sealed record Dye(Color Color, OutfitMaterialType? Role = null)
 /// <summary>A stripe of another colour round a limb or the trunk.</summary>
 internal readonly record struct Band(float From, float To, Dye Dye)
 {
-    /// <summary>The usual rings of a loft with one more at each edge of a band, and without those that would crowd them.</summary>
+    /// <summary>The usual rings of a loft and one at each edge of a band, without those that would crowd an edge.</summary>
     public static float[] Rings(IEnumerable<float> usual, IEnumerable<Band> bands, params float[] otherEdges)
     {
         const float closest = 0.012f;

@@ -51,7 +51,8 @@ internal sealed record PieceModel(Mesh? Mesh, Material[] Materials, OutfitMateri
             BindPoses = sculpture.Figure.BindPoses,
             BlendShapes = Shapes.Bake(knots, sculpture.Figure),
         };
-        Material[] materials = [.. groups.Select(group => group.Key is null ? Material.Default : new Material(group.First().Dye.Color))];
+        Material[] materials =
+            [.. groups.Select(group => group.Key is null ? Material.Default : new Material(group.First().Dye.Color))];
         return new PieceModel(mesh, materials, [.. groups.Select(group => group.Key)]);
     }
 

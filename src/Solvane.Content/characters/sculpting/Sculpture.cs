@@ -38,7 +38,8 @@ internal sealed class Sculpture(Figure figure)
     /// <summary>A tube through the points, such as a finger, a lock of hair or a cord. A radius of 0 closes an end.</summary>
     /// <param name="outward">For a flattened tube, the way that it is thin at each point.</param>
     public void Strand(
-        Dye dye, int sides, IReadOnlyList<(Knot Centre, float Radius)> path, float flatness = 1, Func<Vector3, Vector3>? outward = null)
+        Dye dye, int sides, IReadOnlyList<(Knot Centre, float Radius)> path,
+        float flatness = 1, Func<Vector3, Vector3>? outward = null)
     {
         var last = path.Count - 1;
         var isRing = Vector3.Distance(path[0].Centre.Position, path[last].Centre.Position) < Touching;
@@ -50,7 +51,8 @@ internal sealed class Sculpture(Figure figure)
             var along = (after.Position - before.Position).Normalized;
             var across = Vector3.Cross(along, outward?.Invoke(centre.Position) ?? Vector3.Right).Normalized;
             var (sin, cos) = float.SinCosPi(2f * column / sides);
-            return centre with { Position = centre.Position + (Vector3.Cross(across, along) * cos * flatness + across * sin) * radius };
+            var offset = Vector3.Cross(across, along) * cos * flatness + across * sin;
+            return centre with { Position = centre.Position + offset * radius };
         }, (_, _) => dye);
     }
 

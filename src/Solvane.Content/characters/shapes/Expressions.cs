@@ -13,9 +13,10 @@ internal static class Expressions
     {
         Ahegao => Sum(Brows(inner: 0.005f, outer: 0.004f), Lids(0.3f), Corners(0.004f), Part(upper: 0.003f, lower: 0.009f)),
         Sad => Sum(Brows(inner: 0.005f, outer: -0.004f), Lids(0.2f), Corners(-0.008f)),
-        Smile => Sum(Brows(inner: 0.001f, outer: 0.002f), EyeOpening(-0.1f), MouthWidth(0.16f), Corners(0.005f), Part(0.003f, 0.002f)),
+        Smile => Sum(EyeOpening(-0.1f), MouthWidth(0.16f), Corners(0.005f), Part(upper: 0.003f, lower: 0.002f)),
         Angry => Sum(Brows(inner: -0.008f, outer: 0.002f), Lids(0.15f), Corners(-0.005f)),
-        Scared => Sum(Brows(inner: 0.008f, outer: 0.003f), EyeOpening(0.25f), Corners(-0.005f), Part(upper: 0.002f, lower: 0.006f)),
+        Scared => Sum(
+            Brows(inner: 0.008f, outer: 0.003f), EyeOpening(0.25f), Corners(-0.005f), Part(upper: 0.002f, lower: 0.006f)),
         Blink => Lids(1),
         A => Part(upper: 0.003f, lower: 0.013f),
         O => Sum(MouthWidth(-0.35f), Corners(-0.004f), Part(upper: 0.003f, lower: 0.01f)),

@@ -7,7 +7,8 @@ internal static class Beards
     private static readonly Dye Hair = HairKit.Hair.Shade(0.82f);
 
     /// <summary>The upper edge of a beard as an arc from the equator: under the lip, round the mouth, up to the ear.</summary>
-    private static readonly Curve Edge = new((0, -0.118f), (16, -0.121f), (30, -0.1f), (48, -0.092f), (66, -0.07f), (80, -0.035f), (92, -0.075f));
+    private static readonly Curve Edge =
+        new((0, -0.118f), (16, -0.121f), (30, -0.1f), (48, -0.092f), (66, -0.07f), (80, -0.035f), (92, -0.075f));
 
     public static IEnumerable<Piece> All =>
     [
@@ -26,7 +27,8 @@ internal static class Beards
 
     private static void Moustache(Sculpture piece, float droop)
     {
-        (float X, float Drop, float Radius)[] path = [(-0.002f, 0, 0.004f), (0.01f, 0.05f, 0.0062f), (0.024f, 0.45f, 0.005f), (0.035f, 1.6f, 0)];
+        (float X, float Drop, float Radius)[] path =
+            [(-0.002f, 0, 0.004f), (0.01f, 0.05f, 0.0062f), (0.024f, 0.45f, 0.005f), (0.035f, 1.6f, 0)];
         piece.Strand(Hair, sides: 5,
             [.. path.Select(at => ((Knot)piece.Figure.Face.At(at.X, 1.602f - at.Drop * droop, 0.003f), at.Radius))],
             flatness: 0.8f, outward: _ => Vector3.Forward);

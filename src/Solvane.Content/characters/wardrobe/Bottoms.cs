@@ -26,13 +26,17 @@ internal static class Bottoms
         new("Sports Socks", piece => Sock(piece, top: 0.25f)),
     ];
 
-    private static Piece Long(string name, Dye cloth, Dye? turnUp = null, Dye? piping = null) => new(name, piece => new Trousers(cloth)
+    private static Piece Long(string name, Dye cloth, Dye? turnUp = null, Dye? piping = null)
     {
-        NarrowestRadius = piece.Figure.IsFemale ? 0.044f : 0.052f,
-        Bands = turnUp is null ? [] : [new(Trousers.Ankle, 0.14f, turnUp)],
-        Piping = piping,
-        HasPockets = piping is null,
-    }.Sew(piece)) { Hides = [OutfitEntityType.ShoesUp] };
+        var pattern = new Trousers(cloth)
+        {
+            Bands = turnUp is null ? [] : [new(Trousers.Ankle, 0.14f, turnUp)],
+            Piping = piping,
+            HasPockets = piping is null,
+        };
+        var slim = pattern with { NarrowestRadius = 0.044f };
+        return new(name, piece => (piece.Figure.IsFemale ? slim : pattern).Sew(piece)) { Hides = [OutfitEntityType.ShoesUp] };
+    }
 
     private static Piece Short(string name, Dye cloth, float cuff, float radius) => new(name, new Trousers(cloth)
     {
@@ -45,13 +49,20 @@ internal static class Bottoms
         var cloth = Main(0x9E3B45);
         new Trousers(cloth) { Cuff = 0.66f, NarrowestRadius = 0, HasPockets = false }.Sew(piece);
 
-        (float Y, float Flare)[] rings = [(0.7f, -0.03f), (0.6f, 0.056f), (0.63f, 0.053f), (0.76f, 0.038f), (0.86f, 0.022f), (0.93f, 0.011f), (1.02f, 0.007f)];
+        (float Y, float Flare)[] rings =
+            [(0.62f, 0), (0.6f, 0.056f), (0.63f, 0.053f), (0.76f, 0.038f), (0.86f, 0.022f), (0.93f, 0.011f), (1.02f, 0.007f)];
         piece.Binding = Bindings.Draped;
         piece.Loft(rings.Length, columns, (row, column) =>
         {
             var (y, flare) = rings[row];
-            var pleat = column % 2 == 0 ? 0 : Falloff.Ramp(y, 0.9f, 0.6f);
-            return new Knot(piece.Figure.OnTrunk(column * 360f / columns, y, flare + pleat * 0.012f)).Shaded(1 - 0.1f * Falloff.Ramp(y, 0.9f, 0.6f) + 0.1f * pleat);
+            var pleats = Falloff.Ramp(y, 0.9f, 0.6f);
+            var isFold = column % 2 == 0;
+            var point = piece.Figure.OnTrunk(column * 360f / columns, y, flare + (isFold ? 0 : pleats * 0.012f));
+
+            // The lining is drawn shut between the legs.
+            if (row == 0) return point with { Z = 0 };
+
+            return new Knot(point).Shaded(isFold ? 1 - 0.12f * pleats : 1);
         }, (row, _) => row switch { 0 => cloth.Shade(0.5f), 1 => Trim(0xF4EFE3), _ => cloth });
     }
 

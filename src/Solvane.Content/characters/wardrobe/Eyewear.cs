@@ -7,11 +7,14 @@ internal static class Eyewear
 {
     private const int RimSides = 12;
 
+    private static readonly Section Round = new(0.025f, 0.023f, -0.023f), Wide = new(0.028f, 0.016f, -0.021f);
+    private static readonly Vector3 Earlobe = new(0.091f, 1.629f, 0);
+
     public static IEnumerable<Piece> All =>
     [
         Piece.None("No Glasses"),
-        OnBothSides("Round Glasses", piece => Glasses(piece, Main(0x4A3226), new Section(0.025f, 0.023f, -0.023f), 2, lens: null)),
-        OnBothSides("Sunglasses", piece => Glasses(piece, Main(0x1E1E24), new Section(0.028f, 0.016f, -0.021f), 3.2f, Trim(0x33465A))),
+        OnBothSides("Round Glasses", piece => Glasses(piece, Main(0x4A3226), Round, squareness: 2, lens: null)),
+        OnBothSides("Sunglasses", piece => Glasses(piece, Main(0x1E1E24), Wide, squareness: 3.2f, lens: Trim(0x33465A))),
         OnBothSides("Freckles", Freckles),
         OnBothSides("Earrings", Earring),
     ];
@@ -32,13 +35,13 @@ internal static class Eyewear
             return InFront(centre + outline.X, outline.Y);
         }
 
-        piece.Strand(frame, sides: 3, [.. Enumerable.Range(0, RimSides + 1).Select(corner => ((Knot)Rim(corner), wire))], outward: _ => Vector3.Forward);
-        piece.Strand(frame, sides: 3, [(InFront(0, 0.008f), wire), (InFront(centre - shape.Side + 0.002f, 0.005f), wire)], outward: _ => Vector3.Forward);
-        piece.Strand(frame, sides: 3,
-        [
-            (InFront(centre + shape.Side - 0.002f, 0.007f), wire), (new Vector3(0.079f, 1.672f, 0.075f), wire),
-            (new Vector3(0.092f, 1.674f, 0.02f), wire), (new Vector3(0.09f, 1.66f, -0.025f), wire),
-        ], outward: _ => Vector3.Up);
+        void Wire(Vector3 facing, params IEnumerable<Vector3> path) =>
+            piece.Strand(frame, sides: 3, [.. path.Select(point => ((Knot)point, wire))], outward: _ => facing);
+
+        Wire(Vector3.Forward, Enumerable.Range(0, RimSides + 1).Select(Rim));
+        Wire(Vector3.Forward, InFront(0, 0.008f), InFront(centre - shape.Side + 0.002f, 0.005f));
+        Wire(Vector3.Up, InFront(centre + shape.Side - 0.002f, 0.007f),
+            new Vector3(0.079f, 1.672f, 0.075f), new Vector3(0.092f, 1.674f, 0.02f), new Vector3(0.09f, 1.66f, -0.025f));
 
         if (lens is null) return;
 
@@ -51,9 +54,12 @@ internal static class Eyewear
 
     private static void Freckles(Sculpture piece)
     {
-        (float X, float Y)[] spots = [(0.026f, 1.639f), (0.034f, 1.631f), (0.041f, 1.64f), (0.049f, 1.632f), (0.056f, 1.641f), (0.042f, 1.624f)];
+        const float size = 0.0015f;
+        (float X, float Y)[] spots =
+            [(0.026f, 1.639f), (0.034f, 1.631f), (0.041f, 1.64f), (0.049f, 1.632f), (0.056f, 1.641f), (0.042f, 1.624f)];
         foreach (var (x, y) in spots)
-            piece.Sheet(2, 2, (row, column) => piece.Figure.Face.At(x + (column - row) * 0.0015f, y + (row + column - 1) * 0.0015f, 0.0012f),
+            piece.Sheet(2, 2,
+                (row, column) => piece.Figure.Face.At(x + (column - row) * size, y + (row + column - 1) * size, lift: 0.0012f),
                 (_, _) => Skin with { Tint = new Color(0.8f, 0.68f, 0.6f) });
     }
 
@@ -64,7 +70,8 @@ internal static class Eyewear
         piece.Strand(Main(0xE8BE4F), sides: 3, [.. Enumerable.Range(0, corners + 1).Select(corner =>
         {
             var (sin, cos) = float.SinCosPi(2f * corner / corners);
-            return ((Knot)new Vector3(0.091f + sin * radius * 0.6f, 1.629f - radius + cos * radius, sin * radius * 0.8f), 0.0018f);
+            var onHoop = new Vector3(sin * 0.6f, cos - 1, sin * 0.8f) * radius;
+            return (new Knot(Earlobe + onHoop), 0.0018f);
         })], outward: _ => new Vector3(0.8f, 0, -0.6f));
     }
 }

@@ -1,8 +1,11 @@
 using static Solvane.Content.Characters.Falloff;
+using OnScalp = (float Degrees, float Arc, float Lift);
 
 namespace Solvane.Content.Characters;
 
-/// <summary>Models a hairstyle: brows, a cap of hair, and locks laid on it. Places are degrees from the nose and arcs from the equator.</summary>
+/// <summary>
+/// Models a hairstyle: brows, a cap of hair, and locks laid on it. Places are degrees from the nose and arcs from the equator.
+/// </summary>
 internal sealed class HairKit
 {
     /// <summary>Its tint turns fair hair golden, which would otherwise be the colour of the skin.</summary>
@@ -10,7 +13,8 @@ internal sealed class HairKit
 
     /// <summary>Over the forehead, back at the temples, down in front of the ears, round them, and to the nape.</summary>
     public static readonly Curve ShortHairline = new(
-        (0, 0.052f), (36, 0.054f), (52, 0.036f), (66, -0.012f), (76, -0.045f), (86, -0.012f), (104, -0.016f), (124, -0.065f), (180, -0.095f));
+        (0, 0.052f), (36, 0.054f), (52, 0.036f), (66, -0.012f), (76, -0.045f), (86, -0.012f), (104, -0.016f),
+        (124, -0.065f), (180, -0.095f));
 
     private static readonly float[] Columns = Angles.Mirrored(0, 18, 36, 52, 66, 76, 86, 104, 124, 143, 162, 180);
 
@@ -44,7 +48,8 @@ internal sealed class HairKit
         {
             var degrees = Columns[column];
             var edge = hairline.Evaluate(Angles.FromFront(degrees));
-            if (row == 0) return Tagged(Face.Around(degrees, MathF.Max(edge, nape) - (hangs ? 0 : 0.003f), -0.002f)).Shaded(0.55f);
+            var roots = MathF.Max(edge, nape) - (hangs ? 0 : 0.003f);
+            if (row == 0) return Tagged(Face.Around(degrees, roots, lift: -0.002f)).Shaded(0.55f);
 
             var isRidge = (column + (curls ? row : 0)) % 2 == 0;
             var arc = row == 1 ? edge - (hangs && isRidge ? ridges * 2 : 0) : MathF.Max(Rows[row - 2], edge + rowGap * (row - 1));
@@ -57,7 +62,7 @@ internal sealed class HairKit
     }
 
     /// <summary>A flat, pointed lock that curves over the head from its root, by a middle point, to its tip.</summary>
-    public HairKit Lock(float width, (float Degrees, float Arc, float Lift) root, (float Degrees, float Arc, float Lift) middle, (float Degrees, float Arc, float Lift) tip)
+    public HairKit Lock(float width, OnScalp root, OnScalp middle, OnScalp tip)
     {
         (float T, float Width)[] steps = [(0, 0.35f), (0.25f, 0.9f), (0.52f, 1), (0.79f, 0.78f), (1, 0)];
         var (from, by, to) = (Place(root), Place(middle), Place(tip));
@@ -70,19 +75,22 @@ internal sealed class HairKit
         })], flatness: 0.36f, outward: point => point - Face.Centre);
         return this;
 
-        Vector3 Place((float Degrees, float Arc, float Lift) at) => Falling(at.Degrees, at.Arc, at.Lift);
+        Vector3 Place(OnScalp at) => Falling(at.Degrees, at.Arc, at.Lift);
     }
 
     /// <summary>Hair gathered into a tail or a bun behind the head, by height, depth and radius.</summary>
     public HairKit Gathered(float x, params (float Y, float Z, float Radius)[] path)
     {
-        _piece.Strand(Hair, sides: 7, [.. path.Select((at, step) => (new Knot(new Vector3(x, at.Y, at.Z)).Shaded(step % 2 == 0 ? 0.86f : 1), at.Radius))]);
+        Knot Bulge(float y, float z, int step) => new Knot(new Vector3(x, y, z)).Shaded(step % 2 == 0 ? 0.82f : 0.92f);
+
+        _piece.Strand(Hair, sides: 7, [.. path.Select((at, step) => (Bulge(at.Y, at.Z, step), at.Radius))]);
         return this;
     }
 
-    public HairKit Tie(float x, Vector2 from, Vector2 to, float radius)
+    public HairKit Tie(float x, (float Y, float Z) from, (float Y, float Z) to, float radius)
     {
-        _piece.Strand(Dye.Trim(0xD9604C), sides: 7, [(new Vector3(x, from.X, from.Y), radius), (new Vector3(x, to.X, to.Y), radius)]);
+        _piece.Strand(Dye.Trim(0xD9604C), sides: 7,
+            [(new Vector3(x, from.Y, from.Z), radius), (new Vector3(x, to.Y, to.Z), radius)]);
         return this;
     }
 

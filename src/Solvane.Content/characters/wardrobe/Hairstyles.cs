@@ -16,12 +16,12 @@ internal static class Hairstyles
         Male("Crop", hair => hair.Cap(ShortHairline, Close, ridges: 0)),
         Male("Tousled", hair => Fringe(hair.Cap(ShortHairline, Tapered, ridges: 0.005f))),
         Male("Curls", Curls),
-        Male("Surfer", hair => Curtains(hair.Cap(Hanging(0.06f, side: -0.06f, back: -0.115f), Full, ridges: 0.006f, hangs: true), -0.02f)),
+        Male("Surfer", hair => Parted(hair, side: -0.06f, back: -0.115f, curtains: -0.02f)),
         Male("Knot", hair => Bun(hair.Cap(ShortHairline, Close), size: 0.7f)),
 
         Female("Ponytail", hair => Ponytail(Swept(hair.Cap(ShortHairline, Tapered)))),
         Female("Bob", hair => Fringe(hair.Cap(Hanging(0.05f, side: -0.13f, back: -0.125f), Full, hangs: true))),
-        Female("Long", hair => Curtains(hair.Cap(Hanging(0.06f, side: -0.2f, back: -0.3f), Full, ridges: 0.005f, hangs: true), -0.07f)),
+        Female("Long", hair => Parted(hair, side: -0.2f, back: -0.3f, curtains: -0.07f)),
         Female("Bun", hair => Bun(Curtains(hair.Cap(ShortHairline, Tapered), -0.05f), size: 1)),
         Female("Pixie", hair => Swept(hair.Cap(Hanging(0.05f, side: -0.04f, back: -0.09f), Tapered, ridges: 0.005f))),
         Female("Curls", Curls),
@@ -31,7 +31,11 @@ internal static class Hairstyles
     private static Piece Male(string name, Func<HairKit, HairKit> style) =>
         new(name, piece => style(new HairKit(piece))) { Only = CharacterGender.Male };
 
-    private static Piece Female(string name, Func<HairKit, HairKit> style) => Male(name, style) with { Only = CharacterGender.Female };
+    private static Piece Female(string name, Func<HairKit, HairKit> style) =>
+        Male(name, style) with { Only = CharacterGender.Female };
+
+    private static HairKit Parted(HairKit hair, float side, float back, float curtains) =>
+        Curtains(hair.Cap(Hanging(fringe: 0.06f, side, back), Full, ridges: 0.005f, hangs: true), curtains);
 
     private static HairKit Swept(HairKit hair) => hair
         .Lock(0.024f, (-34, 0.068f, 0.008f), (8, 0.052f, 0.015f), (58, 0.008f, 0.008f))
@@ -42,7 +46,10 @@ internal static class Hairstyles
     private static HairKit Fringe(HairKit hair)
     {
         foreach (var degrees in new[] { -44f, -22, 0, 22, 44 })
-            hair.Lock(0.026f, (degrees - 14, 0.125f, 0.01f), (degrees - 4, 0.068f, 0.021f), (degrees + 12, 0.02f - MathF.Abs(degrees) * 0.0003f, 0.006f));
+        {
+            var end = 0.02f - MathF.Abs(degrees) * 0.0003f;
+            hair.Lock(0.026f, (degrees - 14, 0.125f, 0.01f), (degrees - 4, 0.068f, 0.021f), (degrees + 12, end, 0.006f));
+        }
 
         return hair;
     }
@@ -74,17 +81,19 @@ internal static class Hairstyles
     private static HairKit Ponytail(HairKit hair) => hair
         .Gathered(0, (1.66f, -0.095f, 0.024f), (1.662f, -0.128f, 0.014f), (1.655f, -0.15f, 0.024f),
             (1.625f, -0.17f, 0.031f), (1.575f, -0.168f, 0.031f), (1.52f, -0.155f, 0.02f), (1.46f, -0.162f, 0))
-        .Tie(0, new Vector2(1.662f, -0.12f), new Vector2(1.66f, -0.135f), radius: 0.02f);
+        .Tie(0, (1.662f, -0.12f), (1.66f, -0.135f), radius: 0.02f);
 
     private static HairKit Bun(HairKit hair, float size) => hair.Gathered(0,
-        (1.655f, -0.095f, 0.02f * size), (1.65f, -0.1f - 0.02f * size, 0.036f * size), (1.647f, -0.1f - 0.045f * size, 0.04f * size),
+        (1.655f, -0.095f, 0.02f * size), (1.65f, -0.1f - 0.02f * size, 0.036f * size),
+        (1.647f, -0.1f - 0.045f * size, 0.04f * size),
         (1.645f, -0.1f - 0.066f * size, 0.026f * size), (1.644f, -0.1f - 0.074f * size, 0));
 
     private static HairKit Bunches(HairKit hair)
     {
         foreach (var x in new[] { -0.066f, 0.066f })
-            hair.Gathered(x, (1.65f, -0.05f, 0.018f), (1.615f, -0.072f, 0.013f), (1.58f, -0.085f, 0.026f), (1.53f, -0.092f, 0.022f), (1.48f, -0.105f, 0))
-                .Tie(x, new Vector2(1.622f, -0.068f), new Vector2(1.608f, -0.076f), radius: 0.019f);
+            hair.Gathered(x, (1.65f, -0.05f, 0.018f), (1.615f, -0.072f, 0.013f), (1.58f, -0.085f, 0.026f),
+                    (1.53f, -0.092f, 0.022f), (1.48f, -0.105f, 0))
+                .Tie(x, (1.622f, -0.068f), (1.608f, -0.076f), radius: 0.019f);
 
         return hair;
     }

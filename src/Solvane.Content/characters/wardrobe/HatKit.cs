@@ -23,14 +23,15 @@ internal sealed class HatKit
 
         const float room = 0.0065f;
         var offset = knot.Position - Face.Centre;
-        var scaled = Vector3.Abs(offset) / new Vector3(Face.Skull.Side + room, Face.DomeHeight + room, Face.Skull.HalfDepth + room);
+        var snug = new Vector3(Face.Skull.Side, Face.DomeHeight, Face.Skull.HalfDepth) + new Vector3(room);
+        var scaled = Vector3.Abs(offset) / snug;
         var around = MathF.Pow(MathF.Pow(scaled.X, Face.Squareness) + MathF.Pow(scaled.Z, Face.Squareness), 1 / Face.Squareness);
         var reach = MathF.Max(float.Hypot(around, offset.Y > 0 ? scaled.Y : 0), 1);
         var height = Vector3.Dot(knot.Position - Seat, Tilt * Vector3.Up);
         return offset * (1 / reach - 1) * Falloff.Ramp(height, -0.05f, -0.008f);
     }
 
-    /// <summary>The outline from the inside of the band outward and up: widths as shares of the band's, and the dye up to the next.</summary>
+    /// <summary>The outline from the band outward and up: widths as shares of the band's, and the dye up to the next.</summary>
     public HatKit Turn(params (float Width, float Height, Dye Dye)[] outline)
     {
         _piece.Loft(outline.Length + 1, Sides, (row, column) => row == 0
@@ -56,8 +57,9 @@ internal sealed class HatKit
     /// <summary>A plate on the front, which stands at a share of the band's width.</summary>
     public HatKit Emblem(Dye dye, float standsAt, float height, float width, float tall)
     {
+        var halfAngle = width / 2 / Headband.Side * Maths.RadiansToDegrees;
         _piece.Sheet(2, 3, (row, column) =>
-            On((column - 1) * width / 2 / Headband.Side * Maths.RadiansToDegrees, standsAt, height + (row - 0.5f) * tall), (_, _) => dye);
+            On((column - 1) * halfAngle, standsAt, height + (row - 0.5f) * tall), (_, _) => dye);
         return this;
     }
 

@@ -18,20 +18,21 @@ internal static class Shoes
 
     public static IEnumerable<Piece> All =>
     [
-        new("Trainers", piece => Laced(piece, Main(0xF1EEE6), sole: Trim(0xD8D2C4), collar: Detail(0x3F9C9A), laces: Fittings(0x3F9C9A))),
-        new("Canvas Shoes", piece => Laced(piece, Main(0xB8433C), sole: Trim(0xF4EFE3), collar: Main(0xB8433C), laces: Fittings(0xF4EFE3))),
-        new("Desert Boots", piece => Laced(piece, Main(0x96633A), sole: Trim(0x40302A), collar: Detail(0x5C3E28), laces: Fittings(0x40302A))),
+        new("Trainers", Laced(Main(0xF1EEE6), sole: Trim(0xD8D2C4), collar: Detail(0x3F9C9A), laces: Fittings(0x3F9C9A))),
+        new("Canvas Shoes", Laced(Main(0xB8433C), sole: Trim(0xF4EFE3), collar: Main(0xB8433C), laces: Fittings(0xF4EFE3))),
+        new("Desert Boots", Laced(Main(0x96633A), sole: Trim(0x40302A), collar: Detail(0x5C3E28), laces: Fittings(0x40302A))),
         new("Loafers", Loafers),
     ];
 
-    public static void Laced(Sculpture piece, Dye upper, Dye sole, Dye collar, Dye laces) => piece.BothSides(() =>
+    public static Action<Sculpture> Laced(Dye upper, Dye sole, Dye collar, Dye laces) => piece => piece.BothSides(() =>
     {
         Shoe(piece, (row, _) => row <= SoleRow ? sole : row >= CollarRow ? collar : upper);
         foreach (var along in new[] { 0.15f, 0.5f, 0.85f })
             piece.Sheet(2, 3, (row, column) =>
             {
                 var t = along + (row - 0.5f) * 0.16f;
-                var (y, z) = (Maths.Blend(Last[InstepRow].Y, Last[CollarRow].Y, t), Maths.Blend(Last[InstepRow].Outline.Front, Last[CollarRow].Outline.Front, t));
+                var y = Maths.Blend(Last[InstepRow].Y, Last[CollarRow].Y, t);
+                var z = Maths.Blend(Last[InstepRow].Outline.Front, Last[CollarRow].Outline.Front, t);
                 return Fit(piece, new Vector3((column - 1) * 0.019f, y + (column == 1 ? 0.004f : 0.001f), z));
             }, (_, _) => laces);
     });

@@ -21,7 +21,7 @@ internal sealed record Top(Dye Cloth)
     private static readonly float[] FromArmpit = [Armpit, 1.35f, 1.40f, 1.445f];
     private static readonly float[] ArmRings = [-0.018f, 0.026f, 0.085f, 0.16f, 0.235f, Figure.Elbow, 0.33f, 0.44f, Figure.Wrist];
 
-    /// <summary>The trunk's knots round the armhole, from the top of the shoulder by the front: rows from the armpit, and columns.</summary>
+    /// <summary>The armhole, from the top of the shoulder by the front: rows from the armpit, columns from the side.</summary>
     private static readonly (int Row, int Column)[] Armhole =
         [(3, 0), (3, -1), (2, -1), (1, -1), (0, -1), (0, 0), (0, 1), (1, 1), (2, 1), (3, 1)];
 

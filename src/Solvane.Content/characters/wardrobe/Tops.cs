@@ -97,13 +97,18 @@ internal static class Tops
         (float X, float Y)[] flowers = [(0.07f, 1.34f), (-0.075f, 1.28f), (0.06f, 1.18f), (-0.055f, 1.1f), (0.085f, 1.02f)];
         foreach (var (x, y) in flowers)
             foreach (var isBack in new[] { false, true })
-                shirt.Badge(Cream, x, y, 0.03f, corners: 10, notch: 0.6f, layer: 1, isBack).Badge(heart, x, y, 0.009f, corners: 4, isBack: isBack);
+                shirt.Badge(Cream, x, y, 0.03f, corners: 10, notch: 0.6f, layer: 1, isBack)
+                    .Badge(heart, x, y, 0.009f, corners: 4, isBack: isBack);
     }
 
     private static void Vest(Sculpture piece) =>
         new Top(Main(0x8DB86B))
         {
-            Ease = 0.003f, Sleeve = null, Dip = 0.085f, NeckTrim = Cream, Bands = [new(1.06f, 1.11f, Trim(0xE0A23C)), new(1.11f, 1.13f, Cream)],
+            Ease = 0.003f,
+            Sleeve = null,
+            Dip = 0.085f,
+            NeckTrim = Cream,
+            Bands = [new(1.06f, 1.11f, Trim(0xE0A23C)), new(1.11f, 1.13f, Cream)],
         }.Sew(piece);
 
     private static void Jumper(Sculpture piece)

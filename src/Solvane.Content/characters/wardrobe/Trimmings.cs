@@ -17,7 +17,8 @@ internal sealed class Trimmings
     private Figure Figure => _piece.Figure;
 
     /// <summary>A patch between two level edges, each given by its height and the x of its ends.</summary>
-    public Trimmings Patch(Dye dye, (float Y, float From, float To) bottom, (float Y, float From, float To) top, int layer = 1, bool isBack = false)
+    public Trimmings Patch(
+        Dye dye, (float Y, float From, float To) bottom, (float Y, float From, float To) top, int layer = 1, bool isBack = false)
     {
         var rows = (int)((top.Y - bottom.Y) / LongestEdge) + 2;
         var columns = (int)(MathF.Max(top.To - top.From, bottom.To - bottom.From) / LongestEdge) + 2;
@@ -40,7 +41,8 @@ internal sealed class Trimmings
         Label(dye, x, y, size, size / 3, layer: 2, isBack).Label(dye, x, y, size / 3, size, layer: 2, isBack);
 
     /// <summary>A disc, or a star if its every other corner is drawn in.</summary>
-    public Trimmings Badge(Dye dye, float x, float y, float radius, int corners = 6, float notch = 1, int layer = 2, bool isBack = false)
+    public Trimmings Badge(
+        Dye dye, float x, float y, float radius, int corners = 6, float notch = 1, int layer = 2, bool isBack = false)
     {
         _piece.Loft(2, corners, (row, column) =>
         {
@@ -60,7 +62,8 @@ internal sealed class Trimmings
     }
 
     public Trimmings Pocket(Dye cloth, float x, float y, float width = 0.062f) =>
-        Label(cloth.Shade(0.9f), x, y, width, width).Label(cloth.Shade(0.76f), x, y + width / 2, width + 0.004f, 0.018f, layer: 2);
+        Label(cloth.Shade(0.9f), x, y, width, width)
+            .Label(cloth.Shade(0.76f), x, y + width / 2, width + 0.004f, 0.018f, layer: 2);
 
     public Trimmings OnBothSides(Action<Trimmings> sewRightSide)
     {
@@ -95,10 +98,12 @@ internal sealed class Trimmings
             var back = Angles.FromFront(step * 360f / steps) / 180;
             var thickness = radius + heap * back;
             var y = 1.486f + 0.018f * Ease.InOut(back) - heap * back * 0.8f;
-            return ((Knot)(Figure.OnTrunk(step * 360f / steps, 1.5f, thickness * 0.75f + heap * back * 0.4f) with { Y = y }), thickness);
+            var centre = Figure.OnTrunk(step * 360f / steps, 1.5f, lift: thickness * 0.75f + heap * back * 0.4f);
+            return (new Knot(centre with { Y = y }), thickness);
         })], flatness: 1.15f, outward: _ => Vector3.Up);
         return this;
     }
 
-    private Vector3 On(float x, float y, int layer, bool isBack = false) => Figure.OverTrunk(x, y, _top.LiftAt(y) + layer * Layer, isBack);
+    private Vector3 On(float x, float y, int layer, bool isBack = false) =>
+        Figure.OverTrunk(x, y, _top.LiftAt(y) + layer * Layer, isBack);
 }

@@ -62,7 +62,8 @@ internal sealed record Trousers(Dye Cloth)
     private static Knot OnHips(Figure figure, int column, float y)
     {
         if (column < OuterColumns)
-            return new Knot(figure.OnTrunk(column * 180f / (OuterColumns - 1), y, lift: 0.004f)).Shaded(1 - 0.2f * Ramp(y, Crotch, 1));
+            return new Knot(figure.OnTrunk(column * 180f / (OuterColumns - 1), y, lift: 0.004f))
+                .Shaded(1 - 0.2f * Ramp(y, Crotch, 1));
 
         // The inner columns close the seam between the legs, from the back to the front.
         var forward = column - (OuterColumns + Columns - 1) / 2f;
@@ -79,7 +80,8 @@ internal sealed record Trousers(Dye Cloth)
         }
 
         var degrees = 90 + (column - OuterColumns / 2) * 360f / Columns;
-        var inFolds = isCloth ? Near(degrees, 250, 110) + Near(y, 0.47f, 0.07f) * Near(degrees, 180, 110) + Ramp(y, 0.4f, 0.1f) / 2 : 0;
+        var behindKnee = Near(y, 0.47f, 0.07f) * Near(degrees, 180, 110);
+        var inFolds = isCloth ? Near(degrees, 250, 110) + behindKnee + Ramp(y, 0.4f, 0.1f) / 2 : 0;
         return new Knot(section.At(degrees).AtHeight(y) + Vector3.Right * Figure.LegAxis).Shaded(1 - 0.1f * inFolds);
     }
 }

@@ -7,15 +7,17 @@ namespace Solvane.Content.Characters;
 /// <summary>The services' uniforms. Their colours are fixed, so that each is known from afar whoever wears it.</summary>
 internal static class Uniforms
 {
-    private static readonly Dye Black = Fixed(0x22242A), White = Fixed(0xF7F7F4), Gold = Fixed(0xF0C24A), Silver = Fixed(0xDDE3E8);
-    private static readonly Dye Navy = Fixed(0x22335C), PoliceBlue = Fixed(0x3563B5), Red = Fixed(0xD8332E), Mint = Fixed(0x35A596);
-    private static readonly Dye Orange = Fixed(0xE8622A), Lime = Fixed(0xF3EC4A), Soot = Fixed(0x3A3836), Green = Fixed(0x12965E);
+    private static readonly Dye Black = Fixed(0x22242A), White = Fixed(0xF7F7F4), Silver = Fixed(0xDDE3E8);
+    private static readonly Dye Navy = Fixed(0x22335C), PoliceBlue = Fixed(0x3563B5), Gold = Fixed(0xF0C24A);
+    private static readonly Dye Mint = Fixed(0x35A596), Green = Fixed(0x12965E);
+    private static readonly Dye Orange = Fixed(0xE8622A), Lime = Fixed(0xF3EC4A), Soot = Fixed(0x3A3836), Red = Fixed(0xD8332E);
 
     public static IEnumerable<Piece> For(OutfitEntityType slot) => slot switch
     {
         Body => Set("Jacket", PoliceShirt, MedicTunic, FireCoat),
         Hat => Set("Hat", PoliceCap, MedicCap, FireHelmet),
-        Legs => Set("Trousers", new Trousers(Navy).Sew, new Trousers(Mint).Sew, FireTrousers).Select(piece => piece with { Hides = [ShoesUp] }),
+        Legs => Set("Trousers", new Trousers(Navy).Sew, new Trousers(Mint).Sew, FireTrousers)
+            .Select(piece => piece with { Hides = [ShoesUp] }),
         ShoesDown => Set("Shoes", Boots(Black, sole: Black), Boots(White, sole: Silver), Boots(Black, sole: Lime)),
         _ => [],
     };
@@ -27,7 +29,7 @@ internal static class Uniforms
         new($"Emergency {name}", emergency) { Roles = [OutfitType.Emergency] },
     ];
 
-    private static Action<Sculpture> Boots(Dye upper, Dye sole) => piece => Shoes.Laced(piece, upper, sole, upper, laces: sole.Shade(0.8f));
+    private static Action<Sculpture> Boots(Dye upper, Dye sole) => Shoes.Laced(upper, sole, upper, laces: sole.Shade(0.8f));
 
     private static void PoliceShirt(Sculpture piece)
     {
@@ -83,12 +85,14 @@ internal static class Uniforms
             .OnBothSides(side => side.Pocket(Orange, 0.085f, 1.31f));
     }
 
-    private static void FireTrousers(Sculpture piece) => new Trousers(Soot) { NarrowestRadius = 0.062f, Bands = Reflector(0.22f) }.Sew(piece);
+    private static void FireTrousers(Sculpture piece) =>
+        new Trousers(Soot) { NarrowestRadius = 0.062f, Bands = Reflector(0.22f) }.Sew(piece);
 
     private static Band[] Reflector(float from) => [new(from, from + 0.06f, Lime), new(from + 0.02f, from + 0.04f, Silver)];
 
     private static void PoliceCap(Sculpture piece) => new HatKit(piece)
-        .Turn((1, 0, White), (1, 0.032f, Navy), (1.24f, 0.078f, Navy), (1.2f, 0.088f, Navy), (0.6f, 0.104f, Navy), (0, 0.108f, Navy))
+        .Turn((1, 0, White), (1, 0.032f, Navy), (1.24f, 0.078f, Navy), (1.2f, 0.088f, Navy),
+            (0.6f, 0.104f, Navy), (0, 0.108f, Navy))
         .Peak(Black, length: 0.055f, droop: 0.022f)
         .Emblem(Gold, standsAt: 1.16f, height: 0.042f, width: 0.026f, tall: 0.03f);
 
@@ -98,6 +102,7 @@ internal static class Uniforms
         .Emblem(Green, standsAt: 1.025f, height: 0.036f, width: 0.016f, tall: 0.048f);
 
     private static void FireHelmet(Sculpture piece) => new HatKit(piece)
-        .Turn((1.36f, -0.01f, Lime), (1.36f, -0.002f, Lime), (1.08f, 0.012f, Soot), (1.07f, 0.028f, Lime), (0.94f, 0.076f, Lime), (0.56f, 0.114f, Lime), (0, 0.128f, Lime))
+        .Turn((1.36f, -0.01f, Lime), (1.36f, -0.002f, Lime), (1.08f, 0.012f, Soot), (1.07f, 0.028f, Lime),
+            (0.94f, 0.076f, Lime), (0.56f, 0.114f, Lime), (0, 0.128f, Lime))
         .Emblem(Red, standsAt: 1.1f, height: 0.052f, width: 0.044f, tall: 0.048f);
 }

@@ -7,7 +7,8 @@ public sealed class HeadEffector : Component
 
     [Observable]
     public void AttachToSolver(SceneObject fullBodySolver) =>
-        _head = fullBodySolver.FindInParents<CharacterComponentsStorage>()?.FindObjectByType(CharacterComponentType.HeadBone)?.Transform;
+        _head = fullBodySolver.FindInParents<CharacterComponentsStorage>()
+            ?.FindObjectByType(CharacterComponentType.HeadBone)?.Transform;
 
     protected override void OnLateUpdate() => _head?.Rotation = Transform.Rotation;
 }

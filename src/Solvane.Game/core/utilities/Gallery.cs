@@ -15,7 +15,7 @@ public sealed class Gallery : Component
 
     private int _index;
     private float _along;
-    private float _distance = 5.5f;
+    private float _distance = 8;
 
     public SceneObject? Row { get; private set; }
 

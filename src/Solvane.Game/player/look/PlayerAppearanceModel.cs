@@ -56,7 +56,8 @@ public sealed class PlayerAppearanceModel
     {
         skinColor = Limit(skinColor);
         musclePower = Limit(musclePower, float.MinValue, float.MaxValue);
-        foreach (var (shape, weight) in blendShapeNodes.ToArray()) blendShapeNodes[shape] = Limit(weight, -FullWeight, FullWeight);
+        foreach (var (shape, weight) in blendShapeNodes.ToArray())
+            blendShapeNodes[shape] = Limit(weight, -FullWeight, FullWeight);
 
         foreach (var slot in materialNodes.Keys.ToArray())
         {

@@ -6,7 +6,7 @@ public sealed class OutfitBundlePathNodes : PairListDictionary<OutfitEntityType,
 
 public sealed class OutfitBundleNodes : PairListDictionary<OutfitEntityType, ResourcePack>;
 
-/// <summary>Finds the pieces that can be worn, in the resource pack of their slot. Head, neck, hands and mouth have none.</summary>
+/// <summary>Finds the pieces that can be worn, in the pack of their slot. Head, neck, hands and mouth have none.</summary>
 public static class AppearanceTemplateLoader
 {
     private static readonly IReadOnlyDictionary<OutfitEntityType, string> _outfitBundlePaths = new OutfitBundlePathNodes

@@ -70,11 +70,13 @@ public sealed class RigToolsTests : Sandbox
         var original = Add(CharacterRig.Build(CharacterGender.Male));
         var copy = Add(original.Copy());
 
-        new RigDresser(new PlayerAppearanceViewModel(), RigDresser.SlotsOf(copy)).UpdateOutfitEntityMesh(OutfitEntityType.Hat, "Male Cap");
+        var dresser = new RigDresser(new PlayerAppearanceViewModel(), RigDresser.SlotsOf(copy));
+        dresser.UpdateOutfitEntityMesh(OutfitEntityType.Hat, "Male Cap");
 
         static float Pressed(HairUnderHat fit) => fit.hair.GetBlendShapeWeight(fit.shapeIndex);
         Assert.Equal((0, 100), (Pressed(original.Get<HairUnderHat>()), Pressed(copy.Get<HairUnderHat>())));
     }
 
-    private OutfitEntity Head() => Add(Wardrobe.DefaultFor(OutfitEntityType.Head, CharacterGender.Male).Build()).Get<OutfitEntity>();
+    private OutfitEntity Head() =>
+        Add(Wardrobe.DefaultFor(OutfitEntityType.Head, CharacterGender.Male).Build()).Get<OutfitEntity>();
 }

@@ -62,7 +62,8 @@ public sealed class LookModelTests
         _look.LoadModelByJson(
             """
             {"skinColor": {"r": 900, "g": -4, "b": 0.5, "a": 1},
-             "blendShapeNodes": {"keyValueData": [{"key": 1, "value": 1e30}, {"key": 0, "value": "NaN"}, {"key": 99, "value": -1e99}]}}
+             "blendShapeNodes": {"keyValueData": [
+                {"key": 1, "value": 1e30}, {"key": 0, "value": "NaN"}, {"key": 99, "value": -1e99}]}}
             """, ignoreGender: false);
 
         Assert.Equal(new Color(1, 0, 0.5f), _look.SkinColor);

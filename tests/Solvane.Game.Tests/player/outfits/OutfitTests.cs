@@ -12,7 +12,8 @@ public sealed class OutfitTests : Sandbox
     [Fact]
     public void A_new_piece_takes_the_looks_colours_and_shapes_and_leaves_other_characters_alone()
     {
-        var (person, other) = (new Mannequin(Male).Shaped(OutfitBlendShapeType.Fat, 40), new Mannequin(Male).Wearing(Body, "Polo"));
+        var person = new Mannequin(Male).Shaped(OutfitBlendShapeType.Fat, 40);
+        var other = new Mannequin(Male).Wearing(Body, "Polo");
         person.Look.ChangeColor(Body, OutfitMaterialType.General, Color.Black);
 
         person.Wearing(Body, "Polo");
@@ -105,19 +106,22 @@ public sealed class OutfitTests : Sandbox
         var meshes = Enumerable.Range(0, 60).Select(i => Merge(new Mannequin((CharacterGender)(i % 2)).Randomized())).ToArray();
 
         Assert.InRange(meshes.Average(mesh => mesh.TriangleCount), 3000, 5000);
-        Assert.All(meshes, mesh => Assert.InRange(MeshSimplifier.Simplify(mesh, new SkinnedStandIn().shortestEdge).TriangleCount, 800, 2400));
+        var shortestEdge = new SkinnedStandIn().shortestEdge;
+        Assert.All(meshes, mesh => Assert.InRange(MeshSimplifier.Simplify(mesh, shortestEdge).TriangleCount, 800, 2400));
     }
 
     [Fact]
     public void Every_piece_is_sound_and_every_shape_changes_both_genders_modestly()
     {
-        var pieces = Enum.GetValues<OutfitEntityType>().SelectMany(Wardrobe.TemplatesFor).Select(piece => piece.Prototype.Get<OutfitEntity>());
+        var pieces = Enum.GetValues<OutfitEntityType>()
+            .SelectMany(Wardrobe.TemplatesFor)
+            .Select(piece => piece.Prototype.Get<OutfitEntity>());
 
         foreach (var gender in pieces.GroupBy(piece => piece.OutfitGender))
         {
             var meshes = gender.Select(piece => piece.MeshRenderer.Mesh).OfType<Mesh>().ToArray();
-            Assert.All(meshes, mesh => Assert.True(mesh.Positions.Concat(mesh.Normals).All(vector => vector.IsAllFinite), mesh.Name));
-            Assert.All(meshes, mesh => Assert.True(mesh.Skin.All(bones => MathF.Abs(Vector4.Sum(bones.Shares) - 1) < 0.001f), mesh.Name));
+            Assert.All(meshes, mesh => Assert.DoesNotContain(mesh.Positions.Concat(mesh.Normals), vector => !vector.IsAllFinite));
+            Assert.All(meshes, mesh => Assert.All(mesh.Skin, bones => Assert.Equal(1, Vector4.Sum(bones.Shares), 0.001f)));
             Assert.All(Enum.GetValues<OutfitBlendShapeType>(), shape =>
             {
                 var moves = meshes.SelectMany(mesh => mesh.BlendShapes[(int)shape].Offsets).ToArray();
