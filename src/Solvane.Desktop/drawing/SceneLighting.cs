@@ -3,7 +3,7 @@ namespace Solvane.Desktop;
 /// <summary>Works out, from a scene's sky, atmosphere and lights, what the shaders need to know about its light.</summary>
 internal sealed class SceneLighting
 {
-    private const float SunStrength = 0.72f;
+    private const float SunStrength = 0.68f;
     private const float LampStrength = 1.25f;
 
     // The sine of the height below which the sun fades, so that it can set and the moon rise without a jump.
@@ -13,8 +13,8 @@ internal sealed class SceneLighting
     private const double TimeLoop = 10_000;
 
     private static readonly Vector3 DarkestAmbient = new(0.29f, 0.36f, 0.56f);
-    private static readonly Vector3 ShadeTint = new(0.89f, 0.86f, 0.93f);
-    private static readonly Vector3 SunTint = new(1.08f, 1, 0.82f);
+    private static readonly Vector3 ShadeTint = new(0.96f, 0.93f, 1);
+    private static readonly Vector3 SunTint = new(1.12f, 1, 0.76f);
     private static readonly Vector3 GroundTint = new(0.8f, 0.72f, 0.62f);
     private static readonly Vector3 SunBounce = new(0.2f, 0.16f, 0.11f);
 

@@ -33,15 +33,15 @@ vec3 withSunOrMoon(vec3 sky, vec3 ray) {
 }
 
 vec3 withClouds(vec3 sky, vec3 ray) {
-    vec2 at = ray.xz / (abs(ray.y) + 0.22) * 0.17 + time * vec2(0.0011, 0.0004);
+    vec2 at = ray.xz / (abs(ray.y) + 0.22) * 0.24 + time * vec2(0.0011, 0.0004);
     float density = textureLod(noise, at, 0.0).r;
 
     // Where there is more cloud overhead and towards the sun, this is its shaded side.
-    float cover = textureLod(noise, at + toSun.xz * 0.006 - ray.xz * 0.014, 0.0).r;
+    float cover = textureLod(noise, at + toSun.xz * 0.006 - ray.xz * 0.016, 0.0).r;
     vec3 bright = mix(skyBottom, sunDiscColor * 0.35 + 0.68, 0.8 - 0.7 * night);
     vec3 shaded = mix(skyMiddle, bright, 0.55) * 0.95;
     vec3 cloud = mix(bright, shaded, smoothstep(0.5, 0.9, cover));
-    return mix(sky, cloud, smoothstep(0.55, 0.63, density) * smoothstep(0.02, 0.2, ray.y) * cloudsAlpha * 0.95);
+    return mix(sky, cloud, smoothstep(0.56, 0.595, density) * smoothstep(0.02, 0.2, ray.y) * cloudsAlpha * 0.95);
 }
 
 void main() {

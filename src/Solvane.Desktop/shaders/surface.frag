@@ -31,7 +31,9 @@ vec3 lit(vec3 base, vec3 toEye) {
     float grazing = square(square(1.0 - saturate(dot(normal, toEye))));
     light += gloss * (sun * highlight * 0.6 + ambientSky * grazing * 0.45);
 
-    return toScreen(light + finish.rgb);
+    // What glows outshines what it reflects: a blue pane must not turn the lamplight behind it grey.
+    float glow = saturate(1.5 * max(max(finish.r, finish.g), finish.b));
+    return toScreen(light * (1.0 - 0.8 * glow) + finish.rgb);
 }
 
 void main() {
