@@ -4,7 +4,7 @@ using Solvane.Player;
 
 namespace Solvane.Bench;
 
-/// <summary>Walks up and down the yard in the real window, with other characters in view.</summary>
+/// <summary>Walks up and down the main square in the real window, with other characters in view.</summary>
 internal static class FrameBench
 {
     private const int DefaultCrowd = 20;
@@ -12,14 +12,19 @@ internal static class FrameBench
     private const int FramesEachWay = 150;
     private const int IdleObjects = 10_000;
     private const int UndrawnFrames = 1000;
+    private const int SecondsToLoadScenery = 3;
+
+    private static readonly Vector3 Start = new(-6, 0, -14);
+    private static readonly Vector3 CrowdCorner = new(-11, 0, -2);
 
     public static Figures Measure(BenchOptions options)
     {
-        using var folder = new TempFolder();
-        using var app = GameApp.Create(new AppOptions { DataFolder = folder.Path }, new GameSettings());
+        using var town = Town.Hosted();
+        town.Host.Teleport(Start);
+        town.StepSeconds(SecondsToLoadScenery);
+
+        var app = town.Host.App;
         using var _ = app.Enter();
-        Launcher.TerminalLog.Follow(app.Log);
-        app.Scenes.LoadNow(YardScene.Definition);
         for (var i = 0; i < (options.Players ?? DefaultCrowd); i++) app.Scenes.Add(Bystander(i));
 
         Figures figures;
@@ -37,7 +42,7 @@ internal static class FrameBench
     private static SceneObject Bystander(int index)
     {
         SceneObject person = new Mannequin((CharacterGender)(index % 2)).Randomized().Playing(FittingController.Asset);
-        return person.At(index % CrowdColumns * 1.6f - 3.2f, 0, index / CrowdColumns * 2 - 0.5f, yaw: 180);
+        return person.At(CrowdCorner + new Vector3(index % CrowdColumns * 1.5f, 0, index / CrowdColumns * 3), yaw: 180);
     }
 
     private static void Pace(InputFeed input, int frame)
