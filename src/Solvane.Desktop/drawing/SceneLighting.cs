@@ -13,7 +13,7 @@ internal sealed class SceneLighting
     private const double TimeLoop = 10_000;
 
     private static readonly Vector3 DarkestAmbient = new(0.29f, 0.36f, 0.56f);
-    private static readonly Vector3 ShadeTint = new(0.96f, 0.93f, 1);
+    private static readonly Vector3 ShadeTint = new(1, 0.99f, 1.06f);
     private static readonly Vector3 SunTint = new(1.12f, 1, 0.76f);
     private static readonly Vector3 GroundTint = new(0.8f, 0.72f, 0.62f);
     private static readonly Vector3 SunBounce = new(0.2f, 0.16f, 0.11f);
@@ -74,7 +74,7 @@ internal sealed class SceneLighting
     private void TakeAmbient(Sky sky, Atmosphere atmosphere)
     {
         // Shade takes the sky's hue, but paler: at full strength it would turn warm plaster grey.
-        var skylight = Vector3.Lerp(sky.SkyColorMiddle.Rgb, sky.SkyColorBottom.Rgb, 0.35f);
+        var skylight = sky.SkyColorTop.Rgb * 0.25f + sky.SkyColorMiddle.Rgb * 0.45f + sky.SkyColorBottom.Rgb * 0.3f;
         var pale = Vector3.Lerp(skylight, new Vector3(Vector3.Sum(skylight) / 3), 0.55f) * ShadeTint;
         var above = Vector3.Max(pale, DarkestAmbient);
 

@@ -21,7 +21,7 @@ float softShadow(vec3 at) {
 float sunlit(vec3 point, vec3 normal) {
 #ifdef SHADOWED
     // Looking a little way off the surface keeps it from shading itself.
-    vec3 at = (worldToShadow * vec4(point + (normal * 1.9 + toSun * 0.6) * shadowTexelMetres, 1.0)).xyz;
+    vec3 at = (worldToShadow * vec4(point + (normal * 1.4 + toSun * 0.5) * shadowTexelMetres, 1.0)).xyz;
     vec3 fromMiddle = at * 2.0 - 1.0;
     float beyond = max(dot(fromMiddle.xy, fromMiddle.xy), fromMiddle.z);
     return mix(softShadow(at), 1.0, saturate((beyond - 0.7) / 0.28));
@@ -31,8 +31,9 @@ float sunlit(vec3 point, vec3 normal) {
 }
 
 vec3 ambientLight(vec3 normal) {
-    // The slight lean keeps two walls of a house apart when neither sees the sun.
-    return mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + dot(normal.xz, vec2(0.07, -0.12)));
+    // The sky is brighter and warmer on the sun's side. That, and a slight lean, give shape to what stands in the shade.
+    vec3 lean = 1.0 + dot(normal.xz, vec2(0.07, -0.12)) + dot(normal.xz, toSun.xz) * vec3(0.3, 0.2, 0.08);
+    return mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * lean;
 }
 
 vec3 localLight(vec3 point, vec3 normal) {
