@@ -55,9 +55,11 @@ public static class PlayerStaticData
     }
 
     /// <summary>The public id that passports and the social network show.</summary>
-    public static string PassportId => EncryptHelpers.ComputeDJB2Hash(ID).ToString(CultureInfo.InvariantCulture);
+    public static string PassportId => PassportIdOf(ID);
 
     private static KeyValueStore Store => App.Current.Store;
+
+    public static string PassportIdOf(string userId) => EncryptHelpers.ComputeDJB2Hash(userId).ToString(CultureInfo.InvariantCulture);
 
     private static Texture? Decode(string base64) =>
         base64.Length > 0 && Base64.IsValid(base64) ? Texture.Decode(Convert.FromBase64String(base64)) : null;
