@@ -11,7 +11,7 @@ public static class Finish
     public static readonly Material Luminous = new() { Name = "Luminous", Shading = Shading.Unlit };
 
     /// <summary>Lights up at night: a window, a lantern.</summary>
-    public static readonly Material Lamplit = new() { Name = "Lamplit", Gloss = 0.5f, NightGlow = Palette.Lamplight };
+    public static readonly Material Lamplit = new() { Name = "Lamplit", Gloss = 0.5f, NightGlow = Color.Hex(0xFFC462) };
 
     /// <summary>Sways in the wind, as far as the paint is opaque.</summary>
     public static readonly Material Foliage = new() { Name = "Foliage", Shading = Shading.Foliage };

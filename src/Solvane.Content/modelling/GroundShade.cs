@@ -5,23 +5,23 @@ internal readonly record struct GroundShade(float Level, float Height, float Dar
 {
     private float Top => Level + Height;
 
-    public void Draw(ReadOnlySpan<Corner> face, Material material, MeshDraft draft)
+    public void Draw(ReadOnlySpan<Corner> face, in FaceStyle style, IDraft draft)
     {
         var (lowest, highest) = (float.MaxValue, float.MinValue);
         foreach (var corner in face) (lowest, highest) = (MathF.Min(lowest, corner.Position.Y), MathF.Max(highest, corner.Position.Y));
 
-        if (Height == 0 || lowest >= Top) draft.Add(face, material);
-        else if (lowest > Level + Height / 2 || highest < Top + Height) DrawPart(face, side: 0, material, draft);
+        if (Height == 0 || lowest >= Top) draft.Add(face, style);
+        else if (lowest > Level + Height / 2 || highest < Top + Height) DrawPart(face, side: 0, style, draft);
         else
         {
             // A tall wall is cut in two, or the tint would stretch all the way up it.
-            DrawPart(face, side: -1, material, draft);
-            DrawPart(face, side: 1, material, draft);
+            DrawPart(face, side: -1, style, draft);
+            DrawPart(face, side: 1, style, draft);
         }
     }
 
     /// <summary>Draws what lies below the top of the tint (side -1), above it (1), or all (0).</summary>
-    private void DrawPart(ReadOnlySpan<Corner> face, int side, Material material, MeshDraft draft)
+    private void DrawPart(ReadOnlySpan<Corner> face, int side, in FaceStyle style, IDraft draft)
     {
         Span<Corner> part = stackalloc Corner[face.Length + 2];
         var count = 0;
@@ -33,7 +33,7 @@ internal readonly record struct GroundShade(float Level, float Height, float Dar
             if (fromSide * toSide < 0) part[count++] = Corner.Blend(from, to, fromSide / (fromSide - toSide));
         }
 
-        draft.Add(part[..count], material);
+        draft.Add(part[..count], style);
     }
 
     private Corner Tinted(Corner corner) =>

@@ -11,13 +11,12 @@ public readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Col
 }
 
 /// <summary>A model in the making: the faces drawn so far, by material.</summary>
-public sealed class MeshDraft
+public sealed class MeshDraft : IDraft
 {
     private readonly List<Corner> _corners = [];
     private readonly List<(Material Material, List<int> Indexes)> _submeshes = [];
 
-    public Pen Pen => new(this, this, this);
-    public bool IsEmpty => _corners.Count == 0;
+    public Pen Pen => new(this);
 
     /// <summary>Adds a convex face, clockwise from the front.</summary>
     public void Add(ReadOnlySpan<Corner> face, Material material)
@@ -29,6 +28,16 @@ public sealed class MeshDraft
         _corners.AddRange(face);
         for (var i = 2; i < face.Length; i++) indexes.AddRange(first, first + i - 1, first + i);
     }
+
+    /// <summary>Adds all that another draft holds.</summary>
+    public void Add(MeshDraft other)
+    {
+        var first = _corners.Count;
+        _corners.AddRange(other._corners);
+        foreach (var (material, indexes) in other._submeshes) IndexesOf(material).AddRange(indexes.Select(index => first + index));
+    }
+
+    void IDraft.Add(ReadOnlySpan<Corner> face, in FaceStyle style) => Add(face, style.Material);
 
     public Model Finish(string name)
     {

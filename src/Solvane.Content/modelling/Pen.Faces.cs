@@ -109,7 +109,7 @@ public readonly partial record struct Pen
         }
 
         if (isMirrored) corners[..count].Reverse();
-        Shade.Draw(corners[..count], Material, Draft);
+        Shade.Draw(corners[..count], Style, _draft);
         return this;
     }
 }

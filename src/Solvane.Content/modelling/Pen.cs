@@ -6,28 +6,28 @@ namespace Solvane.Content;
 /// </summary>
 public readonly partial record struct Pen
 {
-    private readonly MeshDraft _details;
-    private readonly MeshDraft _trim;
+    private readonly IDraft _draft;
 
-    /// <summary>A pen that keeps a model's masses, its details and its trim apart, so that each is shown from its own distance.</summary>
-    public Pen(MeshDraft masses, MeshDraft details, MeshDraft trim) => (Draft, _details, _trim) = (masses, details, trim);
+    public Pen(IDraft draft) => _draft = draft;
 
     /// <summary>From the pen's space into the model's.</summary>
     public Matrix4x4 Frame { get; private init; } = Matrix4x4.Identity;
 
     public Color Color { get; private init; } = Color.White;
 
-    /// <summary>For what is not missed from afar.</summary>
-    public Pen Detail => this with { Draft = _details };
+    /// <summary>For scenery that is not missed from afar.</summary>
+    public Pen Detail => Style.Prominence == Prominence.Trim ? this : this with { Style = Style with { Prominence = Prominence.Detail } };
 
-    /// <summary>For what is only seen from close by, and is too slight to cast a shadow.</summary>
-    public Pen Trim => this with { Draft = _trim };
+    /// <summary>For scenery that is only seen from close by, and is too slight to cast a shadow.</summary>
+    public Pen Trim => this with { Style = Style with { Prominence = Prominence.Trim, CastsShadow = false } };
+
+    /// <summary>For scenery that lies on or in something else, whose shadow serves for both.</summary>
+    public Pen Shadowless => this with { Style = Style with { CastsShadow = false } };
 
     /// <summary>A number that depends on where the pen is, so that the same drawing can differ from place to place.</summary>
     public int Seed => (int)Vector3.Dot(Frame.Translation, new Vector3(7919, 3571, 104_729));
 
-    private MeshDraft Draft { get; init; }
-    private Material Material { get; init; } = Material.Default;
+    private FaceStyle Style { get; init; } = new(Material.Default);
     private bool IsSmooth { get; init; }
     private GroundShade Shade { get; init; }
 
@@ -65,7 +65,7 @@ public readonly partial record struct Pen
     public RandomSource Dice() => new(Seed);
 
     /// <summary>For gloss, glow or a texture. The paint still gives the colour.</summary>
-    public Pen Made(Material material) => this with { Material = material };
+    public Pen Made(Material material) => this with { Style = Style with { Material = material } };
 
     /// <summary>Curved shapes are shaded as round rather than faceted. Sharp edges stay sharp.</summary>
     public Pen Smooth(bool isSmooth = true) => this with { IsSmooth = isSmooth };

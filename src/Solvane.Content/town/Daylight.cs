@@ -24,7 +24,7 @@ public static class Daylight
         var light = new SceneObject("Global Light", new Light(), new GlobalLightRecognizer())
             .At(Vector3.Zero, Quaternion.Conjugate(tilt) * Quaternion.Euler(45, 0, 0));
         var sky = new Sky();
-        return new SceneObject("Daylight", new NetworkIdentity(), Cycle(sky), sky, new Atmosphere { FogStart = 60, ShadowDistance = 55 })
+        return new SceneObject("Daylight", new NetworkIdentity(), Cycle(sky), sky, new Atmosphere { FogStart = 90, ShadowDistance = 55 })
             .At(Vector3.Zero, tilt).WithChildren(light);
     }
 
@@ -45,7 +45,7 @@ public static class Daylight
         lightDiscSize = new Curve(Keys<float>(day: 1500, dusk: 900, sunset: 800, night: 2200)),
         lightHaloSize = new Curve(Keys<float>(day: 1, dusk: 1.4f, sunset: 1.2f, night: 0.5f)),
         cloudsAlphaCurve = new Curve(Keys<float>(day: 1, dusk: 1, sunset: 0.9f, night: 0.45f)),
-        starsAlphaCurve = new Curve(Keys<float>(day: 0, dusk: 0.14f, sunset: 0.5f, night: 1.5f)),
+        starsAlphaCurve = new Curve(Keys<float>(day: 0, dusk: 0.26f, sunset: 0.5f, night: 1.5f)),
     };
 
     private static Gradient Through(int day, int dusk, int sunset, int night) =>

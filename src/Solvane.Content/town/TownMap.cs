@@ -21,8 +21,8 @@ public static class TownMap
         var town = TownModels.Shared;
         var view = new AerialView(Area, Pixels, ToSun);
         view.Add(town.Sea, isShaded: false);
-        Model?[] solid = [town.Land, town.Paving, .. town.Quarters.Select(quarter => quarter.Masses)];
-        foreach (var model in solid.OfType<Model>()) view.Add(model, isShaded: true);
+        Model[] solid = [town.Land, town.Paving, .. town.In(SceneryLayer.Masses).Select(drawn => drawn.Model)];
+        foreach (var model in solid) view.Add(model, isShaded: true);
         return view.ToTexture();
     }
 }

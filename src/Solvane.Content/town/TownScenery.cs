@@ -2,12 +2,16 @@ using Solvane.Content.Harrow;
 
 namespace Solvane.Content;
 
-/// <summary>The town as it is seen: the ground and masses that are always there, the streamed chunks, and the lamps.</summary>
+/// <summary>
+/// The town as it is seen. Its ground, masses and shadows are always there, so that nothing is missed from afar;
+/// the details and trim that go on top of them are streamed in chunks.
+/// </summary>
 public static class TownScenery
 {
-    private const float TrimDistance = 32;
+    private const float DetailDistance = 70;
+    private const float TrimDistance = 22;
 
-    /// <summary>A chunk just out of view still throws its shadows into it, and the camera moves on after the test.</summary>
+    /// <summary>Chunks are tested against the view before the camera has made its move for the frame.</summary>
     private const float ViewMargin = 8;
 
     /// <summary>The slow part, which can be done ahead and off the frame.</summary>
@@ -16,15 +20,20 @@ public static class TownScenery
     public static SceneObject Build()
     {
         var town = TownModels.Shared;
-        var chunks = new SceneObject("Chunks", new ChunkGenerator())
-            .WithChildren(town.Quarters.SelectMany(quarter => quarter.Tiles).OrderBy(tile => tile.Middle.Length()).Select(Chunk));
+        var chunks = new SceneObject("Chunks", new ChunkGenerator()).WithChildren(
+            from drawn in town.In(SceneryLayer.Details).Concat(town.In(SceneryLayer.Trim))
+            group drawn by SceneryCell.At(SceneryLayer.Details, drawn.Cell.Middle).Middle into chunk
+            orderby chunk.Key.Length()
+            select Chunk(chunk.Key.AtHeight(0), chunk));
 
         return new SceneObject("Scenery", new ChunkController { chunkParent = chunks.Transform }, new ObserverDetector()).WithChildren(
         [
             town.Land.NewObject(ShadowCasting.Off),
             town.Sea.NewObject(ShadowCasting.Off),
             town.Paving.NewObject(ShadowCasting.Off).With(new VegetationClearer()),
-            .. town.Quarters.Select(quarter => quarter.Masses?.NewObject()).OfType<SceneObject>(),
+            .. town.In(SceneryLayer.Masses).Select(drawn => drawn.Model.NewObject(ShadowCasting.Off)),
+            .. town.In(SceneryLayer.Shadows).Select(drawn => drawn.Model.NewObject(ShadowCasting.ShadowsOnly)),
+            .. StHarrow.Plan.Spinners.Select(Spinning),
             new SceneObject("Lamps").WithChildren(StHarrow.Plan.Lamps.Select(Lamp)),
             chunks,
         ]);
@@ -33,25 +42,22 @@ public static class TownScenery
     private static SceneObject Lamp((Vector3 Position, float Range) lamp) =>
         new SceneObject("Lamp", new Light { Kind = LightKind.Lamp, Range = lamp.Range }).At(lamp.Position);
 
-    private static SceneObject Chunk(SceneryTile tile)
+    private static SceneObject Spinning(Spinner spinner) =>
+        spinner.Spot.Put(spinner.Model.Value.NewObject(ShadowCasting.Off)).With(SPIN);
+
+    private static SceneObject Chunk(Vector3 middle, IEnumerable<(SceneryCell Cell, Model Model)> contents)
     {
-        var middle = tile.Middle.AtHeight(0);
-        var bounds = new Bounds(middle, middle);
-        var templates = new List<TemplateData>();
-        Add(tile.Details, ShadowCasting.On, float.PositiveInfinity);
-        Add(tile.Trim, ShadowCasting.Off, TrimDistance);
-
-        var data = new ChunkData(templates, Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * ViewMargin)));
+        var bounds = contents.Select(drawn => drawn.Model.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
+        var data = new ChunkData(
+            [.. contents.Select(drawn => OneCopy(drawn.Model, drawn.Cell.Layer == SceneryLayer.Trim ? TrimDistance : DetailDistance))],
+            Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * ViewMargin)));
         return new SceneObject("Chunk", new Chunk { data = data }).At(middle);
+    }
 
-        void Add(Model? model, ShadowCasting shadows, float drawDistance)
-        {
-            if (model is null) return;
-
-            var template = new Template(model.Mesh.Name, () => new SceneObject(model.Mesh.Name,
-                new MeshRenderer(model.Mesh, model.Materials) { Shadows = shadows, DrawDistance = drawDistance }));
-            templates.Add(new TemplateData(App.Current.Assets.Register(template), [0, 0, 0, 0, 0, 0, 1, 1, 1]));
-            bounds = bounds.Including(model.Mesh.Bounds);
-        }
+    private static TemplateData OneCopy(Model model, float drawDistance)
+    {
+        var template = new Template(model.Mesh.Name, () => new SceneObject(model.Mesh.Name,
+            new MeshRenderer(model.Mesh, model.Materials) { Shadows = ShadowCasting.Off, DrawDistance = drawDistance }));
+        return new TemplateData(App.Current.Assets.Register(template), [0, 0, 0, 0, 0, 0, 1, 1, 1]);
     }
 }

@@ -14,9 +14,9 @@ public sealed class TownTour(ITestOutputHelper output)
     [
         new("square", new(-4, Eye, -14), new(1, 4.5f, 16)),
         new("shop-street", new(14, Eye, -1), new(48, 2.8f, 1)),
-        new("harbour", new(22, Eye, -58), new(-4, 3, -92)),
-        new("orchard", new(55, Eye, -3), new(78, 2.5f, 8)),
-        new("beach", new(-72, 1, -70), new(-36, 2.5f, -48)),
+        new("harbour", new(28, Eye, -59), new(-4, 4, -88)),
+        new("orchard", new(63, Eye, 0), new(76, 2.2f, 16)),
+        new("beach", new(-36, 0.8f, -70), new(-64, 1.5f, -50)),
         new("stations", new(-2, Eye, 39), new(24, 4, 53)),
     ];
 
@@ -30,7 +30,7 @@ public sealed class TownTour(ITestOutputHelper output)
         new("gun-shop", new(33, Eye, -5), new(34, 1.6f, -14)),
         new("hospital", new(-14, Eye, 39.5f), new(-27, 5, 52)),
         new("fire-station", new(53, Eye, 39), new(40, 4.5f, 52)),
-        new("park", new(-57, Eye, -1), new(-73, 2.5f, 18)),
+        new("park", new(-70, Eye, 5), new(-73, 2.8f, 24)),
         new("cottages", new(-72.5f, Eye, -44), new(-76, 2.5f, -20)),
         new("building-site", new(59, 2.6f, -23), new(80, 0.5f, -20)),
         new("rose-lane", new(-8, Eye, -3), new(-40, 4, 1)),

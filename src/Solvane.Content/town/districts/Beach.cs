@@ -16,9 +16,9 @@ internal static class Beach
         town.Each(lamp => lamp.StreetLamp(), (-32, -47.4f), (-48, -47.4f), (-64, -47.4f), (-82, -47.4f));
         town.Each(bench => bench.Facing(South).Bench(), (-36, -47.3f), (-44, -47.3f), (-68, -47.3f));
         town.Each(palm => palm.Palm(), (-27, -50), (-40, -50), (-58, -50.5f), (-60.5f, -52), (-86, -58), (-84.5f, -62), (-28, -58));
-        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-50, -54), (-70, -60), (-74, -46));
+        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-46, -54), (-73, -60), (-74, -46));
         town.Each(sound => sound.Mark(Place.SeaSound), (-38, -74), (-68, -74));
-        town.At(-56, -68).Up(9).Mark(Place.GullSound);
+        town.At(-56, -68).Up(13).WheelingGulls();
 
         foreach (var (index, hut) in town.At(-77, -51.5f, South).Row(Seaside.Length, 3).Index())
             hut.OnGround().Solid(2.3f, 2.4f, 2.4f).Draw(pen => Hut(pen, Seaside[index]));
@@ -29,6 +29,9 @@ internal static class Beach
         town.At(-80, -74, 150).OnGround().Solid(1.4f, 0.7f, 3.6f).Up(0.06f).RowingBoat(Orange);
         town.At(-47, -68.5f).OnGround().Draw(Sandcastle);
 
+        town.At(-68, -57.5f, East).OnGround().Draw(VolleyballNet);
+        town.At(-51.5f, -50.5f, South).OnGround().MarketStall(Rose, Yellow, Red, Grass);
+        foreach (var stretch in town.At(-56, -62).Row(8, 7.5f)) stretch.Draw(Shells);
         foreach (var rock in town.At(-89.6f, -67, East).Row(14, 2.9f)) rock.OnGround().Boulder(rock.Dice().Range(1.3f, 2.1f));
         town.Along(BuoyLine, (-24, -84.5f), (-40, -77.5f), (-55, -75.5f), (-70, -77.5f), (-88, -85.5f));
     }
@@ -75,6 +78,27 @@ internal static class Beach
         var sand = foot.Detail.Paint(Sand.Shade(0.9f)).Up(-0.05f).Block(0.8f, 0.25f, 0.8f).Cone(0.22f, 0.62f, 0.15f, sides: 6);
         foreach (var turret in sand.Corners(0.8f, 0.8f)) turret.Cone(0.17f, 0.42f, 0.12f, sides: 6);
         foot.Detail.Paint(Red).At(1.1f, 0.2f, 0.3f).Smooth().Sphere(0.2f);
+    }
+
+    private static void VolleyballNet(Pen middle)
+    {
+        var net = middle.Detail.Paint(Chalk);
+        foreach (var pole in net.Paint(Blue).Up(-0.4f).Row(2, 6)) pole.Cylinder(0.05f, 2.9f, sides: 6);
+        for (var cord = 0; cord < 4; cord++) net.Up(2.4f - cord * 0.22f).Box(6, cord == 0 ? 0.07f : 0.02f, 0.02f);
+        foreach (var cord in net.Trim.Up(1.74f).Row(24, 0.24f)) cord.Block(0.015f, 0.66f, 0.015f);
+    }
+
+    /// <summary>Pebbles, shells and starfish on a strip of sand, from the promenade down to the water.</summary>
+    private static void Shells(Pen middle)
+    {
+        var dice = middle.Dice();
+        for (var i = 0; i < 22; i++)
+        {
+            var find = middle.Trim.At(dice.Range(-4f, 4f), 0, dice.Range(-11f, 12f));
+            find = find.Up(Island.HeightAt(find.Frame.Translation.XZ)).Yaw(dice.Range(0f, 360f));
+            if (i % 7 > 0) find.Paint(dice.Pick([Chalk, Stone, Peach])).Scaled(1, 0.6f, 1.3f).Dome(dice.Range(0.05f, 0.13f), sides: 5);
+            else foreach (var arm in find.Paint(Orange).Up(0.02f).Ring(5)) arm.Pitch(90).Lathe(3, (0.05f, 0), (0, 0.2f));
+        }
     }
 
     /// <summary>Shows bathers how far they may go.</summary>

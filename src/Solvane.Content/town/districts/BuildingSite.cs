@@ -18,12 +18,13 @@ internal static class BuildingSite
         town.Each(lamp => lamp.StreetLamp(), (65, -13), (81, -30));
         Grid(site.At(-3, 0));
 
-        site.At(11.5f, 8.5f, South).Container(Orange);
-        site.At(12, 2).Sacks(Stone).At(0, -2).Sacks(Chalk);
+        site.At(11.5f, 10, South).Container(Orange);
+        site.At(-7, -9.5f).Sacks(Stone).At(1.6f, 0.3f).Sacks(Chalk);
+        site.At(11.5f, 0.5f, West).Solid(9.4f, 3, 7).Draw(Shell);
         site.At(11, -8).SolidRound(1.5f, 1).Draw(pen => pen.Paint(Sand).Lathe(9, (2.4f, 0), (1.2f, 0.9f), (0, 1.5f)));
         site.Each(Bricks, (6.5f, 9.5f), (4.6f, 10), (-11, -10.5f));
-        site.At(-2, -11).Solid(5, 0.6f, 1.3f).Draw(Timber);
-        site.At(7, -3, West).Post(1.2f, 1.5f).Draw(Mixer);
+        site.At(0, -11).Solid(5, 0.6f, 1.3f).Draw(Timber);
+        site.At(6, -4.5f, West).Post(1.2f, 1.5f).Draw(Mixer);
         town.Each(cone => cone.Draw(TrafficCone), (61.4f, -18.8f), (61.4f, -25.2f), (63, -25.8f));
     }
 
@@ -33,13 +34,34 @@ internal static class BuildingSite
         middle.Up(Layer).Patch(Surface.Gravel, Side + 0.6f, Side + 0.6f).Lamp(4, range: 11).Draw(pen =>
         {
             foreach (var way in new[] { pen, pen.Yaw(90) })
-                foreach (var line in way.Detail.Paint(Orange).Up(Layer).Row(SlotsAcross + 1, TownPlaces.SlotSize)) line.Tile(0.07f, Side);
+                foreach (var line in way.Detail.Shadowless.Paint(Orange).Up(Layer).Row(SlotsAcross + 1, TownPlaces.SlotSize)) line.Tile(0.07f, Side);
 
             foreach (var peg in pen.Detail.Paint(Red).Corners(Side + 0.4f, Side + 0.4f)) peg.Block(0.07f, 0.6f, 0.07f);
         });
 
         foreach (var column in middle.Row(SlotsAcross, TownPlaces.SlotSize))
             foreach (var slot in column.Facing(East).Row(SlotsAcross, TownPlaces.SlotSize)) slot.Facing(-East).Mark(Place.BuildingSlot);
+    }
+
+    /// <summary>A house that has got as far as its first floor, behind scaffolding.</summary>
+    private static void Shell(Pen middle)
+    {
+        var bricks = middle.Paint(House.Brickwork).Grounded();
+        bricks.At(0, 0, -3).Block(8, 5.2f, 0.4f);
+        foreach (var side in bricks.BothSides()) side.At(3.8f, 0, 0).Profile(0.4f, [(-2.8f, 0), (-2.8f, 5.2f), (-1, 5.2f), (-1, 4.4f), (0.6f, 4.4f), (0.6f, 3.2f), (2, 3.2f), (2, 0)]);
+        foreach (var pier in bricks.At(0, 0, 2.2f).Row(4, 2.3f))
+            Masonry.Stones(pier.Block(1.1f, 2.6f, 0.4f).Trim.At(0, 0, 0.21f), 1.1f, 2.6f, course: 0.16f);
+
+        bricks.At(0, 0, 2.18f).Block(7.9f, 0.9f, 0.32f).Paint(Stone).Up(2.6f).Block(8.1f, 0.4f, 0.5f);
+        foreach (var joist in middle.Paint(PaleWood).At(0, 3, -0.3f).Row(8, 0.9f)) joist.Block(0.12f, 0.22f, 5.6f);
+
+        var scaffold = middle.Paint(Steel).At(0, 0, 3);
+        foreach (var pole in scaffold.BothEnds().SelectMany(side => side.At(0, 0, 0.42f).Row(4, 3))) pole.Lathe(4, (0.05f, 0), (0.05f, 6));
+        foreach (var lift in new[] { scaffold.Up(2.2f), scaffold.Up(4.4f) })
+            lift.At(0, 1, 0.42f).Box(9.2f, 0.06f, 0.06f).Paint(PaleWood).At(0, -1, -0.42f).Box(9.3f, 0.07f, 0.8f);
+
+        scaffold.Beam(new(-4.5f, 0.2f, 0.48f), new(-1.5f, 4.4f, 0.48f), 0.06f);
+        Vehicles.Ladder(scaffold.Detail.Paint(Yellow).At(3, 0, 0.5f), 5.2f);
     }
 
     private static void Bricks(Site site) => site.Post(1.3f, 1).Draw(pen =>

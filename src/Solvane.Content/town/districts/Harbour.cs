@@ -20,7 +20,7 @@ internal static class Harbour
 
         town.Each(lamp => lamp.StreetLamp(), (-14, -62.6f), (2.5f, -62.6f), (18, -62.6f), (33.5f, -62.6f), (56, -62.6f), (74, -62.6f), (48, -47), (12, -47));
         town.Each(sound => sound.Mark(Place.SeaSound), (0, -66), (36, -70), (76, -66));
-        town.Each(sound => sound.Up(9).Mark(Place.GullSound), (12, -60), (60, -60));
+        town.Each(flock => flock.Up(15).WheelingGulls(), (12, -66), (62, -66));
         town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (0, -56), (22, -57), (52, -50));
     }
 
@@ -46,13 +46,13 @@ internal static class Harbour
         town.Each(bench => bench.Facing(South).Bench(), (-9, -61.6f), (-3, -61.6f), (8, -61.6f), (13, -61.6f));
         town.Each(palm => palm.Palm().Planter(1.3f, 1.3f), (-7, -49.2f), (7, -49.2f), (25, -49.2f), (-21, -49.2f));
         town.At(23, -61, 70).RowingBoat(Red).Solid(1.4f, 0.7f, 3.6f);
-        town.At(3.4f, -47).Fingerpost(("Beach", West), ("Wharf", East), ("Square", North));
+        town.At(7.5f, -46.4f).Fingerpost(("Beach", West), ("Wharf", East), ("Square", North));
         town.At(-11, -61.8f).Bin();
     }
 
     private static void Wharf(Site town)
     {
-        town.At(70, -47, South).Build(new(18, 2, Brick.Shade(1.1f), Roof.Ridge, Front.Garage)
+        town.At(70, -47, South).Build(new(18, 2, House.Brickwork, Roof.Ridge, Front.Garage)
         {
             Depth = 10, Sign = "HARROW SHIPPING", Accent = SeaGreen, Tiles = Slate, HasShutters = false,
         });
@@ -72,8 +72,8 @@ internal static class Harbour
 
     private static void LoadingBay(Site bay) => bay.Lamp(3, range: 6).Draw(pen =>
     {
-        foreach (var side in pen.Detail.Paint(Yellow).Up(Layer).Ring(4, 1.5f))
-            foreach (var dash in side.Row(4, 0.8f)) dash.Tile(0.55f, 0.16f);
+        foreach (var side in pen.Detail.Shadowless.Paint(Yellow).Up(Layer).Ring(4, 1.5f))
+            foreach (var dash in side.Row(4, 0.8f)) dash.Tile(0.6f, 0.26f);
     });
 
     private static void Crane(Pen foot)
@@ -96,7 +96,7 @@ internal static class Harbour
     private static void FuelYard(Site yard)
     {
         yard.Patch(Surface.Road, 11, 26).Along(Fences.StoneWall, (-6, 13.7f), (5.7f, 13.7f), (5.7f, -13.6f));
-        yard.At(-3, -6).Named("Fuel Yard").Lamp(3, range: 9);
+        yard.At(-3, -6).Named("Fuel Yard");
         yard.At(-5.2f, -10.5f, West).Billboard("DANGER: FUEL", Red);
         foreach (var tank in yard.At(0, 9).Row(2, 5.2f))
         {
@@ -109,7 +109,18 @@ internal static class Harbour
             });
         }
 
+        yard.At(3.6f, -4.8f, West).Solid(1, 1.8f, 0.7f).Draw(Pump);
+        yard.At(4.8f, -2.6f).StreetLamp();
+        yard.At(0.5f, -12.4f).Crates();
+        Fences.InLengths(yard.At(-5, -3, East), 10, 0.8f, (pen, piece) => pen.Detail.Paint(Yellow).Up(2 * Layer).Yaw(35).Tile(piece / 3, 0.8f));
         yard.Each(barrel => barrel.Reserve(Place.Barrel, 0.7f, 0.7f), (3.6f, 1), (2.4f, 0.2f), (3.7f, -0.6f), (3.4f, -9), (2.2f, -10), (-1, 3));
+    }
+
+    private static void Pump(Pen foot)
+    {
+        var body = foot.Detail.Paint(Stone).Block(1.5f, 0.12f, 1).Paint(Red).Made(Finish.Glossy).Block(0.8f, 1.7f, 0.55f, bevel: 0.08f);
+        body.At(0, 1.3f, 0.24f).Sign("FUEL", 0.6f, 0.3f, Navy);
+        body.Paint(Charcoal).Tube(0.035f, 5, new(0.4f, 1.4f, 0), new(0.62f, 1, 0), new(0.62f, 0.45f, 0.1f), new(0.42f, 0.9f, 0.15f));
     }
 
     private static void Boats(Site sea)

@@ -12,6 +12,11 @@ internal static class Lighthouse
 
     private static readonly Material Beacon = new() { Name = "Beacon", Gloss = 0.6f, Emission = Lamplight.Shade(0.25f), NightGlow = Color.White };
 
+    private static readonly Material Beam =
+        new() { Name = "Beam", Blending = Blending.Additive, NightGlow = Lamplight, IsTwoSided = true };
+
+    private static readonly Lazy<Model> Beams = new(DrawBeams);
+
     public static void LayOut(Site town)
     {
         town.Slab(Area(-24, -104, -18, -64), Surface.Quay).Slab(Area(-18, -104, -7, -98), Surface.Quay).Slab(Area(-7, -108, 7, -94), Surface.Quay)
@@ -21,8 +26,10 @@ internal static class Lighthouse
         town.Each(lamp => lamp.StreetLamp(), (-22.7f, -72), (-22.7f, -88), (-21, -102.7f));
         town.At(-22.7f, -80, East).Bench();
         town.At(-13, -102.7f).Bench();
-        town.At(-5, -100).Named("Lighthouse").Mark(Place.SeaSound).Up(14).Mark(Place.GullSound);
+        town.At(-5, -100).Named("Lighthouse").Mark(Place.SeaSound).At(5, -2).Up(Shaft + 9).WheelingGulls();
         town.At(0, -102).SolidRound(3.3f, Shaft).Draw(Tower).At(0, 4.5f).Lamp(3, range: 9);
+
+        town.At(0, -102).Up(Shaft + 2.2f).Spin(Beams, Vector3.Up * 24);
 
         var sea = town.Up(Island.SeaLevel);
         foreach (var rock in sea.At(-25.2f, -94, East).Row(9, 2.6f).Concat(sea.At(-16, -105.4f).Row(7, 2.6f)).Concat(sea.At(0, -109.4f).Row(7, 2.5f)))
@@ -53,6 +60,23 @@ internal static class Lighthouse
         gallery.Paint(Butter).Made(Beacon).Lathe(8, (1.5f, 1.2f), (1.5f, 3.2f));
         foreach (var bar in gallery.Paint(Iron).Yaw(22.5f).Ring(8, 1.5f)) bar.Block(0.11f, 3.2f, 0.11f);
         gallery.Paint(Red).Lathe(8, (0, 3.2f), (1.95f, 3.2f), (1.3f, 4.2f), (0.2f, 4.9f), (0, 6.2f));
+    }
+
+    /// <summary>Two upright wedges of light, which fade towards their edges and their ends.</summary>
+    private static Model DrawBeams()
+    {
+        const float Reach = 70, Spread = 5;
+        var draft = new MeshDraft();
+        foreach (var end in new[] { Reach, -Reach })
+            foreach (var edge in new Vector3[] { new(0, Spread, end), new(0, -Spread, end), new(Spread, 0, end), new(-Spread, 0, end) })
+                draft.Add([Glow(Vector3.Zero, 0.5f), Glow(Vector3.Forward * end * 0.6f, 0.16f), Glow(edge, 0)], Beam);
+
+        foreach (var end in new[] { Reach, -Reach })
+            draft.Add([Glow(new(0, Spread, end), 0), Glow(Vector3.Forward * end * 0.6f, 0.16f), Glow(new(0, -Spread, end), 0)], Beam);
+
+        return draft.Finish("Lighthouse beams");
+
+        static Corner Glow(Vector3 point, float strength) => new(point, Vector3.Up, Color.White.WithAlpha(strength));
     }
 
     private static float RadiusAt(float height) => Maths.Blend(3, 1.9f, height / Shaft);

@@ -16,7 +16,7 @@ internal static class OldTown
         Lanes(town);
 
         foreach (var yard in new[] { Area(27, 15.5f, 39, 27), Area(18, -27, 39, -16), Area(-35, -27, -18, -13), Area(-35, 13, -18, 27) })
-            town.At(yard.Center.X, yard.Center.Y).Solid(yard.Width, 2, yard.Height).At(-2, 0).Tree(1.5f);
+            town.At(yard.Center.X, yard.Center.Y).Solid(yard.Width, 2, yard.Height, Solidity.Building).Patch(Surface.Lawn, yard.Width, yard.Height).At(-2, 0).Tree(1.5f);
     }
 
     private static void QuayRoad(Site town)
@@ -29,7 +29,7 @@ internal static class OldTown
             new(9, 3, PaleBlue, Roof.Hip, Front.Shop) { Sign = "THE ANCHOR", Accent = Navy, HasBalcony = true });
         town.At(26.5f, -36, South).Terrace(
             new(8, 3, Butter, Roof.Hip, Front.Shop) { Sign = "FISH & CHIPS", Accent = Blue },
-            new(6, 4, Terracotta.Shade(1.1f), Roof.Stepped) { HasShutters = false, Tiles = Slate },
+            new(6, 4, House.Brickwork, Roof.Stepped) { HasShutters = false, Tiles = Slate },
             new(7, 3, Plaster, Roof.Gable) { Accent = Red, HasBalcony = true },
             new(8, 2, Mint, Roof.Ridge, Front.Shop) { Sign = "CHANDLER", Accent = Pine },
             new(6.5f, 3, Peach, Roof.Gable) { Accent = Blue, Tiles = Slate },

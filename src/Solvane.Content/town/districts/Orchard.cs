@@ -18,7 +18,8 @@ internal static class Orchard
         for (var row = 0; row < 5; row++)
             foreach (var tree in town.At(75, 10 + row * 7).Row(4, 6.4f)) tree.AppleTree();
 
-        town.Each(spot => spot.Mark(Place.FruitSpot).Round(Surface.Soil, 1.2f).Lamp(2, range: 5), (65.4f, 8), (71.8f, 8), (65.4f, 15), (71.8f, 15));
+        town.Each(spot => spot.Mark(Place.FruitSpot).Round(Surface.Soil, 1.2f), (65.4f, 8), (71.8f, 8), (65.4f, 15), (71.8f, 15));
+        town.At(68.6f, 11.5f).StreetLamp();
         town.At(80, 0, West).Build(new(10, 1, Brick.Shade(1.1f), Roof.Gable, Front.Garage)
         {
             Depth = 11.8f, Accent = DarkWood.Shade(1.2f), Tiles = Slate, Sign = "CIDER BARN", HasShutters = false,

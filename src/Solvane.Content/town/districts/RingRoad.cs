@@ -37,6 +37,7 @@ internal static class RingRoad
         road.At(-51.9f, -19, South).Car(Yellow);
         road.At(-8, 40.1f, East).Car(SeaGreen);
         road.At(32, 40.1f, East).Car(Rose);
+        road.Each(Manhole, (-12, -43.4f), (38, -43.4f), (52.6f, 9), (-48.6f, 20), (4, 43.4f), (-34, 40.6f), (52.6f, -26));
         town.At(-46.3f, -6).Hydrant();
         town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-14, -37.4f), (34, -37.4f), (-28, 37.4f), (28, 37.4f), (49.4f, 8), (-45.4f, -8));
     }
@@ -57,10 +58,13 @@ internal static class RingRoad
     }
 
     private static void CentreLine(Site middle, float length) =>
-        Fences.InLengths(middle, length, 4, (pen, piece) => pen.Trim.Paint(Chalk.Shade(0.9f)).Up(Layer).Tile(piece / 2, 0.13f));
+        Fences.InLengths(middle, length, 4, (pen, piece) => pen.Shadowless.Paint(Chalk.Shade(0.9f)).Up(Layer).Tile(piece / 2, 0.13f));
+
+    private static void Manhole(Site site) => site.Draw(pen =>
+        pen.Detail.Shadowless.Paint(Asphalt.Shade(1.15f)).Up(Layer).Disc(0.5f).Paint(Asphalt.Shade(0.75f)).Up(Layer).Disc(0.4f));
 
     private static void Crossing(Site middle) => middle.Draw(pen =>
     {
-        foreach (var stripe in pen.Detail.Paint(Chalk).Up(2 * Layer).Yaw(90).Row(6, (Width - 0.3f) / 6)) stripe.Tile(0.52f, 3.4f);
+        foreach (var stripe in pen.Shadowless.Paint(Chalk).Up(2 * Layer).Yaw(90).Row(6, (Width - 0.3f) / 6)) stripe.Tile(0.52f, 3.4f);
     });
 }

@@ -25,6 +25,11 @@ internal static class Stations
     private static void Hospital(Site front)
     {
         front.Build(new(26, 3, Chalk, Roof.Flat, Front.Hall) { Depth = 13, Accent = Red, Tiles = SeaGreen, HasShutters = false });
+        front.Draw(pen =>
+        {
+            foreach (var pilaster in pen.Paint(Mint).Grounded().Row(2, 25.4f)) pilaster.Ledge(0.7f, 11.8f, 0.25f);
+            pen.Paint(Mint).Up(4.75f).Ledge(24.7f, 0.75f, 0.14f).Up(3).Ledge(24.7f, 0.6f, 0.14f);
+        });
         Porch(front, "HOSPITAL", Red);
         front.At(0, 5).Named("Hospital").Mark(Place.HospitalSpawn);
         Duty(front, Place.MedicPost, Place.MedicLocker, Place.MedicBoard, "MEDICS", Red);
@@ -55,7 +60,7 @@ internal static class Stations
 
     private static void Fire(Site front)
     {
-        front.Build(new(18, 2, Brick.Shade(1.15f), Roof.Hip, Front.Garage)
+        front.Build(new(18, 2, House.Brickwork, Roof.Hip, Front.Garage)
         {
             Depth = 12, Accent = Red, Tiles = Slate, Sign = "FIRE STATION", HasShutters = false,
         });
@@ -65,7 +70,7 @@ internal static class Stations
         front.At(-7.4f, 4, 25).JobBoard(Place.EmergencyBoard, "FIRE CREW", Red).At(0, 1).Lamp(2.4f, range: 5);
         front.At(4.8f, 3.4f).FireEngine();
         front.At(7.6f, 5.8f).Hydrant();
-        front.At(-11.2f, -0.4f).Build(new(4.4f, 5, Brick.Shade(1.05f), Roof.Hip) { Depth = 4.4f, Accent = Red, Tiles = Slate, HasShutters = false });
+        front.At(-11.2f, -0.4f).Build(new(4.4f, 5, House.Brickwork, Roof.Hip) { Depth = 4.4f, Accent = Red, Tiles = Slate, HasShutters = false });
     }
 
     /// <summary>The post, locker and board that go with a job, to either side of a porch.</summary>

@@ -3,6 +3,9 @@ namespace Solvane.Content.Harrow;
 /// <summary>Draws the ground floor that a house shows to the street.</summary>
 internal static class Fronts
 {
+    private static readonly Material ShopLight = Finish.Lamplit with { NightGlow = Color.Hex(0xD89A48) };
+    private static readonly Color[] Wares = [Palette.Peach, Palette.Butter, Palette.Rose, Palette.Mint, Palette.PaleBlue, Palette.Ochre];
+
     public static void Draw(Pen front, House house)
     {
         switch (house.Front)
@@ -48,22 +51,41 @@ internal static class Fronts
     private static void Shop(Pen front, House house)
     {
         const float DoorBay = 1.6f;
-        var joinery = front.Paint(house.Accent);
+        var joinery = front.Shadowless.Paint(house.Accent);
         var width = house.Width - 0.8f;
         var display = (width - DoorBay) / 2 - 0.4f;
         joinery.Grounded().Ledge(width, house.GroundFloorHeight - 0.2f, 0.09f);
 
         var face = front.At(0, 0, 0.09f);
         face.Paint(house.Accent.Shade(0.75f)).At(0, 0, 0.02f).Pane(1.2f, 2.6f);
-        Openings.Glazing(face.At(0, 0.9f, 0.02f), 0.8f, 1.45f, isLit: true, across: 1);
+        Openings.Glazing(face.At(0, 0.9f, 0.02f), 0.8f, 1.45f, isLit: true, across: 1, ShopLight);
         foreach (var window in face.Up(0.75f).Row(2, DoorBay + display + 0.1f))
         {
-            Openings.Glazing(window, display, 1.8f, isLit: true, across: (int)display + 1);
+            Openings.Glazing(window, display, 1.8f, isLit: true, across: 1, ShopLight);
+            Display(window.Detail.Shadowless.At(0, 0, 0.07f), display);
             window.Trim.Paint(house.Accent.Shade(0.8f)).At(0, -0.6f, 0.015f).Pane(display, 0.38f);
         }
 
         Awning(face.Detail.Up(house.GroundFloorHeight - 1.02f), width - 0.2f, 1.25f, house.Accent);
         Signboard(face.Up(house.GroundFloorHeight - 0.6f), house, 0.68f);
+    }
+
+    /// <summary>Two shelves of wares, as flat as the glass that they seem to be behind.</summary>
+    private static void Display(Pen sill, float width)
+    {
+        foreach (var shelf in new[] { sill, sill.Up(0.6f) })
+        {
+            shelf.Paint(Palette.Wood).Pane(width, 0.05f);
+            foreach (var place in shelf.Up(0.05f).Row((int)(width / 0.42f), 0.4f))
+            {
+                var dice = place.Dice();
+                var (half, height) = (dice.Range(0.1f, 0.16f), dice.Range(0.2f, 0.42f));
+                var neck = half * dice.Pick([1, 1, 0.35f]);
+                place.Paint(dice.Pick(Wares).Shade(0.85f)).Face(
+                    new(half, 0, 0), new(half, height * 0.6f, 0), new(neck, height, 0),
+                    new(-neck, height, 0), new(-half, height * 0.6f, 0), new(-half, 0, 0));
+            }
+        }
     }
 
     private static void Open(Pen front, House house)

@@ -43,6 +43,9 @@ public sealed record House(float Width, int Floors, Color Wall, Roof Roof = Roof
     public const float RoomHeight = 4.2f;
     public const float WallThickness = 0.5f;
 
+    /// <summary>A wall of this colour shows its bricks.</summary>
+    public static readonly Color Brickwork = Color.Hex(0xB8705A);
+
     public float Depth { get; init; } = 9;
     public Color Tiles { get; init; } = Palette.Terracotta;
 

@@ -10,7 +10,7 @@ internal static class Roofs
     public static void Draw(Pen top, House house)
     {
         var (width, depth) = (house.Width, house.Depth);
-        var tiles = top.Paint(house.Tiles).Mottled(0.08f);
+        var tiles = top.Paint(Color.Blend(house.Tiles, Palette.Rock, top.Dice().Range(0, 0.32f))).Up(0.001f).Mottled(0.1f);
         switch (house.Roof)
         {
             case Roof.Ridge:
@@ -45,7 +45,7 @@ internal static class Roofs
         tiles.Paint(Palette.Chalk).Up(-0.04f).Block(width - 0.04f, 0.1f, depth - 0.04f);
         foreach (var side in tiles.Up(0.05f).BothEnds()) Slope(side.At(0, 0, depth / 2), width, width - 2 * inwards, inwards, rise);
         foreach (var end in tiles.Up(0.05f).BothSides()) Slope(end.Yaw(90).At(0, 0, width / 2), depth, depth - 2 * inwards, inwards, rise);
-        foreach (var hip in tiles.Shaded(0.88f).Up(0.1f).Corners(width, depth)) hip.Beam(Vector3.Zero, new(-inwards, rise, -inwards), 0.2f, 0.14f);
+        foreach (var hip in tiles.Detail.Shadowless.Shaded(0.88f).Up(0.1f).Corners(width, depth)) hip.Beam(Vector3.Zero, new(-inwards, rise, -inwards), 0.2f, 0.14f);
         if (run is null && width != depth)
             tiles.Shaded(0.88f).Up(rise + 0.1f).Box(width - 2 * inwards + 0.22f, 0.16f, depth - 2 * inwards + 0.22f);
     }
@@ -64,21 +64,21 @@ internal static class Roofs
         tiles.Shaded(0.88f).Up(rise + Thickness - 0.04f).Taper(whole + 0.04f, 0.42f, 0.2f, whole + 0.04f, 0.14f);
     }
 
-    /// <summary>Courses of tiles that climb back from the eaves at the pen, in patches that have weathered differently.</summary>
+    /// <summary>Courses of tiles that climb back from the eaves at the pen, each weathered a little differently.</summary>
     private static void Slope(Pen eaves, float length, float topLength, float run, float rise)
     {
+        // One plain face under the tiles casts their shadow.
+        eaves.Shaded(0.7f).Up(-0.02f).Face(new(length / 2, 0, 0), new(topLength / 2, rise, -run), new(-topLength / 2, rise, -run), new(-length / 2, 0, 0));
+
+        var tiles = eaves.Shadowless;
         var dice = eaves.Dice();
         var courses = Math.Max((int)(float.Hypot(run, rise) / CourseLength), 2);
         var lift = Vector3.Normalize(new Vector3(0, run, rise)) * CourseLift;
         for (var course = 0; course < courses; course++)
         {
-            eaves.Shaded(0.7f).Face(Point(course, 1), Point(course, 1) + lift, Point(course, 0) + lift, Point(course, 0));
-            var cut = dice.Range(0.2f, 0.8f);
-            foreach (var (from, to) in new[] { (0, cut), (cut, 1f) })
-            {
-                eaves.Shaded(dice.Range(0.94f, 1.05f))
-                    .Face(Point(course, to) + lift, Point(course + 1, to), Point(course + 1, from), Point(course, from) + lift);
-            }
+            tiles.Shaded(0.75f).Face(Point(course, 1), Point(course, 1) + lift, Point(course, 0) + lift, Point(course, 0));
+            tiles.Shaded(dice.Range(0.95f, 1.05f))
+                .Face(Point(course, 1) + lift, Point(course + 1, 1), Point(course + 1, 0), Point(course, 0) + lift);
         }
 
         Vector3 Point(int course, float across)
@@ -101,7 +101,7 @@ internal static class Roofs
         {
             var (width, height) = (house.Width * (1 - (float)step / Steps), (rise + 0.7f) / Steps);
             var course = front.Paint(house.Wall).At(0, step * height, -0.2f).Block(width, height, 0.4f);
-            foreach (var side in course.Paint(Palette.Chalk).BothSides())
+            foreach (var side in course.Detail.Shadowless.Paint(Palette.Chalk).BothSides())
                 side.At((width - house.Width / Steps / 2) / 2, height, 0).Block(house.Width / Steps / 2 + 0.12f, 0.12f, 0.56f);
         }
     }
@@ -111,14 +111,16 @@ internal static class Roofs
         const float Width = 1.2f, Height = 1.25f, Depth = 2.4f;
         var body = sill.At(0, 0, -Depth / 2);
         body.Paint(house.Wall).Block(Width, Height, Depth).Up(Height).Taper(Width, Depth, 0.42f, 0, Depth);
-        body.Up(Height).Extrude(Depth + 0.3f, [(-0.8f, -0.14f), (0, 0.42f), (0.8f, -0.14f), (0.8f, 0), (0, 0.56f), (-0.8f, 0)]);
+        foreach (var slope in body.Shadowless.At(0, Height + 0.48f, 0.15f).BothSides())
+            slope.Sheet(new(0, 0, -Depth / 2), new(0, 0, Depth / 2), new(0.82f, -0.56f, Depth / 2), new(0.82f, -0.56f, -Depth / 2));
+
         Openings.Glazing(sill.Up(0.3f), 0.7f, 0.8f, isLit: sill.Dice().Chance(0.4f));
     }
 
     private static void Chimney(Pen foot, float height)
     {
         foot.Paint(Palette.Brick).Mottled(0.15f).Block(0.7f, height, 1).Paint(Palette.Stone).Up(height).Block(0.86f, 0.14f, 1.16f);
-        foreach (var pot in foot.Detail.Paint(Palette.Terracotta).Up(height + 0.14f).Yaw(90).Row(2, 0.48f)) pot.Cone(0.15f, 0.45f, 0.11f, sides: 5);
+        foreach (var pot in foot.Detail.Shadowless.Paint(Palette.Terracotta).Up(height + 0.14f).Yaw(90).Row(2, 0.48f)) pot.Lathe(4, (0.18f, 0), (0.13f, 0.45f));
     }
 
     private static void RoofTerrace(Pen top, House house)

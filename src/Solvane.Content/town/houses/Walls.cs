@@ -28,7 +28,7 @@ internal static class Walls
     {
         var (width, depth) = (house.Width, house.Depth);
         var wall = middle.Paint(house.Wall).Grounded(2.4f, 0.8f);
-        var stone = middle.Paint(Palette.Stone).Grounded(PlinthHeight, 0.75f);
+        var stone = middle.Shadowless.Paint(Palette.Stone).Grounded(PlinthHeight, 0.75f);
         if (house.Front == Front.Open)
         {
             var behind = depth - House.RoomDepth;
@@ -43,10 +43,10 @@ internal static class Walls
             stone.Up(-0.1f).Block(width + 0.1f, PlinthHeight + 0.1f, depth + 0.1f);
         }
 
-        var band = middle.Paint(Palette.Chalk);
+        var band = middle.Shadowless.Paint(Palette.Chalk);
         if (house.Floors > 1) band.Detail.Up(house.GroundFloorHeight - 0.1f).Block(width + 0.16f, 0.2f, depth + 0.16f);
         band.Up(house.Height - 0.32f).Taper(width + 0.06f, depth + 0.06f, 0.3f, width + 0.3f, depth + 0.4f);
-        if (middle.Dice().Chance(0.5f)) Quoins(middle.At(0, 0, depth / 2), house);
+        if (house.Wall != House.Brickwork && middle.Dice().Chance(0.5f)) Quoins(middle.At(0, 0, depth / 2), house);
     }
 
     private static void Quoins(Pen front, House house)
@@ -65,6 +65,9 @@ internal static class Walls
 
     private static void Windows(Pen wall, float width, int firstFloor, House house, TownPlan plan)
     {
+        if (house.Wall == House.Brickwork && (firstFloor == 0 || house.Front != Front.Open))
+            Masonry.Stones(wall.Trim.Paint(house.Wall).At(0, PlinthHeight + 1, 0.012f), width, house.Height - 2.2f, 0.18f, sparseness: 7);
+
         var bays = BaysIn(width);
         for (var floor = firstFloor; floor < house.Floors; floor++)
         {
@@ -76,7 +79,10 @@ internal static class Walls
             {
                 // A neighbour's roof rises above its walls, so the test looks well below the sill.
                 var outside = bay.At(0, floor == 0 ? 0 : -2.4f, 0.6f).Frame.Translation;
-                if (!plan.IsInBuilding(outside)) Openings.Window(bay, house, reachesFloor: balcony);
+                if (plan.IsInBuilding(outside)) continue;
+
+                if (plan.IsInBuilding(outside with { Y = 1 })) Openings.BackWindow(bay);
+                else Openings.Window(bay, house, reachesFloor: balcony);
             }
         }
     }

@@ -79,7 +79,7 @@ public static class Island
     // The beach is a bay, which falls evenly from the promenade to the water, and ever faster beyond.
     private static float BeachHeight(Vector2 point)
     {
-        var fromMiddle = (point.X + 55) / 37;
+        var fromMiddle = MathF.Min(MathF.Abs(point.X + 55) / 37, 0.95f);
         var waterline = -72 - 12 * fromMiddle * fromMiddle;
         var down = (TopOfBeach - point.Y) / (TopOfBeach - waterline);
         var beyond = MathF.Max(down - 1.2f, 0);
@@ -91,7 +91,7 @@ public static class Island
         var inland = Inland(point);
         var rocks = Math.Clamp(SeaLevel + inland * RockSlope, SeaBed, LawnLevel);
         var shore = Maths.Blend(rocks, BeachHeight(point), Sandiness(point));
-        var wildness = Maths.InverseBlend(0, 26, Vector2.Distance(point, Vector2.Clamp(point, Shelf.Min, Shelf.Max)));
+        var wildness = Maths.InverseBlend(0, 36, Vector2.Distance(point, Vector2.Clamp(point, Shelf.Min, Shelf.Max)));
         if (wildness == 0 || inland <= 0) return shore;
 
         var rise = 2 + Undulation(point, 31) * 1.3f + Undulation(point, 11) * 0.6f;

@@ -56,6 +56,12 @@ public readonly record struct Site(TownPlan Plan, Spot Spot)
         return this;
     }
 
+    public Site Spin(Lazy<Model> model, Vector3 degreesPerSecond)
+    {
+        Plan.Add(new Spinner(Spot, model, degreesPerSecond));
+        return this;
+    }
+
     public Site Solid(float width, float height, float depth, Solidity solidity = Solidity.Solid)
     {
         Plan.Add(new Obstacle(Spot, new Vector3(width, height, depth), solidity));

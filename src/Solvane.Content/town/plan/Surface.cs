@@ -13,5 +13,6 @@ public sealed record Surface(Color Color, Bond Bond)
     public static readonly Surface Quay = new(Palette.Stone, Bond.Flags);
     public static readonly Surface Boards = new(Palette.PaleWood, Bond.Planks);
     public static readonly Surface Gravel = new(Color.Blend(Palette.Sand, Palette.Stone, 0.4f), Bond.Grit);
+    public static readonly Surface Lawn = new(Palette.Grass, Bond.Grit);
     public static readonly Surface Soil = new(Color.Blend(Palette.Earth, Palette.Sand, 0.3f), Bond.Grit);
 }

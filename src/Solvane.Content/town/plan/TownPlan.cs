@@ -3,6 +3,9 @@ namespace Solvane.Content.Harrow;
 /// <summary>Something to be seen. It is drawn only by those who show the town.</summary>
 public sealed record Sight(Spot Spot, Action<Pen> Draw);
 
+/// <summary>Something that is seen to turn for ever, by so many degrees a second about each of its axes.</summary>
+public sealed record Spinner(Spot Spot, Lazy<Model> Model, Vector3 Speed);
+
 public enum Solidity
 {
     /// <summary>Stops everything.</summary>
@@ -54,6 +57,7 @@ public sealed record Floor(Vector3[] Outline, Surface Surface)
 public sealed class TownPlan
 {
     private readonly List<Sight> _sights = [];
+    private readonly List<Spinner> _spinners = [];
     private readonly List<Obstacle> _obstacles = [];
     private readonly List<Slab> _slabs = [];
     private readonly List<Floor> _floors = [];
@@ -67,6 +71,7 @@ public sealed class TownPlan
     }
 
     public IReadOnlyList<Sight> Sights => _sights;
+    public IReadOnlyList<Spinner> Spinners => _spinners;
     public IReadOnlyList<Obstacle> Obstacles => _obstacles;
     public IReadOnlyList<Slab> Slabs => _slabs;
     public IReadOnlyList<Floor> Floors => _floors;
@@ -91,6 +96,8 @@ public sealed class TownPlan
     public float GroundAt(Vector2 point) => SlabAt(point)?.Level ?? Island.HeightAt(point);
 
     internal void Add(Sight sight) => _sights.Add(sight);
+
+    internal void Add(Spinner spinner) => _spinners.Add(spinner);
 
     internal void Add(Obstacle obstacle) => _obstacles.Add(obstacle);
 

@@ -11,7 +11,7 @@ internal static class Fences
     {
         var paint = pen.Detail.Paint(Palette.Chalk).Grounded(0.8f, 0.85f);
         paint.Up(0.3f).Box(piece, 0.07f, 0.04f).Up(0.36f).Box(piece, 0.07f, 0.04f);
-        foreach (var picket in paint.At(0, -0.03f, 0.03f).Row((int)(piece / 0.22f), piece / (int)(piece / 0.22f)))
+        foreach (var picket in paint.Shadowless.At(0, -0.03f, 0.03f).Row((int)(piece / 0.22f), piece / (int)(piece / 0.22f)))
             picket.Sheet(new(-0.055f, 0, 0), new(-0.055f, 0.86f, 0), new(0, 0.96f, 0), new(0.055f, 0.86f, 0), new(0.055f, 0, 0));
     });
 
@@ -41,9 +41,9 @@ internal static class Fences
     /// <summary>A rope slung between low posts, at the water's edge.</summary>
     public static void Ropes(Site site, float length) => InLengths(site, length, 3, (pen, piece) =>
     {
-        foreach (var post in pen.Detail.Paint(Palette.DarkWood).Row(2, piece)) post.Lathe(6, (0.11f, 0), (0.11f, 0.88f), (0, 0.94f));
+        foreach (var post in pen.Detail.Paint(Palette.DarkWood).Row(2, piece)) post.Lathe(4, (0.12f, 0), (0.12f, 0.88f), (0, 0.94f));
         var end = new Vector3(piece / 2, 0.78f, 0);
-        pen.Trim.Paint(Palette.Sand).Tube(0.028f, 3, end, new(piece / 5, 0.56f, 0), new(-piece / 5, 0.56f, 0), end with { X = -end.X });
+        pen.Detail.Shadowless.Paint(Palette.Sand).Tube(0.028f, 3, end, new(piece / 5, 0.56f, 0), new(-piece / 5, 0.56f, 0), end with { X = -end.X });
     });
 
     /// <summary>Draws a long thing piece by piece, so that each falls into the chunk where it stands.</summary>

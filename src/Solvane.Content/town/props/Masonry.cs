@@ -4,12 +4,12 @@ namespace Solvane.Content.Harrow;
 internal static class Masonry
 {
     /// <summary>Picks out some of the stones of a wall, in front of the pen.</summary>
-    public static void Stones(Pen foot, float width, float height, float course = 0.26f)
+    public static void Stones(Pen foot, float width, float height, float course = 0.26f, float sparseness = 1)
     {
         var dice = foot.Dice();
         for (var y = 0f; y + course <= height + 0.01f; y += course)
         {
-            for (var x = dice.Range(0, course * 3) - width / 2; x + course * 2 < width / 2; x += course * dice.Range(2.2f, 6f))
+            for (var x = dice.Range(0, course * 3 * sparseness) - width / 2; x + course * 2 < width / 2; x += course * dice.Range(2.2f, 6 * sparseness))
                 foot.At(x + course, y, 0).Shaded(dice.Range(0.8f, 1.1f)).Pane(course * dice.Range(1.3f, 2f), course * 0.85f);
         }
     }
@@ -18,9 +18,9 @@ internal static class Masonry
     {
         const float Top = 0.02f;
         var x = piece / 2 + 0.02f;
-        var stone = pen.Detail.Paint(Palette.Chalk.Shade(0.88f));
+        var stone = pen.Detail.Shadowless.Paint(Palette.Chalk.Shade(0.88f));
         stone.Face(new(-x, Top, -0.22f), new(-x, Top, 0), new(x, Top, 0), new(x, Top, -0.22f));
-        pen.Paint(Palette.Stone).Face(new(-x, Top, 0), new(-x, -0.2f, 0.05f), new(x, -0.2f, 0.05f), new(x, Top, 0));
+        pen.Shadowless.Paint(Palette.Stone).Face(new(-x, Top, 0), new(-x, -0.2f, 0.05f), new(x, -0.2f, 0.05f), new(x, Top, 0));
     });
 
     /// <summary>Goes down into the sea, green with weed at the waterline.</summary>
@@ -36,6 +36,6 @@ internal static class Masonry
     public static Site Boulder(this Site site, float size) => site.Draw(pen =>
     {
         var rock = pen.Paint(Palette.Rock).Mottled(0.12f).Grounded(size, 0.7f).Yaw(pen.Seed % 360).Scaled(1.2f, 0.8f, 1);
-        rock.Up(size * 0.2f).Lump(size, roughness: 0.22f).At(size * 0.8f, -size * 0.2f, size * 0.3f).Lump(size * 0.55f, roughness: 0.22f);
+        rock.Up(size * 0.2f).Lump(size, roughness: 0.24f);
     });
 }

@@ -24,7 +24,7 @@ internal static class Plants
         foot.Trim.Paint(Palette.DarkWood).Rod(Vector3.Zero, new(0.05f, height, 0), 0.035f, sides: 4);
         for (var along = 1.2f; along < height + 1.6f; along += 0.42f)
         {
-            var spray = foot.Detail.At(MathF.Max(along - height, 0) + dice.Range(-0.12f, 0.12f), MathF.Min(along, height - 0.2f), 0.06f);
+            var spray = foot.Detail.Shadowless.At(MathF.Max(along - height, 0) + dice.Range(-0.12f, 0.12f), MathF.Min(along, height - 0.2f), 0.06f);
             spray.Paint(dice.Chance(0.4f) ? bloom : Palette.Leaf).Mottled(0.1f).Scaled(1, 1, 0.6f).Lump(dice.Range(0.28f, 0.42f));
         }
     }
@@ -33,11 +33,12 @@ internal static class Plants
     {
         var dice = soil.Dice();
         Color[] colors = [dice.Pick(Blooms), dice.Pick(Blooms)];
-        for (var i = 0; i < width * depth * 2.5f; i++)
+        var count = (int)(width * depth * 4) + 2;
+        for (var i = 0; i < count; i++)
         {
-            var plant = soil.At(dice.Range(-width, width) / 2, 0.08f, dice.Range(-depth, depth) / 2);
-            plant.Detail.Paint(Palette.Leaf).Mottled(0.15f).Up(-0.08f).Lathe(5, (0.24f, 0), (0.26f, 0.16f), (0, 0.32f));
-            foreach (var head in plant.Trim.Paint(dice.Pick(colors)).Up(0.21f).Yaw(i * 50).Ring(3, 0.14f)) Blossom(head, 0.085f);
+            var plant = soil.At(((i + 0.5f) / count - 0.5f) * width, 0.08f, dice.Range(-depth, depth) / 2);
+            plant.Detail.Shadowless.Paint(Palette.Leaf).Mottled(0.15f).Up(-0.08f).Lathe(5, (0.24f, 0), (0.26f, 0.16f), (0, 0.32f));
+            foreach (var head in plant.Trim.Paint(dice.Pick(colors)).Up(0.2f).Yaw(i * 50).Ring(3, 0.15f)) Blossom(head, 0.065f);
         }
     }
 
@@ -61,7 +62,6 @@ internal static class Plants
         {
             pen.Detail.Paint(Palette.Stone).Grounded(0.5f).Block(width, 0.5f, depth, bevel: 0.05f);
             Flowers(pen.Detail.Paint(Palette.DarkWood).Up(0.51f).Tile(width - 0.2f, depth - 0.2f), width - 0.4f, depth - 0.4f);
-            Flowers(pen.At(0.01f, 0.51f, 0), width - 0.4f, depth - 0.4f);
         });
 
         public Site FlowerBed(float width, float depth) => site.Solid(width, 0.3f, depth, Solidity.Reserved).Draw(pen =>
@@ -90,9 +90,9 @@ internal static class Plants
         if (plan.IsPaved(point)) return;
 
         var dice = pen.Dice();
-        var grass = pen.Up(Island.HeightAt(point)).Paint(Palette.Grass.Shade(dice.Range(0.9f, 1.12f))).Yaw(dice.Range(0f, 120f));
+        var grass = pen.Up(Island.HeightAt(point)).Paint(Palette.Grass.Shade(dice.Range(1.05f, 1.22f))).Yaw(dice.Range(0f, 120f));
         foreach (var blade in grass.Ring(3, 0.04f))
-            blade.Pitch(dice.Range(10f, 30f)).Lathe(3, (0.05f, -0.02f), (0, dice.Range(0.2f, 0.36f)));
+            blade.Pitch(dice.Range(15f, 35f)).Sheet(new(-0.05f, -0.02f, 0), new(0, dice.Range(0.2f, 0.34f), 0), new(0.05f, -0.02f, 0));
 
         if (dice.Chance(0.35f)) Blossom(grass.Paint(dice.Chance(0.6f) ? Palette.Chalk : Palette.Yellow).Up(0.2f), 0.06f);
     }

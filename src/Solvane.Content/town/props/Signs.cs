@@ -1,27 +1,16 @@
-using Solvane.Engine.Screens;
-
 namespace Solvane.Content.Harrow;
 
 /// <summary>Boards with painted words.</summary>
 internal static class Signs
 {
-    private const int PixelHeight = 96;
-
-    private static readonly Memo<(string Text, float Aspect, Color Board), Material> Faces = new(sign =>
-    {
-        var width = (int)(PixelHeight * sign.Aspect);
-        var size = MathF.Min(PixelHeight * 0.66f, width / (0.68f * sign.Text.Length + 0.6f));
-        var ink = sign.Board.G > 0.7f ? Palette.Charcoal : Palette.Chalk;
-        var painting = new Painting(width, PixelHeight).Fill(sign.Board).Text(sign.Text, new Rect(0, 0, width, PixelHeight), size, ink);
-        return new Material { Name = sign.Text, Texture = painting.ToTexture() };
-    });
-
     /// <summary>A framed board on a wall, round the pen.</summary>
     public static void Sign(this Pen wall, string text, float width, float height, Color board)
     {
         var border = height * 0.06f;
-        wall.Paint(Palette.Chalk).Up(-height / 2).Ledge(width, height, 0.06f);
-        wall.Detail.Paint(Color.White).Made(Faces[(text, width / height, board)]).At(0, 0, 0.085f).Panel(width - 2 * border, height - 2 * border);
+        var frame = wall.Shadowless.Paint(Palette.Chalk).Up(-height / 2).Ledge(width, height, 0.06f);
+        frame.Paint(board).At(0, border, 0.085f).Pane(width - 2 * border, height - 2 * border);
+        var ink = wall.Detail.Paint(board.G > 0.7f ? Palette.Charcoal : Color.White).Grounded(height: 0);
+        ink.At(0, 0, 0.1f).Write(text, width - height * 0.5f, height * 0.66f);
     }
 
     /// <summary>A board on two posts.</summary>

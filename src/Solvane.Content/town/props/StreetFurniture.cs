@@ -7,9 +7,8 @@ internal static class StreetFurniture
 
     public static void Lantern(Pen foot)
     {
-        foot.Paint(Palette.Butter).Made(Finish.Lamplit).Up(0.05f).Taper(0.22f, 0.22f, 0.45f, 0.38f, 0.38f);
-        var iron = foot.Paint(Palette.Iron).Block(0.26f, 0.05f, 0.26f);
-        iron.Up(0.5f).Taper(0.5f, 0.5f, 0.2f, 0.1f, 0.1f).Up(0.2f).Taper(0.06f, 0.06f, 0.14f, 0, 0);
+        foot.Paint(Palette.Butter).Made(Finish.Lamplit).Lathe(4, (0.15f, 0.05f), (0.27f, 0.5f));
+        foot.Detail.Paint(Palette.Iron).Lathe(4, (0, -0.08f), (0.19f, 0.06f)).Lathe(4, (0, 0.5f), (0.36f, 0.5f), (0.07f, 0.7f), (0, 0.86f));
     }
 
     public static void Parasol(Pen foot, Color color, float radius = 1.4f)
@@ -29,9 +28,10 @@ internal static class StreetFurniture
     {
         public Site StreetLamp() => site.Post(0.25f).Lamp(3.6f, range: 9).Draw(pen =>
         {
-            pen.Detail.Paint(Palette.Iron).Lathe(6, (0.19f, 0), (0.17f, 0.25f), (0.11f, 0.32f), (0.1f, 0.95f), (0.06f, 1.05f), (0.045f, 3.4f));
+            var iron = pen.Paint(Palette.Iron).Lathe(4, (0.075f, 0), (0.055f, 3.4f));
+            iron.Detail.Lathe(6, (0.19f, 0), (0.12f, 0.3f), (0.11f, 0.95f), (0.04f, 1.08f));
             pen.Trim.Paint(Palette.Iron).Up(3.1f).Box(0.6f, 0.04f, 0.04f);
-            Lantern(pen.Detail.Up(3.4f));
+            Lantern(pen.Up(3.4f));
         });
 
         public Site Bench() => site.Solid(1.8f, 0.8f, 0.6f).Draw(pen =>

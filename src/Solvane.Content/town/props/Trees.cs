@@ -22,8 +22,8 @@ internal static class Trees
             var dice = pen.Dice();
             Trunk(tree.Scaled(0.65f));
             Crown(tree.Up(1.9f), Greens[2], 2).Up(1).Scaled(1, 0.75f, 1).Lump(1.65f, roughness: 0.09f, fine: true);
-            foreach (var apple in tree.Detail.Paint(Palette.Red).Up(2.9f).Scaled(1, 0.75f, 1).Ring(15))
-                Plants.Blossom(apple.Pitch(dice.Range(-35f, 45f)).At(0, 0, 1.63f).Scaled(1, 1.3f, 1), 0.15f);
+            foreach (var apple in tree.Detail.Shadowless.Paint(Palette.Red).Up(2.9f).Scaled(1, 0.75f, 1).Ring(12))
+                Plants.Blossom(apple.Pitch(dice.Range(-35f, 45f)).At(0, 0, 1.63f).Scaled(1, 1.3f, 1), 0.17f);
         });
 
         public Site Cypress(float size = 1) => site.Post(1.1f * size).Draw(pen =>
@@ -55,7 +55,7 @@ internal static class Trees
         {
             var tree = Grown(pen, size);
             tree.Paint(Palette.DarkWood).Up(-1).Lathe(4, (0.26f, 0), (0.2f, 2.4f));
-            Crown(tree, Palette.Pine, 7).Lathe(6, (0, 1.3f), (2, 1.1f), (0.9f, 3.2f), (1.55f, 3.1f), (0.5f, 5.1f), (1, 5), (0, 7.4f));
+            Crown(tree, Palette.Pine, 7).Lathe(6, (0, 1.3f), (2, 1.1f), (0, 5)).Lathe(6, (1.55f, 3), (0, 6.2f)).Lathe(6, (1.05f, 4.8f), (0, 7.4f));
         });
     }
 
