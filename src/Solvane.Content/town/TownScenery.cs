@@ -1,4 +1,5 @@
 using Solvane.Content.Harrow;
+using Solvane.HelpersModule.Scripts;
 
 namespace Solvane.Content;
 
@@ -43,7 +44,7 @@ public static class TownScenery
         new SceneObject("Lamp", new Light { Kind = LightKind.Lamp, Range = lamp.Range }).At(lamp.Position);
 
     private static SceneObject Spinning(Spinner spinner) =>
-        spinner.Spot.Put(spinner.Model.Value.NewObject(ShadowCasting.Off)).With(SPIN);
+        spinner.Spot.Put(spinner.Model.Value.NewObject(ShadowCasting.Off)).With(new SimpleAnimationsHelper { rotationSpeed = spinner.Speed });
 
     private static SceneObject Chunk(Vector3 middle, IEnumerable<(SceneryCell Cell, Model Model)> contents)
     {

@@ -7,14 +7,12 @@ public sealed class StreamingTests : IDisposable
 
     private readonly Town _town = Town.Dedicated();
     private readonly PlayerPeer _player;
-    private readonly Transform _camera;
+    private readonly SceneObject _camera;
 
     public StreamingTests()
     {
         _player = _town.Join();
-        var camera = _player.Read(() => Camera.Main!);
-        _player.Do(() => camera.Object.FindAll<Component>().ForEach(component => component.Enabled = component == camera));
-        _camera = camera.Transform;
+        _camera = _player.DetachCamera();
     }
 
     [Fact]
@@ -97,7 +95,7 @@ public sealed class StreamingTests : IDisposable
     /// <summary>From that far south of the chunk, looking north.</summary>
     private void LookFrom(float distance, float height)
     {
-        _player.Do(() => _camera.Object.At(Outpost + new Vector3(0, height, -distance)));
+        _player.Do(() => _camera.At(Outpost + new Vector3(0, height, -distance)));
         _town.Step(30);
     }
 }

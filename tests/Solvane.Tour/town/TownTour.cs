@@ -68,13 +68,10 @@ public sealed class TownTour(ITestOutputHelper output)
         var cycle = town.Host.The<DayNightCycleController>();
         (cycle.controlTimeOfDayByYourself, cycle.timeOfDay) = (true, timeOfDay);
 
-        // Scenery is streamed for the main camera, so the tour takes that from whatever steers it.
-        var camera = town.Host.Read(() => Camera.Main!);
-        town.Host.Do(() => camera.Object.FindAll<Component>().ForEach(component => component.Enabled = component == camera));
-
+        var camera = town.Host.DetachCamera();
         foreach (var (name, from, towards) in stops)
         {
-            town.Host.Do(() => camera.Object.At(from, Quaternion.LookAlong(towards - from)));
+            town.Host.Do(() => camera.At(from, Quaternion.LookAlong(towards - from)));
             town.Step(FramesToStream);
             photos.Take($"town-{name}{suffix}");
             output.WriteLine($"{name}{suffix}: {photos.Counts}");

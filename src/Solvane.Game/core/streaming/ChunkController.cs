@@ -1,3 +1,5 @@
+using Solvane.Player;
+
 /// <summary>Keeps the chunks near the player's camera loaded, and switches off the renderers of those that it cannot see.</summary>
 public sealed class ChunkController : Component
 {
@@ -32,7 +34,7 @@ public sealed class ChunkController : Component
     {
         if (!_camera.Exists())
         {
-            if (App.Network.Client.LocalPlayer.Exists()) _camera = Camera.Main;
+            if (PlayerManager.Instance?.PlayerTransform is not null) _camera = Camera.Main;
             return;
         }
 
