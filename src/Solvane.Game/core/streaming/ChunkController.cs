@@ -34,7 +34,7 @@ public sealed class ChunkController : Component
     {
         if (!_camera.Exists())
         {
-            if (PlayerManager.Instance?.PlayerTransform is not null) _camera = Camera.Main;
+            if (PlayerManager.Instance?.PlayerTransform is not null || App.Network.Client.LocalPlayer.Exists()) _camera = Camera.Main;
             return;
         }
 
