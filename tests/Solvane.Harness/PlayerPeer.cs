@@ -1,4 +1,5 @@
 using Solvane.HelpersModule.Scripts;
+using Solvane.Player;
 
 namespace Solvane.Harness;
 
@@ -25,7 +26,8 @@ public sealed partial class PlayerPeer(Town town, string name, App app) : Peer(t
     public string? LostBecause { get; internal set; }
 
     /// <summary>What <see cref="Town.Join"/> waits for.</summary>
-    public bool HasArrived => App.Network.Client.LocalPlayer is { IsClient: true };
+    public bool HasArrived =>
+        App.Network.Client.LocalPlayer is { IsClient: true } player && player.Get<PlayerAppearanceView>().IsIdentityConfirmed;
 
     /// <summary>Another peer's copy of this player's object.</summary>
     public SceneObject BodyOn(Peer peer) => peer.CopyOf(Body);

@@ -29,6 +29,9 @@ public sealed class Town : Stage
     /// <summary>Takes effect when the server next starts.</summary>
     public ServerSettings ServerSettings { get; set; }
 
+    /// <summary>Those who join from now on play with the on-screen controls.</summary>
+    public bool JoinsByTouch { get; set; }
+
     /// <summary>The dedicated server, or the host.</summary>
     public Peer Server { get; private set; } = null!;
 
@@ -125,7 +128,7 @@ public sealed class Town : Stage
     private App CreateApp(string name, GameSettings settings)
     {
         var app = GameApp.Create(
-            OptionsFor(name) with { IsDedicatedServer = settings.Role == NetworkRole.DedicatedServer }, settings);
+            OptionsFor(name) with { IsDedicatedServer = settings.Role == NetworkRole.DedicatedServer, IsTouchDevice = JoinsByTouch }, settings);
         app.Provide<ITransport>(Link);
         using var _ = app.Enter();
         _prepare?.Invoke(app);

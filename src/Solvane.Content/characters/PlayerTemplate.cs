@@ -1,3 +1,5 @@
+using Solvane.Building;
+using Solvane.Helpers;
 using Solvane.Player;
 
 namespace Solvane.Content;
@@ -5,40 +7,63 @@ namespace Solvane.Content;
 /// <summary>The object that each connection plays.</summary>
 public static class PlayerTemplate
 {
-    public static Template Player { get; } = new("Player", () =>
+    private const float CameraHeight = 1.5f;
+
+    public static Template Player { get; } = new("Player", Build);
+
+    // Components start in this order: the look registers the player, and the input view strips other players' copies.
+    private static SceneObject Build()
     {
-        var player = new SceneObject("Player", new NetworkIdentity(), new NetworkTransform(), new Walker()) { Tag = "Player" };
-        var animator = player.Add(new Animator { Controller = PlayerController.Asset });
-        player.Add(new PlayerAnimator { animator = animator, networkAnimator = player.Add<NetworkAnimator>() });
-        return player.WithChildren(CharacterRig.Build(CharacterGender.Male));
-    });
-
-    private sealed class Walker : NetworkComponent
-    {
-        private const float Speed = 4;
-        private const float Agility = 10;
-
-        private PlayerAnimator _animator = null!;
-        private Vector3 _velocity;
-
-        protected override void OnStart()
-        {
-            _animator = Get<PlayerAnimator>();
-            if (!IsLocalPlayer) return;
-
-            var neck = Object.AddChild(new SceneObject("Camera Root").At(Vector3.Up * 1.5f, Quaternion.Euler(10, 0, 0)));
-            Object.AddChild(new SceneObject("Follow Camera", new VirtualCamera { Follow = neck.Transform }));
-        }
-
-        protected override void OnUpdate()
-        {
-            if (!IsLocalPlayer) return;
-
-            var way = new Vector3(App.Input.Axis(Key.A, Key.D), 0, App.Input.Axis(Key.S, Key.W));
-            _velocity = Vector3.Blend(_velocity, way.Normalized * Speed, Maths.Damping(Agility, Time.Delta));
-            Transform.Position += Transform.TransformDirection(_velocity) * Time.Delta;
-            _animator.SetRightValue(_velocity.X);
-            _animator.SetForwardValue(_velocity.Z);
-        }
+        var player = CharacterBody.Networked(new PlayerAppearanceView(), PlayerController.Asset, tag: "Player");
+        player.Add(new PlayerAnimator { animator = player.Get<Animator>(), networkAnimator = player.Get<NetworkAnimator>() });
+        AddControls(player);
+        AddAim(player);
+        AddBuilding(player);
+        PhysicsHelpers.SetLayerRecursively(player, Layers.LocalPlayer);
+        return player;
     }
+
+    private static void AddControls(SceneObject player)
+    {
+        var inputs = new GameplayInputs();
+        var cameraRoot = player.AddChild(new SceneObject("Camera Root").At(Vector3.Up * CameraHeight));
+        player.With(
+            new PlayerInputView
+            {
+                gameplayInputs = inputs,
+                joysticksControllerTemplate = TouchControllers.Joysticks,
+                touchZonesControllerTemplate = TouchControllers.TouchZones,
+            },
+            inputs,
+            KeyBindings.Build(),
+            new PlayerMovement
+            {
+                animationChangeRate = 15,
+                CameraRoot = cameraRoot,
+                CameraAngleOverride = 7,
+                CameraLerp = 0.5f,
+                LookAtMask = LayerMask.Of(Layers.NetworkPlayer),
+            },
+            new PlayerCameraView
+            {
+                cameraFollowingTransform = cameraRoot.Transform,
+                thirdPersonCameraTemplate = PlayerCameras.Following,
+                thirdPersonAimCameraTemplate = PlayerCameras.Aiming,
+                crossHairCanvasTemplate = Crosshairs.Aiming,
+            });
+    }
+
+    private static void AddAim(SceneObject player)
+    {
+        var target = player.AddChild(new SceneObject("Aim Target")).Transform;
+        player.Add(new PlayerAimSystem { targetTransform = target, cameraRayMask = LayerMask.Of(Layers.Default, Layers.NetworkPlayer) });
+        foreach (var arms in player.FindAllInChildren<ItemHoldingIK>(includeInactive: true)) arms.aimTargetChanger.target = target;
+    }
+
+    private static void AddBuilding(SceneObject player) => player.Add(new PlayerBuildingView
+    {
+        BuildingAreaLayer = LayerMask.Of(Layers.BuildingArea),
+        AvailableBlocks = BuildingBlocks.All,
+        crossHairCanvasTemplate = Crosshairs.Building,
+    });
 }

@@ -9,5 +9,6 @@ public static class ClientScene
     [
         TownScenery.Build(),
         TownAmbience.Build(),
+        BuildingBlocks.Slots(),
     ]);
 }

@@ -1,5 +1,6 @@
 using Solvane.Helpers;
 using Solvane.Network;
+using Solvane.Player;
 
 namespace Solvane.Content;
 
@@ -11,7 +12,7 @@ public static class TownScene
     public static SceneDefinition Definition => new(Name, Build)
     {
         Description = "The town, as its host.",
-        Preparations = [TownGround.Prepare, .. ClientScene.Definition.Preparations],
+        Preparations = [TownGround.Prepare, Wardrobe.Prepare, .. ClientScene.Definition.Preparations],
     };
 
     /// <summary>All that the server may spawn, besides players.</summary>
@@ -24,6 +25,8 @@ public static class TownScene
         Networking(scene.App.Settings),
         Camera.CreateMain().Object.At(new Vector3(0, 4, -15), Quaternion.Euler(4, 0, 0)),
         Networked("Clock", new GlobalTimeController()),
+        new SceneObject("Player Manager", new PlayerManager()),
+        Networked("Character Culling", new NetworkEntityCoordinator()),
         Daylight.Build(),
         TownGround.Build(),
     ]);

@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>Every character but the local player.</summary>
     public const int NetworkPlayer = 7;
+
+    /// <summary>The building site's slots.</summary>
+    public const int BuildingArea = 15;
 }

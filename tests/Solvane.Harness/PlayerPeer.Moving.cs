@@ -1,0 +1,77 @@
+using Solvane.Content;
+using Solvane.Engine.Navigation;
+using Solvane.Player;
+
+namespace Solvane.Harness;
+
+// Getting about with keys and mouse.
+public sealed partial class PlayerPeer
+{
+    private const float CloseEnough = 0.5f;
+    private const float SlowestPace = 1.5f;
+
+    /// <summary>The camera swings round the player as it turns, so each glance comes only closer.</summary>
+    private const int Glances = 6;
+
+    private Transform Eye => Read(() => Camera.Main!.Transform);
+
+    /// <summary>Sprints along the streets to a place on the town's map.</summary>
+    public void WalkTo(string place) => WalkTo(TownPlaces.Named[place].Position);
+
+    public void WalkTo(Vector3 goal)
+    {
+        town.StepUntil(() => App.Navigation.Mesh is not null);
+        var corners = App.Navigation.Mesh!.CalculatePath(Position, goal).Corners.ToArray();
+        this.Hold(Key.Shift);
+        foreach (var corner in corners) RunStraightTo(corner);
+        this.Release(Key.W);
+        this.Release(Key.Shift);
+        town.StepSeconds(0.4);
+    }
+
+    /// <summary>Puts the crosshair on the object's collider, or else on its origin.</summary>
+    public void LookAt(SceneObject target) => LookAt(target.FindInChildren<Collider>()?.Bounds.Center ?? target.Transform.Position);
+
+    public void LookAt(Vector3 point)
+    {
+        for (var glance = 0; glance < Glances; glance++)
+        {
+            TurnTowards(Quaternion.LookAlong(point - Eye.Position).EulerAngles);
+            town.Step(2);
+        }
+    }
+
+    /// <summary>Skips the walk.</summary>
+    public void StandAt(Vector3 position, Vector3 lookingAt)
+    {
+        Teleport(position, (lookingAt - position).Heading);
+        LookAt(lookingAt);
+    }
+
+    private void RunStraightTo(Vector3 corner)
+    {
+        var framesLeft = ((corner - Position).Length() / SlowestPace + 2) * town.FrameRate;
+        while ((corner - Position).Flat is var way && way.Length() > CloseEnough)
+        {
+            Assert.True(framesLeft-- > 0, $"{Name} is stuck at {Position} on the way to {corner}.");
+            TurnTowards(new Vector3(Eye.EulerAngles.X, way.Heading, 0));
+            this.Hold(Key.W);
+            town.Step();
+        }
+    }
+
+    private void TurnTowards(Vector3 angles)
+    {
+        var turn = new Vector2(Maths.TurnBetween(Eye.EulerAngles.Y, angles.Y), Maths.TurnBetween(Eye.EulerAngles.X, angles.X));
+        if (!App.Options.IsTouchDevice)
+        {
+            this.MoveMouseBy(turn.X / KeyBindings.DegreesPerMousePixel, -turn.Y / KeyBindings.DegreesPerMousePixel);
+            return;
+        }
+
+        var inputs = Body.Get<GameplayInputs>();
+        inputs.LookInput(turn * (float)town.FrameRate);
+        town.Step();
+        inputs.LookInput(Vector2.Zero);
+    }
+}
