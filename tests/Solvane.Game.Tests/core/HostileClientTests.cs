@@ -13,6 +13,9 @@ public sealed class HostileClientTests
         using var town = Town.Dedicated(Town.Quiet with { Citizens = 1 });
         var (bystander, attacker) = (town.Join(), town.Join());
         var hostile = new HostileClient(town, seed: 1);
+
+        // Away from the spawn points, where a newcomer would jostle it.
+        bystander.Teleport(new Vector3(0, 0, -20));
         var place = bystander.BodyOn(town.Server).Transform.Position.Flat;
 
         // The one error that a client can cause, by sending what only a server may.

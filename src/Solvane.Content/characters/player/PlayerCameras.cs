@@ -3,7 +3,7 @@ namespace Solvane.Content;
 /// <summary>The views over the player's right shoulder.</summary>
 public static class PlayerCameras
 {
-    public static readonly Template Following = OverTheShoulder("Follow Camera", new Vector3(0.5f, 0.25f, -3.3f), fieldOfView: 55);
+    public static readonly Template Following = OverTheShoulder("Follow Camera", new Vector3(0.5f, 0.2f, -3.6f), fieldOfView: 55);
     public static readonly Template Aiming = OverTheShoulder("Aim Camera", new Vector3(0.55f, 0.15f, -1.5f), fieldOfView: 45);
 
     private static Template OverTheShoulder(string name, Vector3 offset, float fieldOfView) =>

@@ -1,0 +1,120 @@
+using Solvane.Player;
+
+namespace Solvane.Game.Tests;
+
+public sealed class MovementTests
+{
+    private static readonly Vector3 QuayWest = new(-4, 0, -56);
+
+    [Theory]
+    [InlineData(30), InlineData(999)]
+    public void Speeds_and_the_jump_are_the_same_at_any_frame_rate(int frameRate)
+    {
+        using var town = Town.Hosted();
+        var player = town.Host;
+        player.Teleport(QuayWest);
+        town.FrameRate = frameRate;
+
+        player.Hold(Key.D);
+        AssertVelocity(player, new Vector3(2, 0, 0));
+        player.Hold(Key.Shift);
+        AssertVelocity(player, new Vector3(5, 0, 0));
+        player.Release(Key.D);
+        town.StepSeconds(1);
+
+        var (ground, apex) = (player.Position.Y, 0f);
+        player.Hold(Key.Space);
+        for (var frame = 0; frame < frameRate; frame++)
+        {
+            town.Step();
+            apex = MathF.Max(apex, player.Position.Y - ground);
+        }
+
+        Assert.Equal(1.2, apex, tolerance: 0.15);
+        Assert.Equal(ground, player.Position.Y, tolerance: 0.02);
+    }
+
+    [Fact]
+    public void The_camera_orbits_a_standing_player_within_its_limits_and_rests_under_an_open_screen()
+    {
+        using var town = Town.Hosted();
+        var player = town.Host;
+        var movement = player.Body.Get<PlayerMovement>();
+        var facing = player.Body.Transform.Rotation;
+
+        player.MoveMouseBy(750, -5000);
+        var looked = movement.CameraRoot.Transform.EulerAngles;
+        Assert.Equal(90, looked.Y, tolerance: 0.5);
+        Assert.Equal(movement.TopClamp + movement.CameraAngleOverride, looked.X, tolerance: 0.5);
+        Assert.Equal(facing, player.Body.Transform.Rotation);
+        Assert.True(player.App.Input.IsCursorLocked);
+
+        player.Do(() => player.App.Scenes.Add(new SceneObject("Screen", new OpenScreen())));
+        player.MoveMouseBy(300, 0);
+        player.Hold(Key.MouseLeft);
+        Assert.Equal(looked.Y, movement.CameraRoot.Transform.EulerAngles.Y, tolerance: 0.01);
+        Assert.True(player.Body.Get<GameplayInputs>() is { cursorLocked: false, generalAction: false });
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Others_see_a_walk_but_have_none_of_the_walkers_controls(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var (walker, watcher) = (town.Join(), town.Join());
+        walker.WalkTo("Grocery");
+        town.StepSeconds(1);
+
+        foreach (var copy in new[] { walker.BodyOn(watcher), walker.BodyOn(town.Server) })
+        {
+            Assert.InRange(Vector3.Distance(walker.Position, copy.Transform.Position), 0, 0.05);
+            Assert.True(copy.Find<PlayerMovement>() is null && copy.Find<GameplayInputs>() is null && copy.Find<ActionInput>() is null);
+        }
+
+        Assert.Single(watcher.App.Scenes.FindAll<Crosshair>());
+    }
+
+    [Fact]
+    public void Every_named_place_can_be_run_to()
+    {
+        using var town = Town.Hosted();
+        town.FrameRate = 30;
+        foreach (var (name, place) in Content.TownPlaces.Named)
+        {
+            town.Host.WalkTo(name);
+            Assert.InRange(Vector3.Distance(town.Host.Position, place.Position), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void The_on_screen_controls_move_and_look_and_let_go_at_death()
+    {
+        using var town = Town.Dedicated();
+        town.JoinsByTouch = true;
+        var player = town.Join();
+        player.Teleport(QuayWest);
+        var stick = player.App.Scenes.FindByName("Move stick")!.Layout;
+
+        player.Touch(stick.Transform.TransformPoint(new Vector3(stick.Rect.Center + new Vector2(stick.Size.X / 5, 0), 0)).AsVector2());
+        AssertVelocity(player, new Vector3(2.5f, 0, 0));
+
+        var view = player.Body.Get<PlayerInputView>();
+        player.Do(view.HandleDeath);
+        player.Do(view.HandleRevive);
+        AssertVelocity(player, Vector3.Zero);
+        player.Lift();
+
+        player.Click("Look");
+        player.Swipe(new Vector2(600, 500), new Vector2(800, 500));
+        Assert.InRange(player.Body.Get<PlayerMovement>().CameraRoot.Transform.EulerAngles.Y, 20, 120);
+        Assert.False(player.App.Input.IsCursorLocked);
+    }
+
+    private static void AssertVelocity(PlayerPeer player, Vector3 expected)
+    {
+        player.Town.StepSeconds(1);
+        var start = player.Position;
+        player.Town.StepSeconds(1);
+        Assert.InRange(Vector3.Distance(expected, player.Position - start), 0, 0.06);
+    }
+}
