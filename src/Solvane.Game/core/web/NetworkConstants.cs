@@ -5,7 +5,7 @@ public static class NetworkConstants
 {
     public static string AuthLink => Link("/user/auth/guest");
     public static string BankLink => Link("/banking");
-    public static string CharacterLink => Link("/character/configuration");
+    public static string CharacterLink => CharacterConfigurationApi.UrlOf(ApiType.Prod);
     public static string VoiceTokenLink => Link("/voice/access-token-generation");
 
     /// <summary>The server's token where this copy has it, and otherwise the one that every client has.</summary>

@@ -10,6 +10,9 @@ public sealed class AppearanceRandomizer
 {
     private const float ChanceToKeepHat = 0.5f;
 
+    /// <summary>The slots that a change of role leaves alone.</summary>
+    public static readonly IReadOnlyCollection<OutfitEntityType> KeptInUniform = [HairsHead, HairsFacial];
+
     /// <summary>Whole weights, the upper end excluded.</summary>
     private static readonly (OutfitBlendShapeType Shape, int Low, int High)[] SingleShapes =
     [

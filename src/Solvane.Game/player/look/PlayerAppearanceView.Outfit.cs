@@ -3,8 +3,6 @@ namespace Solvane.Player;
 // Which rig is shown, and what it wears.
 public partial class PlayerAppearanceView
 {
-    private static readonly OutfitEntityType[] KeptInUniform = [OutfitEntityType.HairsHead, OutfitEntityType.HairsFacial];
-
     private List<OutfitEntity> _characterOutfitEntities = [];
     private RigDresser? _dresser;
 
@@ -84,7 +82,7 @@ public partial class PlayerAppearanceView
     {
         if (type == OutfitType.Tourist || !IsOwned) return;
 
-        RandomizeOutfit(KeptInUniform);
+        RandomizeOutfit(AppearanceRandomizer.KeptInUniform);
         CombineOutfit();
     }
 

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Text.Json;
 using Solvane.Helpers;
+using Solvane.HelpersModule.Scripts;
 using Solvane.Network;
 using Solvane.VoiceChat;
 
@@ -12,7 +13,7 @@ namespace Solvane.Player;
 /// </summary>
 public partial class PlayerAppearanceView : NetworkView
 {
-    public const string StoredLookKey = "characterConfiguration";
+    public const string StoredLookKey = CharacterConfigurationApi.Key;
 
     private const string PlaceholderCameraTag = "TempCamera";
 
