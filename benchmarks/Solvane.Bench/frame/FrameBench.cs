@@ -9,7 +9,7 @@ internal static class FrameBench
 {
     private const int DefaultCrowd = 20;
     private const int CrowdColumns = 5;
-    private const int FramesEachWay = 150;
+    private const int FramesEachWay = 100;
     private const int IdleObjects = 10_000;
     private const int UndrawnFrames = 1000;
     private const int SecondsToLoadScenery = 3;
@@ -32,7 +32,7 @@ internal static class FrameBench
         {
             // The first lap compiles the shaders and uploads the meshes.
             recorder.Record(2 * FramesEachWay, frame => Pace(app.Input.Feed, frame));
-            figures = recorder.Record(4 * FramesEachWay, frame => Pace(app.Input.Feed, frame));
+            figures = recorder.Record(2 * FramesEachWay, frame => Pace(app.Input.Feed, frame));
         }
 
         Console.WriteLine($"{IdleObjects:N0} idle scene objects add {CostOfIdleObjects(app):F3} ms to a frame.");

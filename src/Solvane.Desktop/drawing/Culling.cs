@@ -3,20 +3,15 @@ namespace Solvane.Desktop;
 /// <summary>Sorts an app's renderers into what a camera sees and what throws a shadow into its view.</summary>
 internal sealed class Culling
 {
-    // How far a thing's shadow is taken to reach: its height and this much, for ground that falls away, over the sun's height.
-    private const float ShadowDrop = 6;
-    private const float LowestSun = 0.15f;
-
     public DrawList Solid { get; } = new();
     public DrawList SeeThrough { get; } = new();
     public DrawList Casters { get; } = new();
 
-    public void Gather(Camera camera, in Frustum view, Frustum? sunView, Vector3 toSun)
+    public void Gather(Camera camera, in Frustum view, Frustum? sunView, Vector3 shadowPerMetre)
     {
         var world = camera.App.Graphics;
         var eye = camera.Transform.Position;
         var distanceScale = world.LodBias / GraphicsWorld.DefaultLodBias;
-        var shadowPerMetre = -toSun / MathF.Max(toSun.Y, LowestSun);
         foreach (var group in world.LodGroups) group.ChooseFor(eye, distanceScale);
 
         Solid.Clear();
@@ -34,7 +29,8 @@ internal sealed class Culling
             if (renderer.Shadows != ShadowCasting.ShadowsOnly && view.MayTouch(bounds)) AddSeen(renderer, bounds, eye, distance);
             if (renderer.Shadows == ShadowCasting.Off || sunView?.MayTouch(bounds) != true) continue;
 
-            if (view.MayTouch(bounds, shadowPerMetre * (bounds.Size.Y + ShadowDrop))) Casters.Add(renderer, -bounds.Max.Y);
+            var shadow = shadowPerMetre * (bounds.Size.Y + Viewpoint.ShadowDrop);
+            if (view.MayTouch(bounds, shadow)) Casters.Add(renderer, -bounds.Max.Y);
         }
     }
 

@@ -20,7 +20,10 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gpu, texture));
     private readonly Vector4[] _poses = new Vector4[3 * MostPoses];
     private readonly Vector4[] _parts = new Vector4[2 * Vertex.PartsPerDraw];
+    private readonly PatchCulling _patches = new();
     private int _poseCount;
+
+    public Viewpoint Viewpoint { get; set; }
 
     /// <summary>The colour of silhouettes, premultiplied.</summary>
     public Vector4 SilhouetteTint { get; set; }
@@ -97,7 +100,8 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
             if (!isAnyShown) continue;
 
             Prepare(material, pass, posing);
-            mesh.DrawSubmeshes(start, end, instances);
+            if (renderer is MeshRenderer && instances == 1) mesh.Draw(_patches.Keep(renderer, mesh, start, end, Viewpoint));
+            else mesh.DrawSubmeshes(start, end, instances);
         }
     }
 

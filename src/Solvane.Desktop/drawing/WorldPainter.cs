@@ -68,13 +68,15 @@ internal sealed class WorldPainter
         _shadows.Aim(camera, _lighting.ShadowDistance, ref frame);
         LampMap.Aim(ref frame);
 
-        var viewProjection = camera.View * camera.Projection;
+        var fromCamera = Viewpoint.Of(camera);
+        var fromSun = fromCamera.ForShadows(frame.ToSun);
         var hasShadows = (_lighting.Features & ShaderFeatures.Shadowed) != 0;
         Frustum? sunView = hasShadows ? new Frustum(_shadows.ViewProjection) : null;
-        _culling.Gather(camera, new Frustum(viewProjection), sunView, frame.ToSun);
-        if (hasShadows) DrawShadows();
+        _culling.Gather(camera, new Frustum(fromCamera.ViewProjection), sunView, fromSun.ShadowPerMetre);
+        if (hasShadows) DrawShadows(fromSun);
 
-        LookThrough(viewProjection);
+        _meshes.Viewpoint = fromCamera;
+        LookThrough(fromCamera.ViewProjection);
         if ((_lighting.Features & ShaderFeatures.Lamps) != 0) _lamps.Refresh(camera.App.Graphics.Lights, frame.LampMapCorner);
 
         target.Begin();
@@ -95,8 +97,9 @@ internal sealed class WorldPainter
 
     private void Draw(Batch batch, MeshPass pass) => _meshes.Draw(CollectionsMarshal.AsSpan(batch.Renderers), pass);
 
-    private void DrawShadows()
+    private void DrawShadows(in Viewpoint fromSun)
     {
+        _meshes.Viewpoint = fromSun;
         LookThrough(_shadows.ViewProjection);
         _shadows.Begin();
         foreach (var batch in _culling.Casters.NearestFirst()) Draw(batch, MeshPass.Silhouette);

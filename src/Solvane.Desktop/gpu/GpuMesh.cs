@@ -9,6 +9,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indexes;
+    private readonly Patch[][] _patches = [];
     private int[] _submeshStarts = [0];
 
     public GpuMesh(Gpu gpu)
@@ -21,7 +22,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         Vertex.Describe(Gl);
     }
 
-    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu) => Upload(new UnsharedMesh(mesh));
+    public GpuMesh(Gpu gpu, Mesh mesh) : this(gpu)
+    {
+        var layout = new UnsharedMesh(mesh);
+        var starts = layout.SubmeshStarts;
+        _patches = new Patch[mesh.Submeshes.Length][];
+        for (var i = 0; i < _patches.Length; i++)
+            _patches[i] = Patch.Cut(CollectionsMarshal.AsSpan(layout.Vertices), layout.Indexes, starts[i], starts[i + 1]);
+
+        Upload(layout);
+    }
 
     public int SubmeshCount => _submeshStarts.Length - 1;
 
@@ -48,6 +58,14 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void DrawSubmeshes(int first, int end, int instances) =>
         DrawIndexes(_submeshStarts[first], _submeshStarts[end] - _submeshStarts[first], instances);
+
+    public ReadOnlySpan<Patch> PatchesOf(int submesh) => _patches[submesh];
+
+    public void Draw(IndexRuns runs)
+    {
+        Gl.BindVertexArray(_array);
+        runs.Draw(_gpu);
+    }
 
     public void DrawIndexes(int start, int count, int instances = 1)
     {
