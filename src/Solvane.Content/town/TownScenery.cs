@@ -33,12 +33,15 @@ public static class TownScenery
             town.Sea.NewObject(ShadowCasting.Off),
             town.Paving.NewObject(ShadowCasting.Off).With(new VegetationClearer()),
             .. town.In(SceneryLayer.Masses).Select(drawn => drawn.Model.NewObject(ShadowCasting.Off)),
-            .. town.In(SceneryLayer.Shadows).Select(drawn => drawn.Model.NewObject(ShadowCasting.ShadowsOnly)),
+            .. town.In(SceneryLayer.Shadows).Select(drawn => StillShadow(drawn.Model)),
             .. StHarrow.Plan.Spinners.Select(Spinning),
             new SceneObject("Lamps").WithChildren(StHarrow.Plan.Lamps.Select(Lamp)),
             chunks,
         ]);
     }
+
+    private static SceneObject StillShadow(Model model) =>
+        new("Shadow", new MeshRenderer(model.Mesh, model.Materials) { Shadows = ShadowCasting.ShadowsOnly, IsStill = true });
 
     private static SceneObject Lamp((Vector3 Position, float Range) lamp) =>
         new SceneObject("Lamp", new Light { Kind = LightKind.Lamp, Range = lamp.Range }).At(lamp.Position);

@@ -4,8 +4,15 @@ namespace Solvane.Desktop;
 internal sealed class Culling
 {
     public DrawList Solid { get; } = new();
+    public DrawList Skinned { get; } = new();
     public DrawList SeeThrough { get; } = new();
     public DrawList Casters { get; } = new();
+
+    /// <summary>All within the sun's view, whichever way the camera looks.</summary>
+    public DrawList StillCasters { get; } = new();
+
+    /// <summary>Changes when the still casters do.</summary>
+    public int StillCastersHash { get; private set; }
 
     public void Gather(Camera camera, in Frustum view, Frustum? sunView, Vector3 shadowPerMetre)
     {
@@ -16,18 +23,30 @@ internal sealed class Culling
 
         Solid.Clear();
         SeeThrough.Clear();
+        Skinned.Clear();
         Casters.Clear();
+        StillCasters.Clear();
+        StillCastersHash = 0;
         foreach (var renderer in world.Renderers)
         {
-            if (renderer.Mesh is null || renderer.IsOtherDetailShown) continue;
+            if (renderer.Mesh is null || renderer is { IsOtherDetailShown: true, IsOtherShadowCast: true }) continue;
             if (!camera.CullingMask.Contains(renderer.Object.Layer)) continue;
 
             var bounds = renderer.Bounds;
             var distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
             if (distance > renderer.DrawDistance * distanceScale) continue;
 
-            if (renderer.Shadows != ShadowCasting.ShadowsOnly && view.MayTouch(bounds)) AddSeen(renderer, bounds, eye, distance);
-            if (renderer.Shadows == ShadowCasting.Off || sunView?.MayTouch(bounds) != true) continue;
+            var isShown = !renderer.IsOtherDetailShown && renderer.Shadows != ShadowCasting.ShadowsOnly;
+            if (isShown && view.MayTouch(bounds)) AddSeen(renderer, bounds, eye, distance);
+            if (renderer.IsOtherShadowCast || renderer.Shadows == ShadowCasting.Off) continue;
+            if (sunView?.MayTouch(bounds) != true) continue;
+
+            if (renderer.IsStill)
+            {
+                StillCasters.Add(renderer, -bounds.Max.Y);
+                StillCastersHash += HashCode.Combine(renderer.Mesh, bounds);
+                continue;
+            }
 
             var shadow = shadowPerMetre * (bounds.Size.Y + Viewpoint.ShadowDrop);
             if (view.MayTouch(bounds, shadow)) Casters.Add(renderer, -bounds.Max.Y);
@@ -39,7 +58,7 @@ internal sealed class Culling
         // Ground and sea lie under the camera, yet behind all that stands on them: drawn late, they cost only what shows.
         var size = bounds.Size;
         var breadth = MathF.Min(size.X, size.Z);
-        Solid.Add(renderer, distance + MathF.Max(breadth - size.Y, 0));
+        (renderer is SkinnedMeshRenderer ? Skinned : Solid).Add(renderer, distance + MathF.Max(breadth - size.Y, 0));
 
         foreach (var material in renderer.Materials)
         {

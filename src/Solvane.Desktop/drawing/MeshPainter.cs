@@ -118,8 +118,7 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
         ShaderProgram program;
         if (pass == MeshPass.Silhouette)
         {
-            var sway = material.Shading == Shading.Foliage ? ShaderFeatures.Foliage : ShaderFeatures.None;
-            program = gpu.Use(ShaderKind.Silhouette, ShaderFeatures.Silhouette | posing | sway);
+            program = gpu.Use(ShaderKind.Silhouette, ShaderFeatures.Silhouette | posing);
             program.Set("tint", SilhouetteTint);
             program.Set("clipOffset", SilhouetteOffset);
         }

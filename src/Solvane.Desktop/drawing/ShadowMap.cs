@@ -10,6 +10,10 @@ internal sealed class ShadowMap
     // How far towards the sun, beyond the ball, something can stand and still throw its shadow into it.
     private const float CasterReach = 60;
 
+    // Still shadows are kept until the ball should have moved by this share of its radius, or the sun by this many radians.
+    private const float LargestDrift = 0.12f;
+    private const float LargestSunStep = 0.0015f;
+
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
@@ -17,49 +21,82 @@ internal sealed class ShadowMap
     private readonly int _size;
     private readonly uint _depths;
     private readonly uint _framebuffer;
+    private readonly uint _stillFramebuffer;
     private Vector3 _center;
+    private Vector3 _toSun;
+    private float _radius;
+    private int? _stillCastersHash;
 
     public ShadowMap(Gpu gpu)
     {
         _gpu = gpu;
         _size = gpu.IsSoftware ? 2048 : 4096;
-        _depths = gpu.CreateTexture(InternalFormat.DepthComponent16, _size, _size, GLEnum.ClampToEdge);
-        gpu.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        _framebuffer = gpu.CreateFramebuffer(FramebufferAttachment.DepthAttachment, _depths);
-        gpu.Gl.DrawBuffer(DrawBufferMode.None);
-        gpu.Gl.ReadBuffer(ReadBufferMode.None);
+        (_depths, _framebuffer) = CreateDepths();
+        (_, _stillFramebuffer) = CreateDepths();
     }
 
     public Matrix4x4 ViewProjection { get; private set; }
 
+    private float TexelMetres => 2 * _radius / _size;
+
     public void Aim(Camera camera, float distance, ref FrameUniforms frame)
     {
         var radius = distance * BallRadius;
-        var texel = 2 * radius / _size;
-        var sunward = UnrolledAlong(-frame.ToSun);
-
-        // Moving by whole texels keeps shadows' edges still as the camera moves, and moving from the last place rather
-        // than from the origin keeps them nearly still as the sun does.
         var wanted = frame.Eye + camera.Transform.Forward * (distance * BallAhead);
-        if (!_center.IsAllFinite) _center = default;
-        _center += sunward * (Vector3.Round(Quaternion.Conjugate(sunward) * (wanted - _center) / texel) * texel);
+        var isNearEnough = radius == _radius
+            && Vector3.Distance(wanted, _center) < radius * LargestDrift
+            && Vector3.Distance(frame.ToSun, _toSun) < LargestSunStep;
+        if (!isNearEnough) MoveTo(wanted, radius, frame.ToSun);
 
-        ViewProjection = Matrix4x4.CreateLookToLeftHanded(_center, -frame.ToSun, sunward * Vector3.Up)
-            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -radius - CasterReach, 2 * radius);
         frame.WorldToShadow = ViewProjection * ClipToTexture;
-        frame.ShadowTexelMetres = texel;
+        frame.ShadowTexelMetres = TexelMetres;
         frame.ShadowTexel = 1f / _size;
     }
 
-    public void Begin()
+    /// <summary>Starts over with the still shadows; false if those that it has are still good.</summary>
+    public bool BeginStill(int castersHash)
+    {
+        if (_stillCastersHash == castersHash) return false;
+
+        _stillCastersHash = castersHash;
+        _gpu.DrawInto(_stillFramebuffer, _size, _size);
+        _gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        return true;
+    }
+
+    /// <summary>Starts this frame's shadows from the still ones.</summary>
+    public void BeginMoving()
     {
         _gpu.DrawInto(_framebuffer, _size, _size);
-        _gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
+        _gpu.Gl.BlitFramebuffer(0, 0, _size, _size, 0, 0, _size, _size, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
     }
 
     public void Bind() => _gpu.Bind(TextureSlot.ShadowMap, _depths);
 
-    // The shortest turn from straight down, so that the map does not spin as the sun passes overhead.
-    private static Quaternion UnrolledAlong(Vector3 direction) =>
-        Quaternion.Between(Vector3.Down, direction) * Quaternion.Euler(90, 0, 0);
+    private void MoveTo(Vector3 wanted, float radius, Vector3 toSun)
+    {
+        (_radius, _toSun, _stillCastersHash) = (radius, toSun, null);
+
+        // The shortest turn from straight down, so that the map does not spin as the sun passes overhead.
+        var turn = Quaternion.Between(Vector3.Down, -toSun) * Quaternion.Euler(90, 0, 0);
+
+        // Moving by whole texels keeps shadows' edges still as the camera moves, and moving from the last place rather
+        // than from the origin keeps them nearly still as the sun does.
+        if (!_center.IsAllFinite) _center = default;
+        _center += turn * (Vector3.Round(Quaternion.Conjugate(turn) * (wanted - _center) / TexelMetres) * TexelMetres);
+
+        ViewProjection = Matrix4x4.CreateLookToLeftHanded(_center, -toSun, turn * Vector3.Up)
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -radius - CasterReach, 2 * radius);
+    }
+
+    private (uint Texture, uint Framebuffer) CreateDepths()
+    {
+        var texture = _gpu.CreateTexture(InternalFormat.DepthComponent16, _size, _size, GLEnum.ClampToEdge);
+        _gpu.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        var framebuffer = _gpu.CreateFramebuffer(FramebufferAttachment.DepthAttachment, texture);
+        _gpu.Gl.DrawBuffer(DrawBufferMode.None);
+        _gpu.Gl.ReadBuffer(ReadBufferMode.None);
+        return (texture, framebuffer);
+    }
 }

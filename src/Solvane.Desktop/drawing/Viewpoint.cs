@@ -2,7 +2,7 @@ namespace Solvane.Desktop;
 
 /// <summary>From where a pass looks at the world, and which part of the world matters to it.</summary>
 /// <param name="Viewer">A position and 1, or the direction to an endlessly far viewer and 0.</param>
-/// <param name="ViewProjection">That of the camera, also in the sun's pass.</param>
+/// <param name="ViewProjection">The view that a thing, or else its shadow, must reach.</param>
 /// <param name="ShadowPerMetre">In the sun's pass, where a metre of height throws its shadow.</param>
 internal readonly record struct Viewpoint(Vector4 Viewer, Matrix4x4 ViewProjection, Vector3 ShadowPerMetre = default)
 {

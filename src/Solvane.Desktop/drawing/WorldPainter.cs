@@ -83,10 +83,13 @@ internal sealed class WorldPainter
         _gpu.Clear(camera.Background, Everything);
         _gpu.Bind(TextureSlot.Noise, _noise);
         foreach (var batch in _culling.Solid.NearestFirst()) Draw(batch, MeshPass.Solid);
-
-        _gpu.Gl.DepthMask(false);
         if (camera.ShowsSky && camera.App.Graphics.Sky is not null) DrawSky(camera);
 
+        // People are many vertices and few pixels. Coming last, they are posed while the ground and the sky are filled in.
+        _gpu.Gl.Flush();
+        foreach (var batch in _culling.Skinned.NearestFirst()) Draw(batch, MeshPass.Solid);
+
+        _gpu.Gl.DepthMask(false);
         _gpu.Gl.Enable(EnableCap.Blend);
         var seeThrough = _culling.SeeThrough.NearestFirst();
         for (var i = seeThrough.Length - 1; i >= 0; i--) Draw(seeThrough[i], MeshPass.SeeThrough);
@@ -99,9 +102,13 @@ internal sealed class WorldPainter
 
     private void DrawShadows(in Viewpoint fromSun)
     {
-        _meshes.Viewpoint = fromSun;
         LookThrough(_shadows.ViewProjection);
-        _shadows.Begin();
+        _meshes.Viewpoint = new Viewpoint(fromSun.Viewer, _shadows.ViewProjection);
+        if (_shadows.BeginStill(_culling.StillCastersHash))
+            foreach (var batch in _culling.StillCasters.NearestFirst()) Draw(batch, MeshPass.Silhouette);
+
+        _meshes.Viewpoint = fromSun;
+        _shadows.BeginMoving();
         foreach (var batch in _culling.Casters.NearestFirst()) Draw(batch, MeshPass.Silhouette);
         _shadows.Bind();
     }

@@ -21,15 +21,16 @@ public sealed class LodGroup : Component
     public void ChooseFor(Vector3 eye, float distanceScale)
     {
         var distance = Vector3.Distance(eye, Transform.TransformPoint(Center));
-        foreach (var level in Levels) Hide(level, true);
+        var shown = 0;
+        while (shown < Levels.Length && distance > Levels[shown].UpTo * distanceScale) shown++;
 
-        foreach (var level in Levels)
-        {
-            if (distance > level.UpTo * distanceScale) continue;
+        // Only close up would anyone notice that the shadow is that of the lightest version.
+        var casting = shown == 0 ? 0 : Levels.Length - 1;
+        HideAll(true);
+        if (shown == Levels.Length) return;
 
-            Hide(level, false);
-            return;
-        }
+        foreach (var renderer in Levels[shown].Renderers) renderer.IsOtherDetailShown = false;
+        foreach (var renderer in Levels[casting].Renderers) renderer.IsOtherShadowCast = false;
     }
 
     protected override void OnEnable() => App.Graphics.LodGroups.Add(this);
@@ -37,11 +38,13 @@ public sealed class LodGroup : Component
     protected override void OnDisable()
     {
         App.Graphics.LodGroups.Remove(this);
-        foreach (var level in Levels) Hide(level, false);
+        HideAll(false);
     }
 
-    private static void Hide(LodLevel level, bool isHidden)
+    private void HideAll(bool areHidden)
     {
-        foreach (var renderer in level.Renderers) renderer.IsOtherDetailShown = isHidden;
+        foreach (var level in Levels)
+            foreach (var renderer in level.Renderers)
+                renderer.IsOtherDetailShown = renderer.IsOtherShadowCast = areHidden;
     }
 }

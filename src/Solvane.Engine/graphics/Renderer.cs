@@ -21,6 +21,9 @@ public abstract class Renderer : Component
 
     public ShadowCasting Shadows { get; set; }
 
+    /// <summary>Scenery that seldom or never moves. Its shadow is kept from frame to frame, and costs next to nothing.</summary>
+    public bool IsStill { get; set; }
+
     /// <summary>
     /// It is not drawn when all of it is farther from the camera than this, scaled by the level-of-detail bias.
     /// </summary>
@@ -31,6 +34,9 @@ public abstract class Renderer : Component
 
     /// <summary>Its group shows another level of detail at this distance.</summary>
     public bool IsOtherDetailShown { get; internal set; }
+
+    /// <summary>Its group throws the shadow of another level of detail at this distance.</summary>
+    public bool IsOtherShadowCast { get; internal set; }
 
     /// <summary>A negative scale has turned its triangles inside out.</summary>
     public bool IsMirrored => Transform.LocalToWorld.GetDeterminant() < 0;
