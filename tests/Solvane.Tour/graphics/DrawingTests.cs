@@ -76,6 +76,22 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((Red, Blue), (picture[8, 4], picture[8, 12]));
     }
 
+    [Fact]
+    public void A_kept_shadow_shows_in_later_frames_and_follows_its_caster_and_the_sun()
+    {
+        var sun = _box.Place(new Light());
+        _box.Place(new MeshRenderer(Square)).Transform.LocalScale = new Vector3(5);
+        var caster = _box.Place(new MeshRenderer(Square) { Shadows = ShadowCasting.ShadowsOnly, IsStill = true }, new(1, 0, -1));
+        bool IsShaded(float x) => Seen(x, 0).R < Seen(x, 1).R - 0.1f;
+        Assert.Equal((false, true), (IsShaded(-1), IsShaded(1)));
+
+        caster.Transform.Position = new Vector3(-1, 0, -1);
+        Assert.Equal((true, false), (IsShaded(-1), IsShaded(1)));
+
+        sun.Transform.EulerAngles = new Vector3(0, 45, 0);
+        Assert.Equal((false, true), (IsShaded(-1), IsShaded(0)));
+    }
+
     public void Dispose()
     {
         _window.Dispose();
