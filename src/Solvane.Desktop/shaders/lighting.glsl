@@ -68,5 +68,5 @@ vec3 toScreen(vec3 light) {
 
 float fogAt(float metres) {
     float depth = saturate((metres - fogStart) * fogPerMetre);
-    return depth * (1.25 - 0.25 * depth);
+    return depth * (0.3 + 0.7 * depth);
 }
