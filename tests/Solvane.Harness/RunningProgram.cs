@@ -14,13 +14,14 @@ public sealed class RunningProgram : IDisposable
     private readonly BlockingCollection<string> _output = [];
     private readonly Task<string> _errors;
 
-    private RunningProgram(string assembly, string[] arguments)
+    private RunningProgram(string assembly, string[] arguments, bool hasDisplay = true)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (!hasDisplay) start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = null;
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
         new Thread(ReadOutput) { IsBackground = true }.Start();
@@ -36,6 +37,8 @@ public sealed class RunningProgram : IDisposable
     }
 
     public static RunningProgram Start(params string[] arguments) => new("Solvane.dll", arguments);
+
+    public static RunningProgram StartWithoutDisplay(params string[] arguments) => new("Solvane.dll", arguments, hasDisplay: false);
 
     public static RunningProgram StartAssembly(string assembly, params string[] arguments) => new(assembly, arguments);
 
@@ -69,6 +72,13 @@ public sealed class RunningProgram : IDisposable
     public (int Code, string Errors) Kill()
     {
         _process.Kill();
+        return WaitForExit();
+    }
+
+    /// <summary>Asks it to stop, as a service manager does.</summary>
+    public (int Code, string Errors) Terminate()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {_process.Id}"]);
         return WaitForExit();
     }
 

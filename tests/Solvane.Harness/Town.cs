@@ -32,6 +32,9 @@ public sealed class Town : Stage
     /// <summary>Those who join from now on play with the on-screen controls.</summary>
     public bool JoinsByTouch { get; set; }
 
+    /// <summary>Those who join from now on have voice chat, which most tests can do without.</summary>
+    public bool JoinsWithVoice { get; set; }
+
     /// <summary>The dedicated server, or the host.</summary>
     public Peer Server { get; private set; } = null!;
 
@@ -101,8 +104,9 @@ public sealed class Town : Stage
         }
     }
 
-    private static T Enter<T>(T peer) where T : Peer
+    private T Enter<T>(T peer) where T : Peer
     {
+        if (JoinsWithVoice) Services.Accompany(peer);
         peer.App.Scenes.LoadNow(TownScene.Name);
         if (peer is PlayerPeer player) peer.The<NetworkManager>().onConnectionLost.Add(reason => player.LostBecause = reason);
         return peer;
@@ -127,8 +131,9 @@ public sealed class Town : Stage
 
     private App CreateApp(string name, GameSettings settings)
     {
-        var app = GameApp.Create(
-            OptionsFor(name) with { IsDedicatedServer = settings.Role == NetworkRole.DedicatedServer, IsTouchDevice = JoinsByTouch }, settings);
+        if (!JoinsWithVoice) settings = settings with { Services = settings.Services with { VoiceAddress = "" } };
+        var isDedicated = settings.Role == NetworkRole.DedicatedServer;
+        var app = GameApp.Create(OptionsFor(name) with { IsDedicatedServer = isDedicated, IsTouchDevice = JoinsByTouch }, settings);
         app.Provide<ITransport>(Link);
         using var _ = app.Enter();
         _prepare?.Invoke(app);

@@ -10,5 +10,6 @@ public static class ClientScene
         TownScenery.Build(),
         TownAmbience.Build(),
         BuildingBlocks.Slots(),
+        VoiceScreen.Build(scene.App.Settings.Services),
     ]);
 }

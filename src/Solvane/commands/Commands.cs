@@ -14,6 +14,7 @@ internal static class Commands
 
     public static void Serve(Launch launch)
     {
+        using var signals = new StopSignals();
         using var services = ServiceConnection.For(launch.Serving());
         using var app = CreateApp(services.Launch);
         app.Scenes.LoadNow(TownScene.Name);
@@ -23,7 +24,7 @@ internal static class Commands
         if (app.Failure is { } failure) throw failure;
 
         Console.WriteLine($"Players join with: {services.JoinLine}");
-        GameLoop.Run(app, GameLoop.ServerFrameRate);
+        GameLoop.Run(app, GameLoop.ServerFrameRate, signals);
     }
 
     public static void RunServices(Launch launch)
@@ -47,6 +48,7 @@ internal static class Commands
 
     private static void Play(Launch launch, string scene, bool onFreePorts = false)
     {
+        using var signals = new StopSignals();
         using var services = ServiceConnection.For(launch, onFreePorts);
         using var soundDevices = new SoundDevices();
         var game = services.Launch.Game;
@@ -54,7 +56,7 @@ internal static class Commands
         using var window = GameWindow.Open(app, launch.WindowSize.Width, launch.WindowSize.Height);
         app.Sound.Connect(soundDevices);
         app.Scenes.LoadNow(scene);
-        GameLoop.Run(app, launch.MaxFps);
+        GameLoop.Run(app, launch.MaxFps, signals);
     }
 
     private static App CreateApp(Launch launch)

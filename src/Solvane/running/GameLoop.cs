@@ -9,9 +9,8 @@ public static class GameLoop
     public const int ServerFrameRate = 60;
 
     /// <summary>Runs until the app quits or the process is told to stop.</summary>
-    public static void Run(App app, int maxFrameRate)
+    public static void Run(App app, int maxFrameRate, StopSignals signals)
     {
-        using var signals = new StopSignals();
         var clock = Stopwatch.StartNew();
         var lastFrame = clock.Elapsed;
         var nextFrame = lastFrame;
