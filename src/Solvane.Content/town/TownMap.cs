@@ -16,6 +16,8 @@ public static class TownMap
     /// <summary>Needs the scenery, so it is not for a dedicated server.</summary>
     public static Texture Picture => Painted.Value;
 
+    public static void Prepare() => _ = Painted.Value;
+
     private static Texture Paint()
     {
         var town = TownModels.Shared;

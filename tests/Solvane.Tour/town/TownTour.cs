@@ -8,6 +8,7 @@ namespace Solvane.Tour;
 public sealed class TownTour(ITestOutputHelper output)
 {
     private const float Eye = 2.1f;
+    private const float HorizonDistance = 600;
     private const int FramesToStream = 40;
 
     private static readonly Stop[] Sights =
@@ -35,6 +36,8 @@ public sealed class TownTour(ITestOutputHelper output)
         new("building-site", new(59, 2.6f, -23), new(80, 0.5f, -20)),
         new("rose-lane", new(-8, Eye, -3), new(-40, 4, 1)),
         new("from-above", new(-60, 75, -125), new(0, 0, -8)),
+        new("hardware", new(41, Eye, 0), new(43, 2, 12)),
+        new("bank", new(4, Eye, 6), new(-3, 3, 16)),
         new("roofs", new(30, 30, -40), new(-2, 4, 12)),
     ];
 
@@ -69,6 +72,7 @@ public sealed class TownTour(ITestOutputHelper output)
         (cycle.controlTimeOfDayByYourself, cycle.timeOfDay) = (true, timeOfDay);
 
         var camera = town.Host.DetachCamera();
+        camera.Get<Camera>().FarClip = HorizonDistance;
         foreach (var (name, from, towards) in stops)
         {
             town.Host.Do(() => camera.At(from, Quaternion.LookAlong(towards - from)));

@@ -24,7 +24,7 @@ internal static class Beach
             hut.OnGround().Solid(2.3f, 2.4f, 2.4f).Draw(pen => Hut(pen, Seaside[index]));
 
         town.Each(Sunshade, (-34, -61), (-42, -65), (-48, -59), (-62, -64), (-69, -66.5f), (-77, -64));
-        town.At(-55, -64, South).OnGround().Post(1.8f, 3).Draw(LifeguardTower);
+        town.At(-55, -64, South).OnGround().Post(1.8f, 3).Lamp(3.6f, range: 10).Draw(LifeguardTower);
         town.At(-31, -72, 205).OnGround().Solid(1.4f, 0.7f, 3.6f).Up(0.06f).RowingBoat(Blue);
         town.At(-80, -74, 150).OnGround().Solid(1.4f, 0.7f, 3.6f).Up(0.06f).RowingBoat(Orange);
         town.At(-47, -68.5f).OnGround().Draw(Sandcastle);
@@ -70,6 +70,7 @@ internal static class Beach
         foreach (var leg in foot.Paint(Chalk).Corners(1.7f, 1.7f)) leg.Beam(new(0, -0.3f, 0), new(-0.15f, 4.2f, -0.15f), 0.1f);
         foot.Paint(Red).Up(2.1f).Block(1.7f, 0.85f, 1.7f).Up(2.05f).Taper(2.2f, 2.2f, 0.6f, 0, 0);
         foreach (var side in foot.Detail.Paint(Chalk).Up(2.52f).Ring(4, 0.88f)) side.Pitch(90).Torus(0.25f, 0.12f, sides: 10, tubeSides: 4);
+        StreetFurniture.Lantern(foot.Up(3.35f));
         Vehicles.Ladder(foot.Detail.Paint(PaleWood).At(0, -0.1f, -1.5f).Pitch(15), 2.5f);
     }
 

@@ -16,6 +16,7 @@ internal static class BuildingSite
         town.At(60.2f, -15, West).Billboard("BUILDING SITE", Yellow, width: 3.6f);
         town.At(63, -22).Named("Building Site");
         town.Each(lamp => lamp.StreetLamp(), (65, -13), (81, -30));
+        site.At(-12, 9.5f, 200).Handcart(Terracotta);
         Grid(site.At(-3, 0));
 
         site.At(11.5f, 10, South).Container(Orange);
@@ -46,8 +47,8 @@ internal static class BuildingSite
     /// <summary>A house that has got as far as its first floor, behind scaffolding.</summary>
     private static void Shell(Pen middle)
     {
-        var bricks = middle.Paint(House.Brickwork).Grounded();
-        bricks.At(0, 0, -3).Block(8, 5.2f, 0.4f);
+        var bricks = middle.Paint(House.Brickwork.Shade(1.15f)).Grounded();
+        bricks.Paint(Stone).At(0, 0, -3).Block(8, 5.2f, 0.4f);
         foreach (var side in bricks.BothSides()) side.At(3.8f, 0, 0).Profile(0.4f, [(-2.8f, 0), (-2.8f, 5.2f), (-1, 5.2f), (-1, 4.4f), (0.6f, 4.4f), (0.6f, 3.2f), (2, 3.2f), (2, 0)]);
         foreach (var pier in bricks.At(0, 0, 2.2f).Row(4, 2.3f))
             Masonry.Stones(pier.Block(1.1f, 2.6f, 0.4f).Trim.At(0, 0, 0.21f), 1.1f, 2.6f, course: 0.16f);

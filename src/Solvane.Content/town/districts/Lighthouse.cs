@@ -62,17 +62,17 @@ internal static class Lighthouse
         gallery.Paint(Red).Lathe(8, (0, 3.2f), (1.95f, 3.2f), (1.3f, 4.2f), (0.2f, 4.9f), (0, 6.2f));
     }
 
-    /// <summary>Two upright wedges of light, which fade towards their edges and their ends.</summary>
+    /// <summary>Two wedges of light, which fade towards their edges and their ends.</summary>
     private static Model DrawBeams()
     {
-        const float Reach = 70, Spread = 5;
+        const float Reach = 70, Spread = 5, Core = 0.6f;
         var draft = new MeshDraft();
         foreach (var end in new[] { Reach, -Reach })
             foreach (var edge in new Vector3[] { new(0, Spread, end), new(0, -Spread, end), new(Spread, 0, end), new(-Spread, 0, end) })
-                draft.Add([Glow(Vector3.Zero, 0.5f), Glow(Vector3.Forward * end * 0.6f, 0.16f), Glow(edge, 0)], Beam);
+                draft.Add([Glow(Vector3.Zero, 0.35f), Glow(Vector3.Forward * end * Core, 0.1f), Glow(edge, 0)], Beam);
 
         foreach (var end in new[] { Reach, -Reach })
-            draft.Add([Glow(new(0, Spread, end), 0), Glow(Vector3.Forward * end * 0.6f, 0.16f), Glow(new(0, -Spread, end), 0)], Beam);
+            draft.Add([Glow(new(0, Spread, end), 0), Glow(Vector3.Forward * end * Core, 0.1f), Glow(new(0, -Spread, end), 0)], Beam);
 
         return draft.Finish("Lighthouse beams");
 

@@ -24,13 +24,13 @@ internal static class MainSquare
 
         square.At(-13.5f, 11.5f).StreetTree(1.05f);
         square.At(-13.5f, -11.5f).StreetTree(1, Rose.Shade(1.08f));
-        square.At(9, -13).StreetTree(0.9f);
+        square.At(8.6f, 12.2f).StreetTree(0.8f, Rose.Shade(1.08f));
         square.At(-14.6f, -6.2f, East).MarketStall(Red, Orange, Red, Grass);
         square.At(13.6f, 9.5f, West + 10).Handcart(Orange);
         square.At(-17.3f, 5.2f, East).PillarBox();
         square.Each(bin => bin.Bin(), (-5.8f, -15.3f), (17.3f, 6.3f));
         square.Each(table => table.Facing(30).CafeTable(Red), (15.4f, -8), (15.2f, -12.6f), (12.2f, -10.2f));
-        square.At(5.2f, -12.5f).Fingerpost(("Harbour", South), ("Shops", East), ("Park", West), ("Police", North));
+        square.At(6.4f, -9.6f).Fingerpost(("Harbour", South), ("Shops", East), ("Park", West), ("Police", North));
     }
 
     private static void Surroundings(Site square)
@@ -43,6 +43,6 @@ internal static class MainSquare
             new(6, 3, Chalk, Roof.Gable) { Depth = 11, Accent = Red, Tiles = Slate });
         square.At(11.5f, -16, North).Terrace(
             new(6, 3, Mint, Roof.Gable) { Depth = 11, Accent = DarkWood },
-            new(7, 2, Ochre, Roof.Stepped, Front.Shop) { Depth = 11, Sign = "TAILOR", Accent = Navy });
+            new(7, 2, Rose, Roof.Stepped, Front.Shop) { Depth = 11, Sign = "TAILOR", Accent = Navy });
     }
 }

@@ -35,7 +35,7 @@ internal static class Shops
 
     public static void Guns(Site shop)
     {
-        Room(shop.At(0, 1.5f).Named("Gun Shop").At(0, -1.5f), Place.GunShopCounter, Pine, Stock.Arms, "RIFLES", "AMMUNITION");
+        Room(shop.At(0, 1.5f).Named("Gun Shop").At(0, -1.5f), Place.GunShopCounter, Slate, Stock.Arms, "RIFLES", "AMMUNITION");
         shop.At(3, -1.2f, 20).Solid(1.1f, 1.7f, 0.5f).Draw(Target);
         shop.At(-2.9f, -1).Crates();
     }
@@ -43,7 +43,8 @@ internal static class Shops
     private static void Room(Site shop, Place counter, Color accent, Action<Pen, int> stock, params string[] notices)
     {
         shop.Draw(pen => Lining(pen.Detail.Shadowless.Made(Indoors), accent, notices));
-        shop.At(0, -House.RoomDepth / 2).Patch(Surface.Boards, 2 * HalfWidth + 0.8f, House.RoomDepth).Lamp(3, range: 9);
+        shop.At(0, -House.RoomDepth / 2).Patch(Surface.Boards, 2 * HalfWidth + 0.8f, House.RoomDepth).Lamp(3, range: 8);
+        shop.At(0, 1.5f).Lamp(3, range: 7);
 
         var size = TownPlaces.CounterSize;
         shop.At(0, CounterDepth).Mark(counter).Solid(size.X, size.Y, size.Z).Draw(pen => Counter(pen.Detail.Shadowless.Made(Indoors), accent));

@@ -10,7 +10,7 @@ internal static class Roofs
     public static void Draw(Pen top, House house)
     {
         var (width, depth) = (house.Width, house.Depth);
-        var tiles = top.Paint(Color.Blend(house.Tiles, Palette.Rock, top.Dice().Range(0, 0.32f))).Up(0.001f).Mottled(0.1f);
+        var tiles = top.Paint(Color.Blend(house.Tiles, Palette.Rock, top.Dice().Range(0, 0.32f))).Shaded(top.Dice().Range(1.08f, 0.92f));
         switch (house.Roof)
         {
             case Roof.Ridge:

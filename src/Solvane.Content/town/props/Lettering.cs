@@ -3,10 +3,10 @@ namespace Solvane.Content.Harrow;
 /// <summary>Writes with a pen. All letters come from one texture, so that any number of signs costs one draw.</summary>
 internal static class Lettering
 {
-    private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyzÉ&.:'";
-    private const int Columns = 8;
-    private const int CellPixels = 128;
-    private const float LetterPixels = 88;
+    private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789É&.,:'!?-";
+    private const int Columns = 9;
+    private const int CellPixels = 112;
+    private const float LetterPixels = 78;
 
     /// <summary>As shares of the letters' size.</summary>
     private const float SpaceWidth = 0.3f, Tracking = 0.04f;
@@ -16,6 +16,8 @@ internal static class Lettering
     /// <summary>A line of text round the pen, facing along z, and as large as fits.</summary>
     public static void Write(this Pen pen, string text, float width, float height)
     {
+        if (text.Any(letter => letter != ' ' && !Letters.Contains(letter))) throw new ArgumentException($"No sign can say \"{text}\".");
+
         var length = text.Sum(WidthOf);
         var line = pen.Made(Typeface.Value.Ink).Shadowless.Scaled(MathF.Min(height, width / length));
         var edge = length / 2;

@@ -49,12 +49,12 @@ internal static class Plants
         public Site Bush(float size = 0.9f) => site.Post(size * 1.4f, size * 1.2f).Draw(pen =>
         {
             var leaves = pen.Paint(Palette.Leaf).Mottled(0.14f).Grounded(size * 1.3f, 0.65f).Yaw(pen.Seed % 360);
-            leaves.Up(size * 0.5f).Lump(size).At(size * 0.7f, -size * 0.2f, 0).Shaded(1.1f).Lump(size * 0.65f);
+            leaves.Up(size * 0.5f).Lump(size * 0.9f, roughness: 0.1f, fine: true).At(size * 0.7f, -size * 0.2f, 0).Shaded(1.1f).Lump(size * 0.65f);
             var dice = pen.Dice();
             if (dice.Chance(0.5f)) return;
 
             foreach (var head in pen.Trim.Paint(BloomAt(pen)).Up(size * 0.5f).Ring(11))
-                Blossom(head.Pitch(dice.Range(-70f, 0f)).At(0, 0, size * 0.9f), 0.1f);
+                Blossom(head.Pitch(dice.Range(-70f, 0f)).At(0, 0, size * 0.9f), 0.075f);
         });
 
         /// <summary>Flowers in a stone trough.</summary>
@@ -90,7 +90,7 @@ internal static class Plants
         if (plan.IsPaved(point)) return;
 
         var dice = pen.Dice();
-        var grass = pen.Up(Island.HeightAt(point)).Paint(Palette.Grass.Shade(dice.Range(1.05f, 1.22f))).Yaw(dice.Range(0f, 120f));
+        var grass = pen.Up(Island.HeightAt(point)).Paint(Palette.Grass.Shade(dice.Range(0.95f, 1.12f))).Yaw(dice.Range(0f, 120f));
         foreach (var blade in grass.Ring(3, 0.04f))
             blade.Pitch(dice.Range(15f, 35f)).Sheet(new(-0.05f, -0.02f, 0), new(0, dice.Range(0.2f, 0.34f), 0), new(0.05f, -0.02f, 0));
 

@@ -3,7 +3,7 @@ namespace Solvane.Content.Harrow;
 /// <summary>Trees. No two are alike, since each takes its size and shape from where it stands.</summary>
 internal static class Trees
 {
-    private const float Sway = 0.6f;
+    private const float Sway = 0.5f;
 
     private static readonly Color[] Greens = [Palette.Leaf, Palette.Leaf.Shade(1.12f), Color.Blend(Palette.Leaf, Palette.Yellow, 0.22f)];
 

@@ -30,6 +30,9 @@ internal sealed class SceneryDraft : IDraft
     /// <summary>The shadow of a smaller face would be lost in the blur of the others.</summary>
     private const float SmallestCaster = 0.03f;
 
+    /// <summary>Leaves sway and their shadows do not, so those are cast from a little lower, or the leaves would shade themselves.</summary>
+    private const float SwayClearance = 0.1f;
+
     public Dictionary<SceneryCell, MeshDraft> Cells { get; } = [];
 
     public void Add(ReadOnlySpan<Corner> face, in FaceStyle style)
@@ -40,7 +43,15 @@ internal sealed class SceneryDraft : IDraft
         DraftAt((SceneryLayer)style.Prominence, middle).Add(face, style.Material);
 
         var spread = Vector3.Cross(face[2].Position - face[0].Position, face[^1].Position - face[1].Position).Length() / 2;
-        if (style.CastsShadow && spread > SmallestCaster) DraftAt(SceneryLayer.Shadows, middle).Add(face, Finish.Matte);
+        if (style.CastsShadow && spread > SmallestCaster) AddShadow(face, style.Material, DraftAt(SceneryLayer.Shadows, middle));
+    }
+
+    private static void AddShadow(ReadOnlySpan<Corner> face, Material material, MeshDraft shadows)
+    {
+        var drop = material.Shading == Shading.Foliage ? SwayClearance : 0;
+        Span<Corner> caster = [.. face];
+        foreach (ref var corner in caster) corner = corner with { Position = corner.Position + Vector3.Down * drop };
+        shadows.Add(caster, Finish.Matte);
     }
 
     private MeshDraft DraftAt(SceneryLayer layer, Vector2 point) =>
