@@ -8,7 +8,8 @@ internal readonly record struct GroundShade(float Level, float Height, float Dar
     public void Draw(ReadOnlySpan<Corner> face, in FaceStyle style, IDraft draft)
     {
         var (lowest, highest) = (float.MaxValue, float.MinValue);
-        foreach (var corner in face) (lowest, highest) = (MathF.Min(lowest, corner.Position.Y), MathF.Max(highest, corner.Position.Y));
+        foreach (var corner in face)
+            (lowest, highest) = (MathF.Min(lowest, corner.Position.Y), MathF.Max(highest, corner.Position.Y));
 
         if (Height == 0 || lowest >= Top) draft.Add(face, style);
         else if (lowest > Level + Height / 2 || highest < Top + Height) DrawPart(face, side: 0, style, draft);

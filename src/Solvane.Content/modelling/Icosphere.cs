@@ -11,7 +11,8 @@ internal sealed record Icosphere(Vector3[] Points, (int A, int B, int C)[] Trian
     {
         const int Top = 10, Bottom = 11;
         var latitude = MathF.Atan(0.5f) * Maths.RadiansToDegrees;
-        var belt = Enumerable.Range(0, 10).Select(i => Quaternion.Euler(i % 2 == 0 ? -latitude : latitude, i * 36, 0) * Vector3.Forward);
+        var belt = Enumerable.Range(0, 10)
+            .Select(i => Quaternion.Euler(i % 2 == 0 ? -latitude : latitude, i * 36, 0) * Vector3.Forward);
         var triangles = new List<(int, int, int)>();
         for (var i = 0; i < 10; i += 2)
         {

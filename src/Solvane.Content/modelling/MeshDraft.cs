@@ -34,7 +34,8 @@ public sealed class MeshDraft : IDraft
     {
         var first = _corners.Count;
         _corners.AddRange(other._corners);
-        foreach (var (material, indexes) in other._submeshes) IndexesOf(material).AddRange(indexes.Select(index => first + index));
+        foreach (var (material, indexes) in other._submeshes)
+            IndexesOf(material).AddRange(indexes.Select(index => first + index));
     }
 
     void IDraft.Add(ReadOnlySpan<Corner> face, in FaceStyle style) => Add(face, style.Material);

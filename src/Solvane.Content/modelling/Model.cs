@@ -1,6 +1,8 @@
 namespace Solvane.Content;
 
-/// <summary>A finished mesh with its materials. Keep it in a static lazy field and make as many renderers of it as needed.</summary>
+/// <summary>
+/// A finished mesh with its materials. Keep it in a static lazy field and make as many renderers of it as needed.
+/// </summary>
 public sealed record Model(Mesh Mesh, Material[] Materials) : IAsset
 {
     public static Model Draw(string name, Action<Pen> draw)

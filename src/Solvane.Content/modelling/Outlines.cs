@@ -23,7 +23,8 @@ public static class Outlines
     public static Vector2[] Chamfered(float width, float depth, float cut)
     {
         var (x, z) = (width / 2, depth / 2);
-        return From([(x - cut, z), (x, z - cut), (x, cut - z), (x - cut, -z), (cut - x, -z), (-x, cut - z), (-x, z - cut), (cut - x, z)]);
+        return From([(x - cut, z), (x, z - cut), (x, cut - z), (x - cut, -z), (cut - x, -z),
+            (-x, cut - z), (-x, z - cut), (cut - x, z)]);
     }
 
     public static Vector3[] AtHeight(this Vector2[] outline, float y) => Array.ConvertAll(outline, point => point.AtHeight(y));
@@ -32,7 +33,8 @@ public static class Outlines
     public static Vector2[] Inset(Vector2[] outline, float distance)
     {
         var inwards = NormalOf(outline.AtHeight(0)).Y > 0 ? distance : -distance;
-        return [.. outline.Select((point, i) => point + Mitre(outline[i == 0 ? ^1 : i - 1], point, outline[(i + 1) % outline.Length]) * inwards)];
+        return [.. outline.Select((point, i) =>
+            point + Mitre(outline[i == 0 ? ^1 : i - 1], point, outline[(i + 1) % outline.Length]) * inwards)];
     }
 
     /// <summary>The step from a corner that keeps a distance of 1 to the right of both its sides.</summary>
@@ -53,7 +55,8 @@ public static class Outlines
             var side = to - from;
             var foot = from + side * Maths.Clamp01(Vector2.Dot(point - from, side) / side.LengthSquared());
             nearest = MathF.Min(nearest, Vector2.Distance(point, foot));
-            if (from.Y > point.Y != to.Y > point.Y && point.X < from.X + side.X * (point.Y - from.Y) / side.Y) isInside = !isInside;
+            if (from.Y > point.Y != to.Y > point.Y && point.X < from.X + side.X * (point.Y - from.Y) / side.Y)
+                isInside = !isInside;
         }
 
         return isInside ? nearest : -nearest;
@@ -77,7 +80,8 @@ public static class Outlines
         for (var (at, misses) = (0, 0); left.Count >= 3 && misses < left.Count; at++, misses++)
         {
             var (a, b, c) = (left[at % left.Count], left[(at + 1) % left.Count], left[(at + 2) % left.Count]);
-            if (Turn(a, b, c) <= 0 || left.Any(other => other != a && other != b && other != c && IsInside(other, a, b, c))) continue;
+            if (Turn(a, b, c) <= 0 || left.Any(other => other != a && other != b && other != c && IsInside(other, a, b, c)))
+                continue;
 
             yield return (a, b, c);
             left.Remove(b);
@@ -86,6 +90,7 @@ public static class Outlines
 
         float Turn(int a, int b, int c) => Vector3.Dot(Vector3.Cross(points[b] - points[a], points[c] - points[a]), normal);
 
-        bool IsInside(int point, int a, int b, int c) => Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0;
+        bool IsInside(int point, int a, int b, int c) =>
+            Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0;
     }
 }

@@ -21,7 +21,8 @@ public readonly partial record struct Pen
 
         Vector3[] Wall(float y) => Outlines.Chamfered(width, depth, bevel).AtHeight(y);
 
-        Vector3[] Cap(float y) => [.. Wall(y).Select(p => new Vector3(float.CopySign(x - bevel, p.X), y, float.CopySign(z - bevel, p.Z)))];
+        Vector3[] Cap(float y) =>
+            [.. Wall(y).Select(p => new Vector3(float.CopySign(x - bevel, p.X), y, float.CopySign(z - bevel, p.Z)))];
     }
 
     /// <summary>A block without a back, fixed to a wall: it stands on the origin and juts out along z.</summary>
@@ -49,7 +50,8 @@ public readonly partial record struct Pen
     /// <summary>A bar of rectangular section between two points.</summary>
     public Pen Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0)
     {
-        At((from + to) / 2).Turned(Quaternion.LookAlong(to - from)).Box(width, height ?? width, Vector3.Distance(from, to), bevel);
+        At((from + to) / 2).Turned(Quaternion.LookAlong(to - from))
+            .Box(width, height ?? width, Vector3.Distance(from, to), bevel);
         return this;
     }
 

@@ -68,7 +68,8 @@ public readonly partial record struct Pen
         Vector3[] Rounded(int band, int side)
         {
             var own = facing[band, side];
-            return [Shared(own, band, side), Shared(own, band, side + 1), Shared(own, band + 1, side + 1), Shared(own, band + 1, side)];
+            return [Shared(own, band, side), Shared(own, band, side + 1),
+                Shared(own, band + 1, side + 1), Shared(own, band + 1, side)];
         }
 
         Vector3 Shared(Vector3 own, int ring, int point)

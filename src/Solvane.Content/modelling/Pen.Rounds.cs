@@ -7,7 +7,8 @@ public readonly partial record struct Pen
 
     public Pen Cylinder(float radius, float height, int sides = UsualSides, float bevel = 0) => bevel <= 0
         ? Cone(radius, height, radius, sides)
-        : Lathe(sides, (0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height));
+        : Lathe(sides, (0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel),
+            (radius - bevel, height), (0, height));
 
     public Pen Cone(float radius, float height, float topRadius = 0, int sides = UsualSides) =>
         Loft(Outlines.Circle(radius, sides).AtHeight(0), Outlines.Circle(topRadius, sides).AtHeight(height));
@@ -32,7 +33,8 @@ public readonly partial record struct Pen
     /// <summary>A round bar between two points.</summary>
     public Pen Rod(Vector3 from, Vector3 to, float radius, int sides = 6, float? endRadius = null)
     {
-        At(from).Turned(Quaternion.Between(Vector3.Up, to - from)).Cone(radius, Vector3.Distance(from, to), endRadius ?? radius, sides);
+        At(from).Turned(Quaternion.Between(Vector3.Up, to - from))
+            .Cone(radius, Vector3.Distance(from, to), endRadius ?? radius, sides);
         return this;
     }
 
@@ -44,7 +46,8 @@ public readonly partial record struct Pen
         for (var i = 0; i < path.Length; i++)
         {
             var centre = path[i];
-            turn = Quaternion.Between(turn * Vector3.Up, path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]) * turn;
+            turn = Quaternion.Between(turn * Vector3.Up,
+                path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]) * turn;
             sections[i] = [.. Outlines.Circle(radius, sides).Select(point => centre + turn * point.AtHeight(0))];
         }
 

@@ -16,7 +16,8 @@ public readonly partial record struct Pen
     public Color Color { get; private init; } = Color.White;
 
     /// <summary>For scenery that is not missed from afar.</summary>
-    public Pen Detail => Style.Prominence == Prominence.Trim ? this : this with { Style = Style with { Prominence = Prominence.Detail } };
+    public Pen Detail =>
+        Style.Prominence == Prominence.Trim ? this : this with { Style = Style with { Prominence = Prominence.Detail } };
 
     /// <summary>For scenery that is only seen from close by, and is too slight to cast a shadow.</summary>
     public Pen Trim => this with { Style = Style with { Prominence = Prominence.Trim, CastsShadow = false } };

@@ -8,7 +8,8 @@ public static class ClockScene
 {
     private const float MinutesInDay = 0.5f;
 
-    public static SceneDefinition Definition => new("clock", Build) { Description = "Day and night in half a minute, and the clock's timers." };
+    public static SceneDefinition Definition =>
+        new("clock", Build) { Description = "Day and night in half a minute, and the clock's timers." };
 
     public static SceneObject Timers()
     {
@@ -26,7 +27,8 @@ public static class ClockScene
     private static void Build(Scene scene)
     {
         TownScene.Definition.Build(scene);
-        scene.Roots.Select(root => root.Find<DayNightCycleController>()).OfType<DayNightCycleController>().Single().minutesInDay = MinutesInDay;
+        var cycle = scene.Roots.SelectMany(root => root.FindAll<DayNightCycleController>()).Single();
+        cycle.minutesInDay = MinutesInDay;
         scene.Add(Timers());
     }
 }

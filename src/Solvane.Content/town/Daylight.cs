@@ -24,7 +24,8 @@ public static class Daylight
         var light = new SceneObject("Global Light", new Light(), new GlobalLightRecognizer())
             .At(Vector3.Zero, Quaternion.Conjugate(tilt) * Quaternion.Euler(45, 0, 0));
         var sky = new Sky();
-        return new SceneObject("Daylight", new NetworkIdentity(), Cycle(sky), sky, new Atmosphere { FogStart = 130, ShadowDistance = 55 })
+        var air = new Atmosphere { FogStart = 130, ShadowDistance = 55 };
+        return new SceneObject("Daylight", new NetworkIdentity(), Cycle(sky), sky, air)
             .At(Vector3.Zero, tilt).WithChildren(light);
     }
 

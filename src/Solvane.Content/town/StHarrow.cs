@@ -4,8 +4,9 @@ namespace Solvane.Content.Harrow;
 public static class StHarrow
 {
     private static readonly Lazy<TownPlan> LaidOut = new(() => new TownPlan(
-        RingRoad.LayOut, OldTown.LayOut, MainSquare.LayOut, MarketStreet.LayOut, Stations.LayOut, Harbour.LayOut, Lighthouse.LayOut,
-        Beach.LayOut, Park.LayOut, Cottages.LayOut, Orchard.LayOut, BuildingSite.LayOut, Outskirts.LayOut));
+        RingRoad.LayOut, OldTown.LayOut, MainSquare.LayOut, MarketStreet.LayOut, Stations.LayOut,
+        Harbour.LayOut, Lighthouse.LayOut, Beach.LayOut,
+        Park.LayOut, Cottages.LayOut, Orchard.LayOut, BuildingSite.LayOut, Outskirts.LayOut));
 
     public static TownPlan Plan => LaidOut.Value;
 

@@ -3,7 +3,9 @@ using Solvane.Engine.Navigation;
 
 namespace Solvane.Content;
 
-/// <summary>The town as every peer has it, seen or not: what is stood on and bumped into, where citizens walk, and the tagged points.</summary>
+/// <summary>
+/// The town as every peer has it, seen or not: what is stood on and bumped into, where citizens walk, and the tagged points.
+/// </summary>
 public static class TownGround
 {
     /// <summary>The navigation area of the carriageway. Citizens cross it, but never make it their goal.</summary>
@@ -84,7 +86,9 @@ public static class TownGround
         var plan = new NavMeshPlan { HeightAt = town.GroundAt };
         plan.Walk(Outlines.Inset(StHarrow.Limits, 0.35f));
         foreach (var carriageway in RingRoad.Carriageways) plan.Mark(carriageway.Corners, RoadArea);
-        foreach (var obstacle in town.Obstacles.Where(obstacle => obstacle.Spot.Position.Y < Headroom)) plan.Block(obstacle.Footprint);
+        foreach (var obstacle in town.Obstacles.Where(obstacle => obstacle.Spot.Position.Y < Headroom))
+            plan.Block(obstacle.Footprint);
+
         return plan;
     }
 }

@@ -2,7 +2,9 @@ using Solvane.Content.Harrow;
 
 namespace Solvane.Content;
 
-/// <summary>The picture of the town map: the island's own models as seen from straight above, with north up and no names.</summary>
+/// <summary>
+/// The picture of the town map: the island's own models as seen from straight above, with north up and no names.
+/// </summary>
 public static class TownMap
 {
     private const int Pixels = 1280;

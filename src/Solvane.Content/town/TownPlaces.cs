@@ -12,7 +12,8 @@ public static class TownPlaces
     /// <summary>The names on the map, each at a spot where a player can stand.</summary>
     public static IReadOnlyDictionary<string, Spot> Named => StHarrow.Plan.Names;
 
-    public static IReadOnlyList<Spot> All(Place place) => [.. StHarrow.Plan.Marks.Where(mark => mark.Place == place).Select(mark => mark.Spot)];
+    public static IReadOnlyList<Spot> All(Place place) =>
+        [.. StHarrow.Plan.Marks.Where(mark => mark.Place == place).Select(mark => mark.Spot)];
 
     public static Spot One(Place place) => All(place).Single();
 }

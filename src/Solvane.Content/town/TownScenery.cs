@@ -27,7 +27,8 @@ public static class TownScenery
             orderby chunk.Key.Length()
             select Chunk(chunk.Key.AtHeight(0), chunk));
 
-        return new SceneObject("Scenery", new ChunkController { chunkParent = chunks.Transform }, new ObserverDetector()).WithChildren(
+        var streaming = new ChunkController { chunkParent = chunks.Transform };
+        return new SceneObject("Scenery", streaming, new ObserverDetector()).WithChildren(
         [
             town.Land.NewObject(ShadowCasting.Off),
             town.Sea.NewObject(ShadowCasting.Off),
@@ -47,13 +48,15 @@ public static class TownScenery
         new SceneObject("Lamp", new Light { Kind = LightKind.Lamp, Range = lamp.Range }).At(lamp.Position);
 
     private static SceneObject Spinning(Spinner spinner) =>
-        spinner.Spot.Put(spinner.Model.Value.NewObject(ShadowCasting.Off)).With(new SimpleAnimationsHelper { rotationSpeed = spinner.Speed });
+        spinner.Spot.Put(spinner.Model.Value.NewObject(ShadowCasting.Off))
+            .With(new SimpleAnimationsHelper { rotationSpeed = spinner.Speed });
 
     private static SceneObject Chunk(Vector3 middle, IEnumerable<(SceneryCell Cell, Model Model)> contents)
     {
         var bounds = contents.Select(drawn => drawn.Model.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
         var data = new ChunkData(
-            [.. contents.Select(drawn => OneCopy(drawn.Model, drawn.Cell.Layer == SceneryLayer.Trim ? TrimDistance : DetailDistance))],
+            [.. contents.Select(drawn =>
+                OneCopy(drawn.Model, drawn.Cell.Layer == SceneryLayer.Trim ? TrimDistance : DetailDistance))],
             Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * ViewMargin)));
         return new SceneObject("Chunk", new Chunk { data = data }).At(middle);
     }

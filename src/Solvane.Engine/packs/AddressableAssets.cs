@@ -36,7 +36,9 @@ public sealed class AddressableAssets
         return new AssetReference(template.Name);
     }
 
-    /// <summary>Makes a copy at a pose in the world, in a later frame. A failure is logged; a parent that has gone gets no copy.</summary>
+    /// <summary>
+    /// Makes a copy at a pose in the world, in a later frame. A failure is logged; a parent that has gone gets no copy.
+    /// </summary>
     public AssetCreation CreateAsync(AssetReference asset, Vector3 position, Quaternion rotation, Transform parent)
     {
         var creation = new AssetCreation();
@@ -47,11 +49,13 @@ public sealed class AddressableAssets
     public void Release(SceneObject instance) => instance.Destroy();
 
     private Template TemplateOf(AssetReference asset) =>
-        _templates.GetValueOrDefault(asset.Address) ?? throw new ArgumentException($"No asset has the address \"{asset.Address}\".");
+        _templates.GetValueOrDefault(asset.Address)
+        ?? throw new ArgumentException($"No asset has the address \"{asset.Address}\".");
 
     private void CreateSome()
     {
-        for (var made = 0; made < CopiesPerFrame && _waiting.TryDequeue(out var next); made++) Complete(next.Creation, next.Create);
+        for (var made = 0; made < CopiesPerFrame && _waiting.TryDequeue(out var next); made++)
+            Complete(next.Creation, next.Create);
     }
 
     private static void Complete(AssetCreation creation, Func<SceneObject?> create)

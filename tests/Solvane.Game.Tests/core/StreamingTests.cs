@@ -69,7 +69,8 @@ public sealed class StreamingTests : IDisposable
     [InlineData(100, 2, 1)]
     public void A_point_is_observed_by_its_distance_ahead(float ahead, float visibility, float level)
     {
-        var observer = _player.Read(() => _player.App.Scenes.Add(new SceneObject("Observer", new PlayerWorldObserver()).At(Outpost)));
+        var observer = _player.Read(() =>
+            _player.App.Scenes.Add(new SceneObject("Observer", new PlayerWorldObserver()).At(Outpost)));
         _town.Step();
         Assert.Equal(level, Observed(), 0.001f);
 
@@ -77,12 +78,14 @@ public sealed class StreamingTests : IDisposable
         _town.Step();
         Assert.Equal(0, Observed());
 
-        float Observed() => _player.Read(() => ObserverDetector.Obj!.ObservationLevel(Outpost + Vector3.Forward * ahead, visibility));
+        float Observed() => _player.Read(() =>
+            ObserverDetector.Obj!.ObservationLevel(Outpost + Vector3.Forward * ahead, visibility));
     }
 
     public void Dispose() => _town.Dispose();
 
-    private AssetReference Register(string name) => _player.App.Assets.Register(new Template(name, () => new(name, new MeshRenderer())));
+    private AssetReference Register(string name) =>
+        _player.App.Assets.Register(new Template(name, () => new(name, new MeshRenderer())));
 
     private Chunk Stream(params TemplateData[] templates) => _player.Read(() =>
     {

@@ -46,7 +46,8 @@ public sealed class TownLayoutTests : IDisposable
     {
         Assert.All(Enum.GetValues<Place>(), place => Assert.NotEmpty(TownPlaces.All(place)));
         foreach (var (from, start) in TownPlaces.Named)
-            Assert.All(TownPlaces.Named, to => Assert.True(_mesh.CalculatePath(start.Position, to.Value.Position).IsComplete, from));
+            Assert.All(TownPlaces.Named, to =>
+                Assert.True(_mesh.CalculatePath(start.Position, to.Value.Position).IsComplete, from));
     }
 
     [Fact]
@@ -74,7 +75,8 @@ public sealed class TownLayoutTests : IDisposable
         {
             // From the height of a jump, which clears walls and ropes.
             var corner = limits[attempt % limits.Length].AtHeight(0);
-            var edge = Vector3.Lerp(corner, limits[(attempt + 1) % limits.Length].AtHeight(0), attempt < limits.Length ? 0 : _box.App.Random.Value());
+            var edge = Vector3.Lerp(corner, limits[(attempt + 1) % limits.Length].AtHeight(0),
+                attempt < limits.Length ? 0 : _box.App.Random.Value());
             _mesh.SamplePosition(edge, radius: 20, out var start);
             _runner.Transform.Position = start + Vector3.Up * 1.5f;
             RunTo(start + (edge - start).Flat.Normalized * 20, longest: 1.5f);

@@ -10,7 +10,8 @@ public sealed class DayNightTests
     [InlineData(17.5f, 0, 1 / 12f, 30, 3.5f)]
     [InlineData(37.5f, 0, 0.75f, 90, 2)]
     [InlineData(31.5f, 10, 0.55f, 10, 1.174f)]
-    public void The_light_sweeps_over_the_sky_by_day_and_again_by_night(float time, float offset, float timeOfDay, float pitch, float intensity)
+    public void The_light_sweeps_over_the_sky_by_day_and_again_by_night(float time, float offset,
+        float timeOfDay, float pitch, float intensity)
     {
         using var box = new Sandbox();
         var light = box.Add(new SceneObject("Sun", new Light(), new GlobalLightRecognizer())).Get<Light>();
@@ -44,7 +45,8 @@ public sealed class DayNightTests
         Assert.All(players, player => Assert.Equal(Daylight.Morning, player.The<DayNightCycleController>().timeOfDay, 0.01f));
 
         var days = town.Peers.Select(Hurry).ToList();
-        town.StepUntil(() => town.Server.The<DayNightCycleController>().timeOfDay is > 0.7f and < 0.8f && days.TrueForAll(seen => seen.Count > 0));
+        town.StepUntil(() => town.Server.The<DayNightCycleController>().timeOfDay is > 0.7f and < 0.8f
+            && days.TrueForAll(seen => seen.Count > 0));
 
         Assert.All(days, seen => Assert.Equal([1], seen));
         Assert.All(players, player => Assert.Equal(1.5f, player.The<Sky>().StarsAlpha));

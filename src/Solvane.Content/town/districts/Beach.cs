@@ -15,7 +15,8 @@ internal static class Beach
         town.At(-54, -56).OnGround().Named("Beach");
         town.Each(lamp => lamp.StreetLamp(), (-32, -47.4f), (-48, -47.4f), (-64, -47.4f), (-82, -47.4f));
         town.Each(bench => bench.Facing(South).Bench(), (-36, -47.3f), (-44, -47.3f), (-68, -47.3f));
-        town.Each(palm => palm.Palm(), (-27, -50), (-40, -50), (-58, -50.5f), (-60.5f, -52), (-86, -58), (-84.5f, -62), (-28, -58));
+        town.Each(palm => palm.Palm(), (-27, -50), (-40, -50), (-58, -50.5f), (-60.5f, -52),
+            (-86, -58), (-84.5f, -62), (-28, -58));
         town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-46, -54), (-73, -60), (-74, -46));
         town.Each(sound => sound.Mark(Place.SeaSound), (-38, -74), (-68, -74));
         town.At(-56, -68).Up(13).WheelingGulls();
@@ -44,7 +45,8 @@ internal static class Beach
             board.Paint(index % 2 == 0 ? color : Chalk).Block(Width / Boards, Height + 0.2f, 2.4f);
 
         Roofs.Gabled(foot.Paint(Slate).Up(Height).Yaw(90), color, 2.4f, Width, 0.8f, verge: 0.25f, eaves: 0.2f);
-        foot.Detail.Paint(color.Shade(0.8f)).At(0, 0.1f, 1.2f).Ledge(0.98f, 1.9f, 0.05f).Paint(PaleWood).Up(-0.35f).Ledge(1.4f, 0.35f, 0.6f);
+        foot.Detail.Paint(color.Shade(0.8f)).At(0, 0.1f, 1.2f).Ledge(0.98f, 1.9f, 0.05f)
+            .Paint(PaleWood).Up(-0.35f).Ledge(1.4f, 0.35f, 0.6f);
         foot.Trim.Paint(Chalk).At(0, 1.55f, 1.26f).Pitch(90).Disc(0.18f).Paint(Glass).Up(0.01f).Disc(0.12f);
     }
 
@@ -62,14 +64,17 @@ internal static class Beach
         var chair = sand.At(1, 0, 0).Yaw(180 + dice.Range(-20f, 20f));
         chair.Paint(dice.Pick(Seaside)).Profile(0.52f, [(0.5f, 0.36f), (0, 0.2f), (-0.5f, 0.92f), (-0.52f, 0.9f), (0, 0.17f)]);
         foreach (var side in chair.Paint(PaleWood).Row(2, 0.58f))
-            side.Beam(new(0, -0.05f, 0.35f), new(0, 0.94f, -0.52f), 0.04f).Beam(new(0, -0.05f, -0.6f), new(0, 0.38f, 0.52f), 0.04f);
+            side.Beam(new(0, -0.05f, 0.35f), new(0, 0.94f, -0.52f), 0.04f)
+                .Beam(new(0, -0.05f, -0.6f), new(0, 0.38f, 0.52f), 0.04f);
     });
 
     private static void LifeguardTower(Pen foot)
     {
         foreach (var leg in foot.Paint(Chalk).Corners(1.7f, 1.7f)) leg.Beam(new(0, -0.3f, 0), new(-0.15f, 4.2f, -0.15f), 0.1f);
         foot.Paint(Red).Up(2.1f).Block(1.7f, 0.85f, 1.7f).Up(2.05f).Taper(2.2f, 2.2f, 0.6f, 0, 0);
-        foreach (var side in foot.Detail.Paint(Chalk).Up(2.52f).Ring(4, 0.88f)) side.Pitch(90).Torus(0.25f, 0.12f, sides: 10, tubeSides: 4);
+        foreach (var side in foot.Detail.Paint(Chalk).Up(2.52f).Ring(4, 0.88f))
+            side.Pitch(90).Torus(0.25f, 0.12f, sides: 10, tubeSides: 4);
+
         StreetFurniture.Lantern(foot.Up(3.35f));
         Vehicles.Ladder(foot.Detail.Paint(PaleWood).At(0, -0.1f, -1.5f).Pitch(15), 2.5f);
     }
@@ -97,12 +102,14 @@ internal static class Beach
         {
             var find = middle.Trim.At(dice.Range(-4f, 4f), 0, dice.Range(-11f, 12f));
             find = find.Up(Island.HeightAt(find.Frame.Translation.XZ)).Yaw(dice.Range(0f, 360f));
-            if (i % 7 > 0) find.Paint(dice.Pick([Chalk, Stone, Peach])).Scaled(1, 0.6f, 1.3f).Dome(dice.Range(0.05f, 0.13f), sides: 5);
+            if (i % 7 > 0)
+                find.Paint(dice.Pick([Chalk, Stone, Peach])).Scaled(1, 0.6f, 1.3f).Dome(dice.Range(0.05f, 0.13f), sides: 5);
             else foreach (var arm in find.Paint(Orange).Up(0.02f).Ring(5)) arm.Pitch(90).Lathe(3, (0.05f, 0), (0, 0.2f));
         }
     }
 
     /// <summary>Shows bathers how far they may go.</summary>
-    private static void BuoyLine(Site middle, float length) => Fences.InLengths(middle.Up(Island.SeaLevel), length, 2, (pen, piece) =>
+    private static void BuoyLine(Site middle, float length) =>
+        Fences.InLengths(middle.Up(Island.SeaLevel), length, 2, (pen, piece) =>
         pen.Detail.Paint(Chalk).Up(0.03f).Box(piece, 0.03f, 0.03f).Paint(Orange).Sphere(0.16f, sides: 6));
 }

@@ -35,13 +35,15 @@ internal static class BuildingSite
         middle.Up(Layer).Patch(Surface.Gravel, Side + 0.6f, Side + 0.6f).Lamp(4, range: 11).Draw(pen =>
         {
             foreach (var way in new[] { pen, pen.Yaw(90) })
-                foreach (var line in way.Detail.Shadowless.Paint(Orange).Up(Layer).Row(SlotsAcross + 1, TownPlaces.SlotSize)) line.Tile(0.07f, Side);
+                foreach (var line in way.Detail.Shadowless.Paint(Orange).Up(Layer).Row(SlotsAcross + 1, TownPlaces.SlotSize))
+                    line.Tile(0.07f, Side);
 
             foreach (var peg in pen.Detail.Paint(Red).Corners(Side + 0.4f, Side + 0.4f)) peg.Block(0.07f, 0.6f, 0.07f);
         });
 
         foreach (var column in middle.Row(SlotsAcross, TownPlaces.SlotSize))
-            foreach (var slot in column.Facing(East).Row(SlotsAcross, TownPlaces.SlotSize)) slot.Facing(-East).Mark(Place.BuildingSlot);
+            foreach (var slot in column.Facing(East).Row(SlotsAcross, TownPlaces.SlotSize))
+                slot.Facing(-East).Mark(Place.BuildingSlot);
     }
 
     /// <summary>A house that has got as far as its first floor, behind scaffolding.</summary>
@@ -49,7 +51,10 @@ internal static class BuildingSite
     {
         var bricks = middle.Paint(House.Brickwork.Shade(1.15f)).Grounded();
         bricks.Paint(Stone).At(0, 0, -3).Block(8, 5.2f, 0.4f);
-        foreach (var side in bricks.BothSides()) side.At(3.8f, 0, 0).Profile(0.4f, [(-2.8f, 0), (-2.8f, 5.2f), (-1, 5.2f), (-1, 4.4f), (0.6f, 4.4f), (0.6f, 3.2f), (2, 3.2f), (2, 0)]);
+        foreach (var side in bricks.BothSides())
+            side.At(3.8f, 0, 0).Profile(0.4f,
+                [(-2.8f, 0), (-2.8f, 5.2f), (-1, 5.2f), (-1, 4.4f), (0.6f, 4.4f), (0.6f, 3.2f), (2, 3.2f), (2, 0)]);
+
         foreach (var pier in bricks.At(0, 0, 2.2f).Row(4, 2.3f))
             Masonry.Stones(pier.Block(1.1f, 2.6f, 0.4f).Trim.At(0, 0, 0.21f), 1.1f, 2.6f, course: 0.16f);
 
@@ -57,7 +62,9 @@ internal static class BuildingSite
         foreach (var joist in middle.Paint(PaleWood).At(0, 3, -0.3f).Row(8, 0.9f)) joist.Block(0.12f, 0.22f, 5.6f);
 
         var scaffold = middle.Paint(Steel).At(0, 0, 3);
-        foreach (var pole in scaffold.BothEnds().SelectMany(side => side.At(0, 0, 0.42f).Row(4, 3))) pole.Lathe(4, (0.05f, 0), (0.05f, 6));
+        foreach (var pole in scaffold.BothEnds().SelectMany(side => side.At(0, 0, 0.42f).Row(4, 3)))
+            pole.Lathe(4, (0.05f, 0), (0.05f, 6));
+
         foreach (var lift in new[] { scaffold.Up(2.2f), scaffold.Up(4.4f) })
             lift.At(0, 1, 0.42f).Box(9.2f, 0.06f, 0.06f).Paint(PaleWood).At(0, -1, -0.42f).Box(9.3f, 0.07f, 0.8f);
 
@@ -82,9 +89,11 @@ internal static class BuildingSite
     private static void Mixer(Pen foot)
     {
         foreach (var leg in foot.Detail.Paint(Iron).Ring(3, 0.5f)) leg.Pitch(-28).Block(0.06f, 0.95f, 0.06f);
-        foot.Detail.Paint(Orange).At(0, 0.85f, -0.25f).Pitch(50).Lathe(10, (0, 0), (0.4f, 0.05f), (0.48f, 0.45f), (0.28f, 0.9f), (0.24f, 0.9f), (0, 0.2f));
+        foot.Detail.Paint(Orange).At(0, 0.85f, -0.25f).Pitch(50)
+            .Lathe(10, (0, 0), (0.4f, 0.05f), (0.48f, 0.45f), (0.28f, 0.9f), (0.24f, 0.9f), (0, 0.2f));
     }
 
-    private static void TrafficCone(Pen foot) => foot.Detail.Paint(Orange).Block(0.4f, 0.05f, 0.4f).Cone(0.15f, 0.65f, 0.03f, sides: 8)
+    private static void TrafficCone(Pen foot) =>
+        foot.Detail.Paint(Orange).Block(0.4f, 0.05f, 0.4f).Cone(0.15f, 0.65f, 0.03f, sides: 8)
         .Paint(Chalk).Lathe(8, (0.105f, 0.3f), (0.08f, 0.43f));
 }

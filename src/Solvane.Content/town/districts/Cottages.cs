@@ -33,8 +33,10 @@ internal static class Cottages
         foreach (var (plot, house) in middle.Row(houses.Length, Plot).Reverse().Zip(houses))
         {
             const float Edge = Plot / 2 - 0.6f;
-            plot.Build(house with { Depth = 7.5f }).At(0, Garden / 2 + 0.3f).Patch(Surface.Pavement, 1.3f, Garden + 0.6f).Lamp(2.5f, range: 4);
-            plot.Along(Fences.Pickets, (-Edge, -1), (-Edge, Garden), (-0.9f, Garden)).Along(Fences.Pickets, (0.9f, Garden), (Edge, Garden), (Edge, -1));
+            plot.Build(house with { Depth = 7.5f }).At(0, Garden / 2 + 0.3f)
+                .Patch(Surface.Pavement, 1.3f, Garden + 0.6f).Lamp(2.5f, range: 4);
+            plot.Along(Fences.Pickets, (-Edge, -1), (-Edge, Garden), (-0.9f, Garden))
+                .Along(Fences.Pickets, (0.9f, Garden), (Edge, Garden), (Edge, -1));
             foreach (var bed in plot.At(0, 0.8f).Row(2, 4.8f)) bed.FlowerBed(2.4f, 1.1f);
             plot.At(Edge - 1.1f, Garden - 1.1f).Bush(0.7f);
         }

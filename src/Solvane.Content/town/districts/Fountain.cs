@@ -10,7 +10,8 @@ internal static class Fountain
     private const float WaterLevel = 0.5f;
 
     private static readonly Material Water = new() { Name = "Fountain", Shading = Shading.Water };
-    private static readonly Material Spray = new() { Name = "Spray", Shading = Shading.Foliage, NightGlow = PaleBlue.Shade(0.35f) };
+    private static readonly Material Spray =
+        new() { Name = "Spray", Shading = Shading.Foliage, NightGlow = PaleBlue.Shade(0.35f) };
 
     public static void Put(Site site) =>
         site.SolidRound(Radius * 0.93f, 0.75f).Post(1.2f, 3.6f).Mark(Place.FountainSound).Lamp(1.5f, range: 7).Draw(Draw);
@@ -18,9 +19,11 @@ internal static class Fountain
     private static void Draw(Pen pen)
     {
         var stone = pen.Paint(Color.Blend(Stone, Chalk, 0.5f)).Grounded(0.7f);
-        stone.Lathe(8, (Radius + 0.3f, 0), (Radius + 0.3f, 0.14f), (Radius, 0.14f), (Radius - 0.06f, 0.58f), (Radius + 0.08f, 0.62f),
+        stone.Lathe(8, (Radius + 0.3f, 0), (Radius + 0.3f, 0.14f), (Radius, 0.14f),
+            (Radius - 0.06f, 0.58f), (Radius + 0.08f, 0.62f),
             (Radius + 0.08f, 0.74f), (Radius - 0.42f, 0.74f), (Radius - 0.42f, 0.3f));
-        stone.Lathe(12, (0.8f, 0.3f), (0.75f, 0.8f), (0.38f, 1), (0.3f, 1.5f), (0.6f, 1.62f), (1.5f, 1.95f), (1.56f, 2.1f), (1.4f, 2.1f),
+        stone.Lathe(12, (0.8f, 0.3f), (0.75f, 0.8f), (0.38f, 1), (0.3f, 1.5f), (0.6f, 1.62f),
+            (1.5f, 1.95f), (1.56f, 2.1f), (1.4f, 2.1f),
             (0.32f, 1.9f), (0.2f, 2.8f), (0.8f, 3.1f), (0.84f, 3.22f), (0.72f, 3.22f), (0.16f, 3.1f), (0.1f, 3.6f));
 
         var water = pen.Detail.Paint(Lagoon).Made(Water);
@@ -43,6 +46,7 @@ internal static class Fountain
         foot.Sphere(0.2f, sides: 8);
         var fish = foot.Up(0.75f).Roll(28);
         fish.Scaled(1, 1, 0.55f).Smooth().Lathe(8, (0.05f, -0.45f), (0.2f, -0.1f), (0.24f, 0.15f), (0.16f, 0.42f), (0, 0.58f));
-        fish.Extrude(0.05f, [(0, -0.35f), (0.26f, -0.7f), (0, -0.58f), (-0.3f, -0.66f)]).Extrude(0.04f, [(0.2f, 0.3f), (0.4f, -0.1f), (0.15f, -0.12f)]);
+        fish.Extrude(0.05f, [(0, -0.35f), (0.26f, -0.7f), (0, -0.58f), (-0.3f, -0.66f)])
+            .Extrude(0.04f, [(0.2f, 0.3f), (0.4f, -0.1f), (0.15f, -0.12f)]);
     }
 }

@@ -18,7 +18,8 @@ internal static class Harbour
         FuelYard(town.At(86, -50));
         Boats(town.Up(Island.SeaLevel));
 
-        town.Each(lamp => lamp.StreetLamp(), (-14, -62.6f), (2.5f, -62.6f), (18, -62.6f), (33.5f, -62.6f), (56, -62.6f), (74, -62.6f), (48, -47), (12, -47));
+        town.Each(lamp => lamp.StreetLamp(), (-14, -62.6f), (2.5f, -62.6f), (18, -62.6f), (33.5f, -62.6f),
+            (56, -62.6f), (74, -62.6f), (48, -47), (12, -47));
         town.Each(sound => sound.Mark(Place.SeaSound), (0, -66), (36, -70), (76, -66));
         town.Each(flock => flock.Up(15).WheelingGulls(), (12, -66), (62, -66));
         town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (0, -56), (22, -57), (52, -50));
@@ -26,7 +27,8 @@ internal static class Harbour
 
     private static void Jetty(Site town)
     {
-        town.Slab(Area(28, -84, 32, -64), Surface.Boards).Along(Fences.Ropes, (28.2f, -64), (28.2f, -83.8f), (31.8f, -83.8f), (31.8f, -64));
+        town.Slab(Area(28, -84, 32, -64), Surface.Boards)
+            .Along(Fences.Ropes, (28.2f, -64), (28.2f, -83.8f), (31.8f, -83.8f), (31.8f, -64));
         Fences.InLengths(town.At(30, -74, East), 20, 4, (pen, piece) =>
         {
             var timber = pen.Paint(DarkWood);
@@ -40,8 +42,12 @@ internal static class Harbour
     private static void Waterfront(Site town)
     {
         town.At(4, -56).Named("Harbour");
-        town.At(-13, -52, East).Build(new(6, 1, PaleBlue, Roof.Gable, Front.Shop) { Depth = 5, Sign = "BOAT HIRE", Accent = Navy });
-        town.At(13, -52.5f, South).MarketStall(Blue, Steel, Peach, PaleBlue).At(-4.6f, 0).MarketStall(SeaGreen, Orange, Steel, Rose);
+        town.At(-13, -52, East).Build(new(6, 1, PaleBlue, Roof.Gable, Front.Shop)
+        {
+            Depth = 5, Sign = "BOAT HIRE", Accent = Navy,
+        });
+        town.At(13, -52.5f, South).MarketStall(Blue, Steel, Peach, PaleBlue).At(-4.6f, 0)
+            .MarketStall(SeaGreen, Orange, Steel, Rose);
         town.At(21.5f, -52).Casks();
         town.Each(bench => bench.Facing(South).Bench(), (-9, -61.6f), (-3, -61.6f), (8, -61.6f), (13, -61.6f));
         town.Each(palm => palm.Palm().Planter(1.3f, 1.3f), (-7, -49.2f), (7, -49.2f), (25, -49.2f), (-21, -49.2f));
@@ -81,12 +87,14 @@ internal static class Harbour
         var steel = foot.Paint(Yellow).Grounded();
         Vector3 heel = new(0, 3.6f, 1), tip = new(0, 10, 7.5f), mast = new(0, 7.6f, -0.8f);
         foot.Paint(Iron).Taper(2.6f, 2.6f, 2.6f, 1.5f, 1.5f).Up(2.6f).Cylinder(1.1f, 0.3f);
-        steel.At(0, 2.9f, -0.3f).Block(2.3f, 2.1f, 3, bevel: 0.12f).Paint(Glass).At(0, 1.35f, 0.85f).Box(2.34f, 0.8f, 1).Box(1.9f, 0.8f, 1.34f);
+        steel.At(0, 2.9f, -0.3f).Block(2.3f, 2.1f, 3, bevel: 0.12f).Paint(Glass).At(0, 1.35f, 0.85f)
+            .Box(2.34f, 0.8f, 1).Box(1.9f, 0.8f, 1.34f);
         foreach (var side in steel.BothSides())
         {
             side.Beam(heel + new Vector3(0.7f, 0, 0), tip, 0.2f).Beam(new(0.7f, 5, -1.4f), mast, 0.14f);
             for (var t = 0f; t < 0.75f; t += 0.15f)
-                side.Detail.Beam(Vector3.Lerp(heel + new Vector3(0.7f, 0, 0), tip, t), Vector3.Lerp(heel - new Vector3(0.7f, 0, 0), tip, t + 0.15f), 0.08f);
+                side.Detail.Beam(Vector3.Lerp(heel + new Vector3(0.7f, 0, 0), tip, t),
+                    Vector3.Lerp(heel - new Vector3(0.7f, 0, 0), tip, t + 0.15f), 0.08f);
         }
 
         steel.Paint(Charcoal).Beam(mast, tip, 0.05f).Beam(tip, tip with { Y = 4.4f }, 0.05f);
@@ -104,7 +112,8 @@ internal static class Harbour
             {
                 pen.Paint(Chalk).Grounded(2).Smooth().Lathe(14, (2.3f, 0), (2.3f, 5), (1.2f, 5.6f), (0, 5.75f));
                 pen.Paint(Red).Smooth().Lathe(14, (2.34f, 3.3f), (2.34f, 4.1f));
-                pen.Detail.Paint(Steel).Tube(0.12f, 6, new(0.8f, 0.9f, -2), new(0.8f, 0.9f, -2.7f), new(0.8f, 0.6f, -3), new(0.8f, 0, -3));
+                pen.Detail.Paint(Steel).Tube(0.12f, 6, new(0.8f, 0.9f, -2), new(0.8f, 0.9f, -2.7f),
+                    new(0.8f, 0.6f, -3), new(0.8f, 0, -3));
                 Vehicles.Ladder(pen.Detail.Paint(Iron).At(-0.6f, 0, -2.36f), 5.6f);
             });
         }
@@ -112,15 +121,19 @@ internal static class Harbour
         yard.At(3.6f, -4.8f, West).Solid(1, 1.8f, 0.7f).Draw(Pump);
         yard.At(4.8f, -2.6f).StreetLamp();
         yard.At(0.5f, -12.4f).Crates();
-        Fences.InLengths(yard.At(-5, -3, East), 10, 0.8f, (pen, piece) => pen.Detail.Paint(Yellow).Up(2 * Layer).Yaw(35).Tile(piece / 3, 0.8f));
-        yard.Each(barrel => barrel.Reserve(Place.Barrel, 0.7f, 0.7f), (3.6f, 1), (2.4f, 0.2f), (3.7f, -0.6f), (3.4f, -9), (2.2f, -10), (-1, 3));
+        Fences.InLengths(yard.At(-5, -3, East), 10, 0.8f, (pen, piece) =>
+            pen.Detail.Paint(Yellow).Up(2 * Layer).Yaw(35).Tile(piece / 3, 0.8f));
+        yard.Each(barrel => barrel.Reserve(Place.Barrel, 0.7f, 0.7f), (3.6f, 1), (2.4f, 0.2f),
+            (3.7f, -0.6f), (3.4f, -9), (2.2f, -10), (-1, 3));
     }
 
     private static void Pump(Pen foot)
     {
-        var body = foot.Detail.Paint(Stone).Block(1.5f, 0.12f, 1).Paint(Red).Made(Finish.Glossy).Block(0.8f, 1.7f, 0.55f, bevel: 0.08f);
+        var body = foot.Detail.Paint(Stone).Block(1.5f, 0.12f, 1).Paint(Red).Made(Finish.Glossy)
+            .Block(0.8f, 1.7f, 0.55f, bevel: 0.08f);
         body.At(0, 1.3f, 0.24f).Sign("FUEL", 0.6f, 0.3f, Navy);
-        body.Paint(Charcoal).Tube(0.035f, 5, new(0.4f, 1.4f, 0), new(0.62f, 1, 0), new(0.62f, 0.45f, 0.1f), new(0.42f, 0.9f, 0.15f));
+        body.Paint(Charcoal).Tube(0.035f, 5, new(0.4f, 1.4f, 0), new(0.62f, 1, 0),
+            new(0.62f, 0.45f, 0.1f), new(0.42f, 0.9f, 0.15f));
     }
 
     private static void Boats(Site sea)
@@ -134,6 +147,7 @@ internal static class Harbour
         sea.At(62, -104, 240).Yacht(Red);
         sea.At(-62, -112, 110).Yacht(Yellow);
         foreach (var (buoy, color) in new[] { (sea.At(16, -100), Red), (sea.At(34, -102), Leaf) })
-            buoy.Draw(pen => pen.Paint(color).Roll(6).Lathe(8, (0.6f, -0.3f), (0.75f, 0.3f), (0.35f, 0.45f), (0.12f, 1.7f), (0.28f, 1.85f), (0, 2.2f)));
+            buoy.Draw(pen => pen.Paint(color).Roll(6)
+                .Lathe(8, (0.6f, -0.3f), (0.75f, 0.3f), (0.35f, 0.45f), (0.12f, 1.7f), (0.28f, 1.85f), (0, 2.2f)));
     }
 }

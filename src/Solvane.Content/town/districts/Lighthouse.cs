@@ -10,7 +10,8 @@ internal static class Lighthouse
     private const float Shaft = 19;
     private const int Bands = 5;
 
-    private static readonly Material Beacon = new() { Name = "Beacon", Gloss = 0.6f, Emission = Lamplight.Shade(0.25f), NightGlow = Color.White };
+    private static readonly Material Beacon =
+        new() { Name = "Beacon", Gloss = 0.6f, Emission = Lamplight.Shade(0.25f), NightGlow = Color.White };
 
     private static readonly Material Beam =
         new() { Name = "Beam", Blending = Blending.Additive, NightGlow = Lamplight, IsTwoSided = true };
@@ -19,10 +20,13 @@ internal static class Lighthouse
 
     public static void LayOut(Site town)
     {
-        town.Slab(Area(-24, -104, -18, -64), Surface.Quay).Slab(Area(-18, -104, -7, -98), Surface.Quay).Slab(Area(-7, -108, 7, -94), Surface.Quay)
-            .Along(Masonry.QuayWall, (-18, -64), (-18, -98), (-7, -98), (-7, -94), (7, -94), (7, -108), (-7, -108), (-7, -104), (-24, -104), (-24, -48))
+        town.Slab(Area(-24, -104, -18, -64), Surface.Quay).Slab(Area(-18, -104, -7, -98), Surface.Quay)
+            .Slab(Area(-7, -108, 7, -94), Surface.Quay)
+            .Along(Masonry.QuayWall, (-18, -64), (-18, -98), (-7, -98), (-7, -94), (7, -94), (7, -108),
+                (-7, -108), (-7, -104), (-24, -104), (-24, -48))
             .Along(Fences.Ropes, (-18.3f, -63.7f), (-18.3f, -98.3f), (-6.7f, -98.3f), (-6.7f, -94.3f), (6.7f, -94.3f))
-            .Along(Fences.StoneWall, (6.6f, -94.4f), (6.6f, -107.6f), (-6.6f, -107.6f), (-6.6f, -103.6f), (-23.6f, -103.6f), (-23.6f, -51));
+            .Along(Fences.StoneWall, (6.6f, -94.4f), (6.6f, -107.6f), (-6.6f, -107.6f),
+                (-6.6f, -103.6f), (-23.6f, -103.6f), (-23.6f, -51));
         town.Each(lamp => lamp.StreetLamp(), (-22.7f, -72), (-22.7f, -88), (-21, -102.7f));
         town.At(-22.7f, -80, East).Bench();
         town.At(-13, -102.7f).Bench();
@@ -32,10 +36,13 @@ internal static class Lighthouse
         town.At(0, -102).Up(Shaft + 2.2f).Spin(Beams, Vector3.Up * 24);
 
         var sea = town.Up(Island.SeaLevel);
-        foreach (var rock in sea.At(-25.2f, -94, East).Row(9, 2.6f).Concat(sea.At(-16, -105.4f).Row(7, 2.6f)).Concat(sea.At(0, -109.4f).Row(7, 2.5f)))
-            rock.Boulder(rock.Dice().Range(1.1f, 1.7f));
+        sea.Along(Breakwater, (-25.2f, -83), (-25.2f, -105.4f), (-8, -105.4f), (-8, -109.4f), (8.4f, -109.4f), (8.4f, -95));
+    }
 
-        foreach (var rock in sea.At(8.4f, -102, East).Row(6, 2.6f)) rock.Boulder(rock.Dice().Range(1.1f, 1.7f));
+    private static void Breakwater(Site middle, float length)
+    {
+        const float Spacing = 2.4f;
+        foreach (var rock in middle.Row((int)(length / Spacing) + 1, Spacing)) rock.Boulder(rock.Dice().Range(1.1f, 1.7f));
     }
 
     private static void Tower(Pen foot)
@@ -46,7 +53,8 @@ internal static class Lighthouse
         {
             var (from, to) = (Shaft * band / Bands, Shaft * (band + 1) / Bands);
             foot.Paint(band % 2 == 0 ? Chalk : Red).Smooth().Lathe(Sides, (RadiusAt(from), from), (RadiusAt(to), to));
-            if (band > 0) Openings.Glazing(foot.At(0, from + 1.3f, RadiusAt(from + 1.3f) - 0.04f).Pitch(-3), 0.5f, 1, isLit: true, across: 1);
+            var sill = foot.At(0, from + 1.3f, RadiusAt(from + 1.3f) - 0.04f).Pitch(-3);
+            if (band > 0) Openings.Glazing(sill, 0.5f, 1, isLit: true, across: 1);
         }
 
         foot.Paint(Stone).At(0, 0, 2.8f).Block(2, 3, 1.2f);
@@ -67,12 +75,15 @@ internal static class Lighthouse
     {
         const float Reach = 70, Spread = 5, Core = 0.6f;
         var draft = new MeshDraft();
-        foreach (var end in new[] { Reach, -Reach })
-            foreach (var edge in new Vector3[] { new(0, Spread, end), new(0, -Spread, end), new(Spread, 0, end), new(-Spread, 0, end) })
-                draft.Add([Glow(Vector3.Zero, 0.35f), Glow(Vector3.Forward * end * Core, 0.1f), Glow(edge, 0)], Beam);
-
-        foreach (var end in new[] { Reach, -Reach })
-            draft.Add([Glow(new(0, Spread, end), 0), Glow(Vector3.Forward * end * Core, 0.1f), Glow(new(0, -Spread, end), 0)], Beam);
+        foreach (var way in new[] { Vector3.Forward, -Vector3.Forward })
+        {
+            var core = Glow(way * Reach * Core, 0.1f);
+            foreach (var across in new[] { Vector3.Up, Vector3.Right })
+            {
+                var (one, other) = (Glow(way * Reach + across * Spread, 0), Glow(way * Reach - across * Spread, 0));
+                draft.Add([core, one, Glow(Vector3.Zero, 0.35f), other, one], Beam);
+            }
+        }
 
         return draft.Finish("Lighthouse beams");
 

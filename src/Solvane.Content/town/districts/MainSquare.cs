@@ -36,7 +36,10 @@ internal static class MainSquare
     private static void Surroundings(Site square)
     {
         square.At(-14.5f, 16, South).Build(new(7, 3, Rose, Roof.Gable) { Depth = 11, Accent = Pine, HasBalcony = true });
-        square.At(-18, 10, East).Build(new(12, 3, Butter, Roof.Mansard, Front.Shop) { Sign = "POST OFFICE", Accent = Red, Tiles = Slate });
+        square.At(-18, 10, East).Build(new(12, 3, Butter, Roof.Mansard, Front.Shop)
+        {
+            Sign = "POST OFFICE", Accent = Red, Tiles = Slate,
+        });
         square.At(-18, -10, East).Build(new(12, 3, Peach, Roof.Hip, Front.Shop) { Sign = "HOTEL SOLVANE", HasBalcony = true });
         square.At(-11.5f, -16, North).Terrace(
             new(7, 2, PaleBlue, Roof.Stepped) { Depth = 11, Accent = Navy },

@@ -15,8 +15,17 @@ internal static class OldTown
         RoseLane(town);
         Lanes(town);
 
-        foreach (var yard in new[] { Area(27, 15.5f, 39, 27), Area(18, -27, 39, -16), Area(-35, -27, -18, -13), Area(-35, 13, -18, 27) })
-            town.At(yard.Center.X, yard.Center.Y).Solid(yard.Width, 2, yard.Height, Solidity.Building).Patch(Surface.Lawn, yard.Width, yard.Height).At(-2, 0).Tree(1.5f);
+        Courtyard(town, Area(27, 15.5f, 39, 27));
+        Courtyard(town, Area(18, -27, 39, -16));
+        Courtyard(town, Area(-35, -27, -18, -13));
+        Courtyard(town, Area(-35, 13, -18, 27));
+    }
+
+    /// <summary>It counts as built on, since no lane leads into it.</summary>
+    private static void Courtyard(Site town, Rect yard)
+    {
+        var middle = town.At(yard.Center.X, yard.Center.Y).Solid(yard.Width, 2, yard.Height, Solidity.Building);
+        middle.Patch(Surface.Lawn, yard.Width, yard.Height).At(-2, 0).Tree(1.5f);
     }
 
     private static void QuayRoad(Site town)
@@ -86,7 +95,8 @@ internal static class OldTown
         town.At(11.7f, 27).StreetLamp();
         town.Each(pot => pot.Pot(), (17.4f, 21.4f), (17.4f, 27), (11.6f, 20));
 
-        town.At(0, -26).Patch(Surface.Pavement, 3, 20).Mark(Place.CitizenSpawn).At(0, 5).Bunting(10, 6.4f).At(0, -10).Bunting(10, 6.4f);
+        town.At(0, -26).Patch(Surface.Pavement, 3, 20).Mark(Place.CitizenSpawn).At(0, 5)
+            .Bunting(10, 6.4f).At(0, -10).Bunting(10, 6.4f);
         town.At(5, -17.4f, West).StreetName("Harbour Walk");
         foreach (var side in town.At(0, -27).Facing(East).Ring(2, 4.4f))
             side.Facing(180).At(0, 0.1f).StreetLamp().At(3.2f, 0).Bench().At(-6.6f, 0).Planter();

@@ -9,8 +9,10 @@ internal static class Orchard
 {
     public static void LayOut(Site town)
     {
-        town.Along(Fences.Rails, (92, -8), (60.6f, -8), (60.6f, -2.4f)).Along(Fences.Rails, (60.6f, 2.4f), (60.6f, 26)).Along(Fences.Rails, (60.6f, 29), (60.6f, 52));
-        town.Path(Surface.Soil, 3.4f, (60, 0), (70, -0.4f), (80, 0)).Path(Surface.Soil, 2, (75, 0), (75.4f, 14), (75, 27.5f), (60, 27.5f));
+        town.Along(Fences.Rails, (92, -8), (60.6f, -8), (60.6f, -2.4f)).Along(Fences.Rails, (60.6f, 2.4f), (60.6f, 26))
+            .Along(Fences.Rails, (60.6f, 29), (60.6f, 52));
+        town.Path(Surface.Soil, 3.4f, (60, 0), (70, -0.4f), (80, 0))
+            .Path(Surface.Soil, 2, (75, 0), (75.4f, 14), (75, 27.5f), (60, 27.5f));
         Gate(town.At(60.6f, 0, West));
         town.At(65, 0).Named("Orchard").Mark(Place.OrchardGate).Mark(Place.CitizenSpawn);
         town.At(65.5f, -3.4f).JobBoard(Place.FarmerBoard, "PICKERS", Leaf.Shade(0.8f)).At(2, 0).StreetLamp();
@@ -37,7 +39,9 @@ internal static class Orchard
 
     private static void Gate(Site gate)
     {
-        foreach (var post in gate.Row(2, 4.6f)) post.Post(0.28f, 4).Draw(pen => pen.Paint(DarkWood).Up(-0.1f).Block(0.28f, 4.3f, 0.28f));
+        foreach (var post in gate.Row(2, 4.6f))
+            post.Post(0.28f, 4).Draw(pen => pen.Paint(DarkWood).Up(-0.1f).Block(0.28f, 4.3f, 0.28f));
+
         gate.Draw(pen =>
         {
             pen.Paint(DarkWood).Up(3.7f).Box(5.4f, 0.24f, 0.2f);
@@ -46,7 +50,8 @@ internal static class Orchard
     }
 
     private static void HayBale(Pen foot) =>
-        foot.Detail.Paint(Butter.Shade(0.92f)).Yaw(foot.Seed % 90).At(0, 0.6f, -0.6f).Pitch(90).Cylinder(0.68f, 1.2f, bevel: 0.1f);
+        foot.Detail.Paint(Butter.Shade(0.92f)).Yaw(foot.Seed % 90).At(0, 0.6f, -0.6f)
+            .Pitch(90).Cylinder(0.68f, 1.2f, bevel: 0.1f);
 
     private static void Vegetables(Site patch)
     {
@@ -64,7 +69,8 @@ internal static class Orchard
         {
             var scarecrow = pen.Detail.Paint(Wood).Block(0.08f, 1.8f, 0.08f);
             scarecrow.Paint(Blue).Up(0.9f).Taper(0.6f, 0.3f, 0.7f, 0.4f, 0.22f).Up(0.6f).Box(1.4f, 0.18f, 0.18f);
-            scarecrow.Paint(Sand).Up(1.8f).Sphere(0.19f, sides: 8).Paint(Ochre).Lathe(8, (0, 0.1f), (0.4f, 0.1f), (0.17f, 0.16f), (0, 0.38f));
+            scarecrow.Paint(Sand).Up(1.8f).Sphere(0.19f, sides: 8).Paint(Ochre)
+                .Lathe(8, (0, 0.1f), (0.4f, 0.1f), (0.17f, 0.16f), (0, 0.38f));
         });
     }
 }

@@ -4,7 +4,9 @@ using static Solvane.Content.Palette;
 
 namespace Solvane.Content.Harrow;
 
-/// <summary>What lies beyond the town's wall and is only looked at: woods, hillside houses, a chapel, a windmill and rocks.</summary>
+/// <summary>
+/// What lies beyond the town's wall and is only looked at: woods, hillside houses, a chapel, a windmill and rocks.
+/// </summary>
 internal static class Outskirts
 {
     private const float TreeSpacing = 8;
@@ -12,12 +14,14 @@ internal static class Outskirts
 
     private static readonly Vector2 Chapel = new(-8, 92);
     private static readonly Vector2 Mill = new(100, 74);
-    private static readonly Vector2[] Homes = Outlines.From([(-52, 76), (-36, 82), (12, 78), (30, 84), (47, 78), (-74, 72), (68, 72), (110, 14), (-106, 24)]);
+    private static readonly Vector2[] Homes =
+        Outlines.From([(-52, 76), (-36, 82), (12, 78), (30, 84), (47, 78), (-74, 72), (68, 72), (110, 14), (-106, 24)]);
 
     private static readonly Lazy<Model> Sails = Model.Lazy("Sails", hub =>
     {
         for (var sail = 0; sail < 4; sail++)
-            hub.Paint(DarkWood).Roll(90 * sail).Block(0.22f, 7.5f, 0.2f).Paint(Plaster).At(0.8f, 1.5f, 0).Block(1.4f, 5.9f, 0.08f);
+            hub.Paint(DarkWood).Roll(90 * sail).Block(0.22f, 7.5f, 0.2f).Paint(Plaster)
+                .At(0.8f, 1.5f, 0).Block(1.4f, 5.9f, 0.08f);
     });
 
     public static void LayOut(Site town)
@@ -26,9 +30,13 @@ internal static class Outskirts
 
         Color[] walls = [Chalk, Butter, Peach, Plaster];
         foreach (var (index, home) in Homes.Index())
-            Perch(town, home, new(8, 1 + index % 2, walls[index % walls.Length], index % 3 == 0 ? Roof.Gable : Roof.Hip) { Depth = 7 });
+        {
+            var roof = index % 3 == 0 ? Roof.Gable : Roof.Hip;
+            Perch(town, home, new(8, Floors: 1 + index % 2, walls[index % walls.Length], roof) { Depth = 7 });
+        }
 
-        Perch(town, Chapel, new(8, 1, Chalk, Roof.Gable, Front.Hall) { Depth = 13, Accent = DarkWood, HasShutters = false }).At(5.6f, -2).Draw(Steeple);
+        Perch(town, Chapel, new(8, 1, Chalk, Roof.Gable, Front.Hall) { Depth = 13, Accent = DarkWood, HasShutters = false })
+            .At(5.6f, -2).Draw(Steeple);
         town.At(Mill.X, Mill.Y, 230).OnGround().Draw(Windmill).At(0, 3.9f).Up(9.6f).Spin(Sails, Vector3.Forward * 14);
 
         Scatter(town, TreeSpacing, Woods);
@@ -41,7 +49,8 @@ internal static class Outskirts
         var site = town.At(point.X, point.Y, (-point).AtHeight(0).Heading);
         site = site.Up(Island.HeightAt(site.Spot.Ahead(-house.Depth * 0.3f).XZ));
         return site.Build(house).Draw(pen =>
-            pen.Paint(Stone).At(0, -9, 0.5f - house.Depth / 2).Taper(house.Width + 4, house.Depth + 5, 9, house.Width + 2, house.Depth + 3));
+            pen.Paint(Stone).At(0, -9, 0.5f - house.Depth / 2)
+                .Taper(house.Width + 4, house.Depth + 5, 9, house.Width + 2, house.Depth + 3));
     }
 
     private static void Scatter(Site town, float spacing, Action<Site, RandomSource> put)
@@ -54,7 +63,8 @@ internal static class Outskirts
             {
                 var point = new Vector2(x + dice.Range(0, spacing * 0.8f), z + dice.Range(0, spacing * 0.8f));
                 var height = Island.HeightAt(point);
-                if (height > Island.SeaLevel - 1.2f && Outlines.DepthInside(limits, point) < -3) put(town.At(point.X, point.Y).Up(height), dice);
+                if (height > Island.SeaLevel - 1.2f && Outlines.DepthInside(limits, point) < -3)
+                    put(town.At(point.X, point.Y).Up(height), dice);
             }
         }
     }
@@ -63,7 +73,8 @@ internal static class Outskirts
     {
         var (point, height) = (site.Spot.Position.XZ, site.Spot.Position.Y);
         var isBehindStations = Area(-43, 50, 59, 68).Contains(point);
-        var isClearing = Island.Undulation(point, 70) > 0.38f || Homes.Append(Chapel).Append(Mill).Any(home => Vector2.Distance(home, point) < 10);
+        var isClearing = Island.Undulation(point, 70) > 0.38f
+            || Homes.Append(Chapel).Append(Mill).Any(home => Vector2.Distance(home, point) < 10);
         var isFarSide = point.Y > 118 && dice.Chance(0.6f);
         if (isFarSide || height < -0.1f || Island.Inland(point) < 8 || isBehindStations || isClearing) return;
 

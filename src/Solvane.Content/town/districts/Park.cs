@@ -26,7 +26,8 @@ internal static class Park
         town.Each(tree => tree.Tree(1.2f), (-62, 9), (-82, 6), (-84, 17), (-83, 36), (-62, 38), (-79, 49), (-66, 54));
         town.Each(tree => tree.Tree(0.95f, Rose.Shade(1.08f)), (-61, 17), (-77, 11), (-61, 30), (-79, 41));
         town.Each(tree => tree.Cypress(), (-86, 26), (-86, 22), (-86, 54));
-        town.Each(bush => bush.Bush(), (-67, 12), (-85, 0), (-86, 11), (-85, 44), (-68, 40), (-59, 43), (-73, 55), (-59, 54), (-80, 31));
+        town.Each(bush => bush.Bush(), (-67, 12), (-85, 0), (-86, 11), (-85, 44), (-68, 40),
+            (-59, 43), (-73, 55), (-59, 54), (-80, 31));
         town.Each(lamp => lamp.StreetLamp(), (-68, 5.6f), (-69.8f, 15), (-70.6f, 39), (-63, 25.8f));
         town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-71, 8), (-72, 34), (-62, 24));
         town.Each(sound => sound.Up(4).Mark(Place.TreeSound), (-80, 12), (-74, 44));
@@ -53,12 +54,14 @@ internal static class Park
         foreach (var side in foot.Detail.Paint(Chalk).Up(Stage).Ring(8, Radius * 0.924f))
         {
             side.Up(0.9f).Box(2.7f, 0.08f, 0.1f);
-            side.Up(Eaves - Stage).Extrude(0.06f, [(-1.35f, 0), (1.35f, 0), (1.35f, -0.8f), (0.8f, -0.3f), (-0.8f, -0.3f), (-1.35f, -0.8f)]);
+            side.Up(Eaves - Stage).Extrude(0.06f,
+                [(-1.35f, 0), (1.35f, 0), (1.35f, -0.8f), (0.8f, -0.3f), (-0.8f, -0.3f), (-1.35f, -0.8f)]);
             foreach (var baluster in side.Trim.Row(8, 0.3f)) baluster.Block(0.05f, 0.9f, 0.05f);
         }
 
         var roof = foot.Up(Eaves).Paint(Chalk).Cylinder(Radius + 0.6f, 0.16f, sides: 8);
-        roof.Paint(SeaGreen).Lathe(8, (Radius + 0.75f, 0.16f), (2.2f, 1), (0.8f, 2.2f), (0.8f, 2.5f), (1.05f, 2.5f), (0.08f, 3.2f));
+        roof.Paint(SeaGreen).Lathe(8, (Radius + 0.75f, 0.16f), (2.2f, 1), (0.8f, 2.2f),
+            (0.8f, 2.5f), (1.05f, 2.5f), (0.08f, 3.2f));
         roof.Paint(Brass).Up(3.3f).Sphere(0.2f, sides: 6);
     }
 }

@@ -10,26 +10,31 @@ internal static class RingRoad
     private const float Level = -0.12f;
     private const float Width = 6;
 
-    public static Rect[] Carriageways => [Area(-53, -45, 57, -39), Area(-53, 39, 57, 45), Area(-53, -39, -47, 39), Area(51, -39, 57, 39)];
+    public static Rect[] Carriageways =>
+        [Area(-53, -45, 57, -39), Area(-53, 39, 57, 45), Area(-53, -39, -47, 39), Area(51, -39, 57, 39)];
 
     public static void LayOut(Site town)
     {
         var road = town.Up(Level);
         foreach (var carriageway in Carriageways) road.Slab(carriageway, Surface.Road);
-        foreach (var corner in road.At(2, 0).Ring(2, 38.5f).SelectMany(end => end.Row(2, 97))) corner.Pave(Surface.Road, Outlines.Chamfered(1, 1, 0));
+        foreach (var corner in road.At(2, 0).Ring(2, 38.5f).SelectMany(end => end.Row(2, 97)))
+            corner.Pave(Surface.Road, Outlines.Chamfered(1, 1, 0));
+
         Pavements(town);
 
         road.Along(CentreLine, (-47, -42), (-4, -42)).Along(CentreLine, (4, -42), (51, -42))
             .Along(CentreLine, (-47, 42), (10, 42)).Along(CentreLine, (19, 42), (51, 42));
         foreach (var x in new[] { -50, 54 }) road.Along(CentreLine, (x, -39), (x, -4)).Along(CentreLine, (x, 4), (x, 39));
-        foreach (var crossing in new[] { road.At(0, -42), road.At(14.5f, 42), road.At(-50, 0, East), road.At(54, 0, East) }) Crossing(crossing);
+        foreach (var crossing in new[] { road.At(0, -42), road.At(14.5f, 42), road.At(-50, 0, East), road.At(54, 0, East) })
+            Crossing(crossing);
 
         town.Each(lamp => lamp.StreetLamp(),
             (-40, -38.4f), (-22, -38.4f), (-6, -38.4f), (6, -38.4f), (24, -38.4f), (42, -38.4f),
             (-38, 38.4f), (-18, 38.4f), (2, 38.4f), (20, 38.4f), (40, 38.4f),
             (-53.6f, -30), (-46.4f, -16), (-53.6f, -4), (-46.4f, 12), (-53.6f, 26), (-53.6f, 44),
             (57.6f, -34), (50.4f, -20), (57.6f, -5), (50.4f, 12), (57.6f, 26), (57.6f, 44));
-        town.Each(tree => tree.StreetTree(0.8f), (-54.4f, 14), (-54.4f, 36), (58.4f, 16), (58.4f, 35), (-47, 48.5f), (-4, 48.5f), (28, 48.5f));
+        town.Each(tree => tree.StreetTree(0.8f), (-54.4f, 14), (-54.4f, 36), (58.4f, 16),
+            (58.4f, 35), (-47, 48.5f), (-4, 48.5f), (28, 48.5f));
 
         road.At(-30, -40.1f, East).Car(PaleBlue).At(0, 5.2f).Car(Red);
         road.At(31, -40.1f, East).Van(Butter, SeaGreen);
@@ -39,7 +44,8 @@ internal static class RingRoad
         road.At(32, 40.1f, East).Car(Rose);
         road.Each(Manhole, (-12, -43.4f), (38, -43.4f), (52.6f, 9), (-48.6f, 20), (4, 43.4f), (-34, 40.6f), (52.6f, -26));
         town.At(-46.3f, -6).Hydrant();
-        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-14, -37.4f), (34, -37.4f), (-28, 37.4f), (28, 37.4f), (49.4f, 8), (-45.4f, -8));
+        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-14, -37.4f), (34, -37.4f),
+            (-28, 37.4f), (28, 37.4f), (49.4f, 8), (-45.4f, -8));
     }
 
     private static void Pavements(Site town)
@@ -58,13 +64,15 @@ internal static class RingRoad
     }
 
     private static void CentreLine(Site middle, float length) =>
-        Fences.InLengths(middle, length, 4, (pen, piece) => pen.Shadowless.Paint(Chalk.Shade(0.9f)).Up(Layer).Tile(piece / 2, 0.13f));
+        Fences.InLengths(middle, length, 4, (pen, piece) =>
+            pen.Shadowless.Paint(Chalk.Shade(0.9f)).Up(Layer).Tile(piece / 2, 0.13f));
 
     private static void Manhole(Site site) => site.Draw(pen =>
         pen.Detail.Shadowless.Paint(Asphalt.Shade(1.15f)).Up(Layer).Disc(0.5f).Paint(Asphalt.Shade(0.75f)).Up(Layer).Disc(0.4f));
 
     private static void Crossing(Site middle) => middle.Draw(pen =>
     {
-        foreach (var stripe in pen.Shadowless.Paint(Chalk).Up(2 * Layer).Yaw(90).Row(6, (Width - 0.3f) / 6)) stripe.Tile(0.52f, 3.4f);
+        foreach (var stripe in pen.Shadowless.Paint(Chalk).Up(2 * Layer).Yaw(90).Row(6, (Width - 0.3f) / 6))
+            stripe.Tile(0.52f, 3.4f);
     });
 }

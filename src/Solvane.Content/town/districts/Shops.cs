@@ -14,7 +14,8 @@ internal static class Shops
 
     public static void Grocery(Site shop)
     {
-        Room(shop.At(0, 1.5f).Named("Grocery").At(0, -1.5f), Place.GroceryCounter, Leaf.Shade(0.85f), Stock.Groceries, "FRESH FRUIT", "COLD DRINKS");
+        Room(shop.At(0, 1.5f).Named("Grocery").At(0, -1.5f), Place.GroceryCounter, Leaf.Shade(0.85f),
+            Stock.Groceries, "FRESH FRUIT", "COLD DRINKS");
         shop.At(3.2f, 0.6f).FruitStand(Red, Yellow, Grass);
         shop.At(-3.2f, 0.6f).FruitStand(Orange, Plum, Red);
         shop.At(3.2f, -6.2f).Sacks(Sand);
@@ -23,7 +24,8 @@ internal static class Shops
 
     public static void Hardware(Site shop)
     {
-        Room(shop.At(0, 1.5f).Named("Hardware").At(0, -1.5f), Place.HardwareCounter, Blue, Stock.Ironmongery, "TOOLS", "PAINT & TIMBER");
+        Room(shop.At(0, 1.5f).Named("Hardware").At(0, -1.5f), Place.HardwareCounter, Blue,
+            Stock.Ironmongery, "TOOLS", "PAINT & TIMBER");
         shop.At(3.7f, 0.6f).Sacks(Stone);
         shop.At(-3.8f, 0.5f).Casks().Up(0.4f).Draw(pen =>
         {
@@ -47,7 +49,8 @@ internal static class Shops
         shop.At(0, 1.5f).Lamp(3, range: 7);
 
         var size = TownPlaces.CounterSize;
-        shop.At(0, CounterDepth).Mark(counter).Solid(size.X, size.Y, size.Z).Draw(pen => Counter(pen.Detail.Shadowless.Made(Indoors), accent));
+        shop.At(0, CounterDepth).Mark(counter).Solid(size.X, size.Y, size.Z)
+            .Draw(pen => Counter(pen.Detail.Shadowless.Made(Indoors), accent));
         shop.At(0, CounterDepth - 1.1f).Reserve(Place.Seller, 0.6f, 0.6f);
 
         foreach (var unit in shop.At(0, 0.25f - House.RoomDepth).Row(4, 2.1f)) Shelves(unit, accent, stock);
@@ -56,7 +59,9 @@ internal static class Shops
 
         shop.At(0, -4).Up(House.RoomHeight).Draw(pen =>
         {
-            foreach (var beam in pen.Detail.Shadowless.Made(Indoors).Paint(Wood).Yaw(90).Row(4, 1.9f)) beam.Box(0.2f, 0.3f, 2 * HalfWidth + 0.6f);
+            foreach (var beam in pen.Detail.Shadowless.Made(Indoors).Paint(Wood).Yaw(90).Row(4, 1.9f))
+                beam.Box(0.2f, 0.3f, 2 * HalfWidth + 0.6f);
+
             foreach (var pendant in pen.Detail.Shadowless.Up(-0.9f).Row(2, 4.4f))
             {
                 pendant.Paint(accent).Lathe(8, (0, 0.1f), (0.36f, 0), (0.08f, 0.26f), (0.015f, 0.28f), (0.015f, 0.9f));
@@ -73,7 +78,8 @@ internal static class Shops
         Wall(back, 2 * HalfWidth);
         foreach (var side in front.BothSides()) Wall(side.At(HalfWidth - Gap, 0, -Depth / 2).Yaw(-90), Depth);
         front.Paint(Plaster).At(0, House.RoomHeight - Gap, -Depth / 2).Roll(180).Tile(2 * HalfWidth, Depth);
-        foreach (var (place, notice) in back.Up(3.1f).Row(notices.Length, 4.2f).Zip(notices)) place.Sign(notice, 3, 0.55f, accent);
+        foreach (var (place, notice) in back.Up(3.1f).Row(notices.Length, 4.2f).Zip(notices))
+            place.Sign(notice, 3, 0.55f, accent);
 
         var rug = front.Paint(accent.Shade(0.8f)).At(0, 0.025f, CounterDepth + 2).Tile(3.4f, 2.4f);
         rug.Paint(Stone).Up(0.005f).Tile(3.1f, 2.1f).Paint(accent.Shade(0.8f)).Up(0.005f).Tile(2.9f, 1.9f);
@@ -89,9 +95,12 @@ internal static class Shops
     {
         var size = TownPlaces.CounterSize;
         foot.Paint(accent).Grounded().Block(size.X - 0.14f, size.Y - 0.07f, size.Z - 0.14f);
-        foreach (var panel in foot.Trim.Paint(accent.Shade(1.2f)).At(0, 0.18f, size.Z / 2 - 0.07f).Row(4, 0.74f)) panel.Ledge(0.6f, 0.6f, 0.02f);
+        foreach (var panel in foot.Trim.Paint(accent.Shade(1.2f)).At(0, 0.18f, size.Z / 2 - 0.07f).Row(4, 0.74f))
+            panel.Ledge(0.6f, 0.6f, 0.02f);
+
         var top = foot.Paint(PaleWood).Up(size.Y - 0.07f).Block(size.X, 0.07f, size.Z, bevel: 0.02f).Up(0.07f);
-        var till = top.Paint(Iron).At(-1.05f, 0, 0).Profile(0.45f, [(0.2f, 0), (0.2f, 0.32f), (0.06f, 0.32f), (-0.22f, 0.1f), (-0.22f, 0)]);
+        var till = top.Paint(Iron).At(-1.05f, 0, 0)
+            .Profile(0.45f, [(0.2f, 0), (0.2f, 0.32f), (0.06f, 0.32f), (-0.22f, 0.1f), (-0.22f, 0)]);
         till.Trim.Paint(Mint).Made(Finish.Luminous).At(0, 0.2f, 0.21f).Pane(0.3f, 0.08f);
     }
 
@@ -108,6 +117,7 @@ internal static class Shops
     {
         foreach (var leg in foot.Detail.Paint(Wood).Ring(3, 0.35f)) leg.Pitch(-12).Block(0.05f, 1.3f, 0.05f);
         var face = foot.Detail.At(0, 1.25f, 0.16f).Pitch(80).Paint(Sand).Cylinder(0.55f, 0.1f, sides: 14);
-        for (var ring = 0; ring < 5; ring++) face.Paint(ring % 2 == 0 ? Red : Chalk).Up(0.11f + ring * 0.005f).Disc(0.5f - ring * 0.105f, sides: 14);
+        for (var ring = 0; ring < 5; ring++)
+            face.Paint(ring % 2 == 0 ? Red : Chalk).Up(0.11f + ring * 0.005f).Disc(0.5f - ring * 0.105f, sides: 14);
     }
 }

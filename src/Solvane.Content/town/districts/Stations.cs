@@ -45,7 +45,10 @@ internal static class Stations
 
     private static void Police(Site front)
     {
-        front.Build(new(18, 2, PaleBlue, Roof.Mansard, Front.Hall) { Depth = 12, Accent = Navy, Tiles = Slate, HasShutters = false });
+        front.Build(new(18, 2, PaleBlue, Roof.Mansard, Front.Hall)
+        {
+            Depth = 12, Accent = Navy, Tiles = Slate, HasShutters = false,
+        });
         Porch(front, "POLICE", Navy);
         front.At(0, 5).Named("Police");
         Duty(front, Place.PolicePost, Place.PoliceLocker, Place.PoliceBoard, "OFFICERS", Navy);
@@ -70,7 +73,10 @@ internal static class Stations
         front.At(-7.4f, 4, 25).JobBoard(Place.EmergencyBoard, "FIRE CREW", Red).At(0, 1).Lamp(2.4f, range: 5);
         front.At(4.8f, 3.4f).FireEngine();
         front.At(7.6f, 5.8f).Hydrant();
-        front.At(-11.2f, -0.4f).Build(new(4.4f, 5, House.Brickwork, Roof.Hip) { Depth = 4.4f, Accent = Red, Tiles = Slate, HasShutters = false });
+        front.At(-11.2f, -0.4f).Build(new(4.4f, 5, House.Brickwork, Roof.Hip)
+        {
+            Depth = 4.4f, Accent = Red, Tiles = Slate, HasShutters = false,
+        });
     }
 
     /// <summary>The post, locker and board that go with a job, to either side of a porch.</summary>
@@ -87,10 +93,11 @@ internal static class Stations
         foreach (var column in front.At(0, Depth - 0.3f).Row(2, Width - 0.6f))
             column.Post(0.35f, Height).Draw(pen => pen.Paint(Chalk).Grounded().Block(0.35f, Height, 0.35f, bevel: 0.04f));
 
-        front.At(0, Depth / 2).Patch(Surface.RedCobbles, Width, Depth).Lamp(3, range: 7).Up(Height).Solid(Width, 1.1f, Depth).Draw(pen =>
-        {
-            pen.Paint(color).Block(Width, 1.1f, Depth).Paint(Chalk).Up(1.1f).Block(Width + 0.3f, 0.14f, Depth + 0.3f);
-            pen.At(0, 0.55f, Depth / 2).Sign(sign, Width - 1.2f, 0.9f, color);
-        });
+        front.At(0, Depth / 2).Patch(Surface.RedCobbles, Width, Depth).Lamp(3, range: 7)
+            .Up(Height).Solid(Width, 1.1f, Depth).Draw(pen =>
+            {
+                pen.Paint(color).Block(Width, 1.1f, Depth).Paint(Chalk).Up(1.1f).Block(Width + 0.3f, 0.14f, Depth + 0.3f);
+                pen.At(0, 0.55f, Depth / 2).Sign(sign, Width - 1.2f, 0.9f, color);
+            });
     }
 }

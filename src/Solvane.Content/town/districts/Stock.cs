@@ -3,7 +3,9 @@ using static Solvane.Content.Palette;
 
 namespace Solvane.Content.Harrow;
 
-/// <summary>What fills the shops' shelves. Each takes a pen in the middle of a shelf, and which shelf it is from the bottom.</summary>
+/// <summary>
+/// What fills the shops' shelves. Each takes a pen in the middle of a shelf, and which shelf it is from the bottom.
+/// </summary>
 internal static class Stock
 {
     private static readonly Color[] Labels = [Red, Orange, Yellow, SeaGreen, Blue, Chalk, Plum, Leaf];
@@ -20,7 +22,8 @@ internal static class Stock
     }
 
     public static void Spade(Pen foot) =>
-        foot.Paint(PaleWood).Cylinder(0.02f, 1.1f, sides: 4).Paint(Steel).Up(1.1f).Extrude(0.02f, [(-0.1f, 0), (-0.1f, 0.2f), (0, 0.3f), (0.1f, 0.2f), (0.1f, 0)]);
+        foot.Paint(PaleWood).Cylinder(0.02f, 1.1f, sides: 4).Paint(Steel).Up(1.1f)
+            .Extrude(0.02f, [(-0.1f, 0), (-0.1f, 0.2f), (0, 0.3f), (0.1f, 0.2f), (0.1f, 0)]);
 
     private static void Fill(Pen shelf, int level, params Action<Pen>[] goods)
     {
@@ -54,7 +57,8 @@ internal static class Stock
 
     private static void Rifle(Pen pen)
     {
-        pen.Paint(PaleWood).Extrude(0.06f, [(-0.7f, -0.14f), (-0.7f, 0.04f), (-0.35f, 0.02f), (0.35f, 0.03f), (0.35f, -0.03f), (-0.3f, -0.06f)]);
+        pen.Paint(PaleWood).Extrude(0.06f,
+            [(-0.7f, -0.14f), (-0.7f, 0.04f), (-0.35f, 0.02f), (0.35f, 0.03f), (0.35f, -0.03f), (-0.3f, -0.06f)]);
         pen.Paint(Steel).At(0.25f, 0.05f, 0).Box(1.05f, 0.035f, 0.035f);
         pen.Paint(Charcoal).At(-0.1f, 0.11f, 0).Box(0.3f, 0.055f, 0.055f).Up(-0.2f).Box(0.08f, 0.14f, 0.04f);
     }

@@ -4,7 +4,8 @@ namespace Solvane.Content.Harrow;
 internal static class Fronts
 {
     private static readonly Material ShopLight = Finish.Lamplit with { NightGlow = Color.Hex(0xD89A48) };
-    private static readonly Color[] Wares = [Palette.Peach, Palette.Butter, Palette.Rose, Palette.Mint, Palette.PaleBlue, Palette.Ochre];
+    private static readonly Color[] Wares =
+        [Palette.Peach, Palette.Butter, Palette.Rose, Palette.Mint, Palette.PaleBlue, Palette.Ochre];
 
     public static void Draw(Pen front, House house)
     {
@@ -28,7 +29,8 @@ internal static class Fronts
             var cloth = stripe.Paint(index % 2 == 0 ? color : Palette.Chalk);
             cloth.Sheet(new(-half, 0, 0), new(-half, drop, reach), new(half, drop, reach), new(half, 0, 0));
             cloth.At(0, drop, reach).Sheet(
-                new(-half, 0, 0), new(-half, -0.16f, 0), new(-half / 2, -0.25f, 0), new(half / 2, -0.25f, 0), new(half, -0.16f, 0), new(half, 0, 0));
+                new(-half, 0, 0), new(-half, -0.16f, 0), new(-half / 2, -0.25f, 0), new(half / 2, -0.25f, 0),
+                new(half, -0.16f, 0), new(half, 0, 0));
         }
 
         foreach (var side in top.Paint(color).Row(2, width)) side.Sheet(Vector3.Zero, new(0, drop, reach), new(0, drop, 0));
@@ -91,7 +93,9 @@ internal static class Fronts
     private static void Open(Pen front, House house)
     {
         var joinery = front.Paint(house.Accent).Grounded();
-        foreach (var pier in joinery.At(0, 0, -0.2f).Row(2, house.Width - 0.62f)) pier.Block(0.6f, House.RoomHeight, 0.6f, bevel: 0.04f);
+        foreach (var pier in joinery.At(0, 0, -0.2f).Row(2, house.Width - 0.62f))
+            pier.Block(0.6f, House.RoomHeight, 0.6f, bevel: 0.04f);
+
         joinery.Up(House.RoomHeight - 0.02f).Ledge(house.Width - 0.02f, 1.02f, 0.12f);
         Awning(front.Detail.At(0, House.RoomHeight + 0.02f, 0.12f), house.Width - 0.5f, 1.5f, house.Accent);
         Signboard(front.At(0, House.RoomHeight + 0.52f, 0.12f), house, 0.86f);
@@ -121,7 +125,8 @@ internal static class Fronts
             bay.Paint(Palette.Chalk).Ledge(Width + 0.5f, Height + 0.25f, 0.08f);
             var door = bay.Paint(house.Accent).At(0, 0, 0.11f).Pane(Width, Height);
             for (var y = 0.5f; y < Height; y += 0.5f) door.Trim.Shaded(0.75f).At(0, y, 0.012f).Pane(Width, 0.04f);
-            foreach (var light in door.Up(2.08f).Row(4, 0.78f)) light.Paint(Palette.Glass).Made(Finish.Lamplit).At(0, 0, 0.03f).Pane(0.6f, 0.38f);
+            foreach (var light in door.Up(2.08f).Row(4, 0.78f))
+                light.Paint(Palette.Glass).Made(Finish.Lamplit).At(0, 0, 0.03f).Pane(0.6f, 0.38f);
         }
 
         Signboard(front.Up(house.GroundFloorHeight - 0.85f), house, 1);

@@ -30,7 +30,8 @@ public static class Houses
     private static void SolidsOfRoom(Site site, House house)
     {
         var behind = house.Depth - House.RoomDepth;
-        site.At(0, -house.Depth / 2).Up(House.RoomHeight).Solid(house.Width, house.Height - House.RoomHeight, house.Depth, Solidity.Building);
+        site.At(0, -house.Depth / 2).Up(House.RoomHeight)
+            .Solid(house.Width, house.Height - House.RoomHeight, house.Depth, Solidity.Building);
         site.At(0, behind / 2 - house.Depth).Solid(house.Width, House.RoomHeight, behind, Solidity.Building);
         foreach (var side in site.At(0, -House.RoomDepth / 2).Row(2, house.Width - House.WallThickness))
             side.Solid(House.WallThickness, House.RoomHeight, House.RoomDepth, Solidity.Building);

@@ -27,7 +27,8 @@ internal static class Openings
     /// <summary>A window over a courtyard or a roof, which nobody sees from near.</summary>
     public static void BackWindow(Pen sill)
     {
-        var frame = sill.Shadowless.Paint(Palette.Chalk).At(0, -FrameWidth, 0.03f).Pane(WindowWidth + 2 * FrameWidth, WindowHeight + 2 * FrameWidth);
+        var frame = sill.Shadowless.Paint(Palette.Chalk).At(0, -FrameWidth, 0.03f)
+            .Pane(WindowWidth + 2 * FrameWidth, WindowHeight + 2 * FrameWidth);
         var glass = sill.Dice().Chance(LitShare) ? Finish.Lamplit : Finish.Glossy;
         frame.Paint(Palette.Glass).Made(glass).At(0, FrameWidth, 0.03f).Pane(WindowWidth, WindowHeight);
     }
@@ -39,7 +40,8 @@ internal static class Openings
         wood.At(0, -FrameWidth, 0.03f).Pane(width + 2 * FrameWidth, height + 2 * FrameWidth);
 
         // Lighter towards the top, like a reflection of the sky.
-        var glass = wood.Paint(Palette.Glass.Shade(1.25f)).Made(isLit ? light ?? Finish.Lamplit : Finish.Glossy).Grounded(height, 0.5f);
+        var glass = wood.Paint(Palette.Glass.Shade(1.25f)).Made(isLit ? light ?? Finish.Lamplit : Finish.Glossy)
+            .Grounded(height, 0.5f);
         glass.At(0, 0, 0.06f).Pane(width, height);
 
         foreach (var jamb in wood.Trim.Row(2, width + FrameWidth)) Jamb(jamb, height + FrameWidth);
@@ -94,7 +96,8 @@ internal static class Openings
     {
         const float Half = 0.7f, Height = 0.13f;
         Vector3 left = new(Half, Height, depth), right = new(-Half, Height, depth);
-        foot.Face(new(Half - 0.08f, 0, 0.04f), left, right, new(0.08f - Half, 0, 0.04f)).Face(left, left with { Z = 0 }, right with { Z = 0 }, right);
+        foot.Face(new(Half - 0.08f, 0, 0.04f), left, right, new(0.08f - Half, 0, 0.04f))
+            .Face(left, left with { Z = 0 }, right with { Z = 0 }, right);
     }
 
     /// <summary>A wedge: the fewest faces that give a frame some depth.</summary>
@@ -104,7 +107,8 @@ internal static class Openings
         foreach (var side in foot.BothSides()) side.Face(back, back + up, ridge + up, ridge);
     }
 
-    private static void Bar(Pen foot, float height) => foot.Sheet(new(-0.016f, 0, 0), new(-0.016f, height, 0), new(0.016f, height, 0), new(0.016f, 0, 0));
+    private static void Bar(Pen foot, float height) =>
+        foot.Sheet(new(-0.016f, 0, 0), new(-0.016f, height, 0), new(0.016f, height, 0), new(0.016f, 0, 0));
 
     private static void Shutters(Pen foot, float height)
     {

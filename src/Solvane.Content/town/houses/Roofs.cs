@@ -10,7 +10,8 @@ internal static class Roofs
     public static void Draw(Pen top, House house)
     {
         var (width, depth) = (house.Width, house.Depth);
-        var tiles = top.Paint(Color.Blend(house.Tiles, Palette.Rock, top.Dice().Range(0, 0.32f))).Shaded(top.Dice().Range(1.08f, 0.92f));
+        var tiles = top.Paint(Color.Blend(house.Tiles, Palette.Rock, top.Dice().Range(0, 0.32f)))
+            .Shaded(top.Dice().Range(1.08f, 0.92f));
         switch (house.Roof)
         {
             case Roof.Ridge:
@@ -43,9 +44,15 @@ internal static class Roofs
     {
         var inwards = run ?? MathF.Min(width, depth) / 2;
         tiles.Paint(Palette.Chalk).Up(-0.04f).Block(width - 0.04f, 0.1f, depth - 0.04f);
-        foreach (var side in tiles.Up(0.05f).BothEnds()) Slope(side.At(0, 0, depth / 2), width, width - 2 * inwards, inwards, rise);
-        foreach (var end in tiles.Up(0.05f).BothSides()) Slope(end.Yaw(90).At(0, 0, width / 2), depth, depth - 2 * inwards, inwards, rise);
-        foreach (var hip in tiles.Detail.Shadowless.Shaded(0.88f).Up(0.1f).Corners(width, depth)) hip.Beam(Vector3.Zero, new(-inwards, rise, -inwards), 0.2f, 0.14f);
+        foreach (var side in tiles.Up(0.05f).BothEnds())
+            Slope(side.At(0, 0, depth / 2), width, width - 2 * inwards, inwards, rise);
+
+        foreach (var end in tiles.Up(0.05f).BothSides())
+            Slope(end.Yaw(90).At(0, 0, width / 2), depth, depth - 2 * inwards, inwards, rise);
+
+        foreach (var hip in tiles.Detail.Shadowless.Shaded(0.88f).Up(0.1f).Corners(width, depth))
+            hip.Beam(Vector3.Zero, new(-inwards, rise, -inwards), 0.2f, 0.14f);
+
         if (run is null && width != depth)
             tiles.Shaded(0.88f).Up(rise + 0.1f).Box(width - 2 * inwards + 0.22f, 0.16f, depth - 2 * inwards + 0.22f);
     }
@@ -59,7 +66,8 @@ internal static class Roofs
         var whole = length + 2 * verge;
         tiles.Paint(wall).Taper(length - 0.02f, span, rise, length - 0.02f, 0);
         tiles.Paint(Palette.Chalk).Profile(
-            whole - 0.06f, [(-run, drop), (0, rise), (run, drop), (run, drop + Thickness), (0, rise + Thickness), (-run, drop + Thickness)]);
+            whole - 0.06f, [(-run, drop), (0, rise), (run, drop), (run, drop + Thickness),
+                (0, rise + Thickness), (-run, drop + Thickness)]);
         foreach (var side in tiles.BothEnds()) Slope(side.At(0, drop + Thickness + 0.03f, run), whole, whole, run, rise - drop);
         tiles.Shaded(0.88f).Up(rise + Thickness - 0.04f).Taper(whole + 0.04f, 0.42f, 0.2f, whole + 0.04f, 0.14f);
     }
@@ -68,7 +76,8 @@ internal static class Roofs
     private static void Slope(Pen eaves, float length, float topLength, float run, float rise)
     {
         // One plain face under the tiles casts their shadow.
-        eaves.Shaded(0.7f).Up(-0.02f).Face(new(length / 2, 0, 0), new(topLength / 2, rise, -run), new(-topLength / 2, rise, -run), new(-length / 2, 0, 0));
+        eaves.Shaded(0.7f).Up(-0.02f)
+            .Face(new(length / 2, 0, 0), new(topLength / 2, rise, -run), new(-topLength / 2, rise, -run), new(-length / 2, 0, 0));
 
         var tiles = eaves.Shadowless;
         var dice = eaves.Dice();
@@ -94,7 +103,8 @@ internal static class Roofs
         var rise = MathF.Min(house.Width * 0.5f, 4.2f);
         var isStepped = house.Roof == Roof.Stepped;
         var front = tiles.At(0, 0, house.Depth / 2);
-        Gabled(tiles.Yaw(90), house.Wall, house.Depth - (isStepped ? 0.5f : 0), house.Width, rise, isStepped ? 0 : Eaves, eaves: 0.25f);
+        Gabled(tiles.Yaw(90), house.Wall, house.Depth - (isStepped ? 0.5f : 0), house.Width,
+            rise, isStepped ? 0 : Eaves, eaves: 0.25f);
         Openings.Glazing(front.Up(0.7f), 0.8f, 1.1f, isLit: front.Dice().Chance(0.5f));
         Chimney(tiles.At(house.Width * 0.25f, 0, -2), rise + 0.2f);
         for (var step = 0; isStepped && step < Steps; step++)
@@ -112,15 +122,18 @@ internal static class Roofs
         var body = sill.At(0, 0, -Depth / 2);
         body.Paint(house.Wall).Block(Width, Height, Depth).Up(Height).Taper(Width, Depth, 0.42f, 0, Depth);
         foreach (var slope in body.Shadowless.At(0, Height + 0.48f, 0.15f).BothSides())
-            slope.Sheet(new(0, 0, -Depth / 2), new(0, 0, Depth / 2), new(0.82f, -0.56f, Depth / 2), new(0.82f, -0.56f, -Depth / 2));
+            slope.Sheet(new(0, 0, -Depth / 2), new(0, 0, Depth / 2), new(0.82f, -0.56f, Depth / 2),
+                new(0.82f, -0.56f, -Depth / 2));
 
         Openings.Glazing(sill.Up(0.3f), 0.7f, 0.8f, isLit: sill.Dice().Chance(0.4f));
     }
 
     private static void Chimney(Pen foot, float height)
     {
-        foot.Paint(Palette.Brick).Mottled(0.15f).Block(0.7f, height, 1).Paint(Palette.Stone).Up(height).Block(0.86f, 0.14f, 1.16f);
-        foreach (var pot in foot.Detail.Shadowless.Paint(Palette.Terracotta).Up(height + 0.14f).Yaw(90).Row(2, 0.48f)) pot.Lathe(4, (0.18f, 0), (0.13f, 0.45f));
+        foot.Paint(Palette.Brick).Mottled(0.15f).Block(0.7f, height, 1).Paint(Palette.Stone)
+            .Up(height).Block(0.86f, 0.14f, 1.16f);
+        foreach (var pot in foot.Detail.Shadowless.Paint(Palette.Terracotta).Up(height + 0.14f).Yaw(90).Row(2, 0.48f))
+            pot.Lathe(4, (0.18f, 0), (0.13f, 0.45f));
     }
 
     private static void RoofTerrace(Pen top, House house)
@@ -135,6 +148,7 @@ internal static class Roofs
 
         var stairs = top.At(house.Width / 2 - 2.2f, 0, 2.2f - house.Depth / 2).Paint(house.Wall).Block(2.6f, 2.3f, 2.6f);
         Hipped(stairs.Paint(house.Tiles).Up(2.3f), 3.1f, 3.1f, 0.8f);
-        foreach (var pot in top.Detail.At(0, 0, house.Depth / 2 - 1).Row(2, house.Width - 2)) Plants.PottedShrub(pot.Scaled(1.3f));
+        foreach (var pot in top.Detail.At(0, 0, house.Depth / 2 - 1).Row(2, house.Width - 2))
+            Plants.PottedShrub(pot.Scaled(1.3f));
     }
 }

@@ -17,9 +17,11 @@ internal static class Walls
         Roofs.Draw(middle.Up(house.Height), house);
 
         Windows(front, house.Width, firstFloor: 1, house, plan);
-        Windows(middle.Yaw(180).At(0, 0, house.Depth / 2), house.Width - 1, firstFloor: 0, house with { HasBalcony = false }, plan);
+        Windows(middle.Yaw(180).At(0, 0, house.Depth / 2), house.Width - 1, firstFloor: 0,
+            house with { HasBalcony = false }, plan);
         foreach (var side in middle.BothSides())
-            Windows(side.Yaw(90).At(0, 0, house.Width / 2), house.Depth - 2, firstFloor: 0, house with { HasBalcony = false }, plan);
+            Windows(side.Yaw(90).At(0, 0, house.Width / 2), house.Depth - 2, firstFloor: 0,
+                house with { HasBalcony = false }, plan);
 
         Drainpipe(front.At(house.Width / 2 - 0.22f, 0, 0.14f), house.Height);
     }
@@ -35,7 +37,8 @@ internal static class Walls
             wall.Up(House.RoomHeight).Block(width, house.Height - House.RoomHeight, depth);
             wall.At(0, 0, (behind - depth) / 2).Block(width, House.RoomHeight, behind);
             foreach (var side in wall.BothSides())
-                side.At((width - House.WallThickness) / 2, 0, behind / 2).Block(House.WallThickness, House.RoomHeight, House.RoomDepth);
+                side.At((width - House.WallThickness) / 2, 0, behind / 2)
+                    .Block(House.WallThickness, House.RoomHeight, House.RoomDepth);
         }
         else
         {
@@ -58,7 +61,8 @@ internal static class Walls
             for (var course = 0; house.GroundFloorHeight + (course + 2) * Course < house.Height; course++)
             {
                 var length = course % 2 == 0 ? 0.5f : 0.3f;
-                side.At((house.Width - length) / 2, house.GroundFloorHeight + 0.2f + course * Course, 0.025f).Pane(length, Course - 0.05f);
+                side.At((house.Width - length) / 2, house.GroundFloorHeight + 0.2f + course * Course, 0.025f)
+                    .Pane(length, Course - 0.05f);
             }
         }
     }
@@ -66,7 +70,8 @@ internal static class Walls
     private static void Windows(Pen wall, float width, int firstFloor, House house, TownPlan plan)
     {
         if (house.Wall == House.Brickwork && (firstFloor == 0 || house.Front != Front.Open))
-            Masonry.Stones(wall.Trim.Paint(house.Wall).At(0, PlinthHeight + 1, 0.012f), width, house.Height - 2.2f, 0.18f, sparseness: 7);
+            Masonry.Stones(wall.Trim.Paint(house.Wall).At(0, PlinthHeight + 1, 0.012f),
+                width, house.Height - 2.2f, 0.18f, sparseness: 7);
 
         var bays = BaysIn(width);
         for (var floor = firstFloor; floor < house.Floors; floor++)
@@ -88,5 +93,6 @@ internal static class Walls
     }
 
     private static void Drainpipe(Pen foot, float height) =>
-        foot.Trim.Paint(Palette.Slate).Cylinder(0.055f, height - 0.3f, sides: 5).Up(height - 0.6f).Taper(0.12f, 0.12f, 0.26f, 0.26f, 0.22f);
+        foot.Trim.Paint(Palette.Slate).Cylinder(0.055f, height - 0.3f, sides: 5).Up(height - 0.6f)
+            .Taper(0.12f, 0.12f, 0.26f, 0.26f, 0.22f);
 }

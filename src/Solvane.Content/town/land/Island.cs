@@ -20,9 +20,9 @@ public static class Island
 
     private static readonly Vector2[] Coast = Outlines.From(
     [
-        (-20, -77), (-40, -73), (-58, -72), (-76, -75), (-92, -84), (-106, -92), (-121, -76), (-118, -45), (-131, -15), (-124, 20),
-        (-138, 55), (-120, 96), (-86, 126), (-40, 146), (10, 154), (62, 142), (104, 116), (133, 78), (127, 40), (139, 5), (129, -30),
-        (127, -64), (113, -86), (99, -78), (94, -66), (88, -58), (-20, -58),
+        (-20, -77), (-40, -73), (-58, -72), (-76, -75), (-92, -84), (-106, -92), (-121, -76), (-118, -45), (-131, -15),
+        (-124, 20), (-138, 55), (-120, 96), (-86, 126), (-40, 146), (10, 154), (62, 142), (104, 116), (133, 78),
+        (127, 40), (139, 5), (129, -30), (127, -64), (113, -86), (99, -78), (94, -66), (88, -58), (-20, -58),
     ]);
 
     private static readonly (Vector2 Top, float Height, float Radius)[] Hills =
@@ -95,7 +95,9 @@ public static class Island
         if (wildness == 0 || inland <= 0) return shore;
 
         var rise = 2 + Undulation(point, 31) * 1.3f + Undulation(point, 11) * 0.6f;
-        foreach (var (top, height, radius) in Hills) rise += height * MathF.Exp(-Vector2.DistanceSquared(point, top) / (radius * radius));
+        foreach (var (top, height, radius) in Hills)
+            rise += height * MathF.Exp(-Vector2.DistanceSquared(point, top) / (radius * radius));
+
         return shore + rise * MathF.Sin(wildness * MathF.PI / 2) * Maths.InverseBlend(0, 9, inland);
     }
 }

@@ -25,7 +25,10 @@ internal static class Land
     public static Mesh Bare()
     {
         Vector3[] points = [.. Triangles(WithinReach).SelectMany(points => points)];
-        return new Mesh { Name = "Ground", Positions = points, Normals = [], Submeshes = [[.. Enumerable.Range(0, points.Length)]] };
+        return new Mesh
+        {
+            Name = "Ground", Positions = points, Normals = [], Submeshes = [[.. Enumerable.Range(0, points.Length)]],
+        };
     }
 
     private static IEnumerable<Vector3[]> Triangles(Rect area)
@@ -57,7 +60,8 @@ internal static class Land
     private static Color ColorAt(Vector3 point, Vector3 normal)
     {
         var lushness = 0.5f + Island.Undulation(point.XZ, 43) * 0.35f + Island.Undulation(point.XZ, 13) * 0.2f;
-        var grass = Color.Blend(Color.Blend(Palette.Grass, Palette.Butter, 0.16f), Color.Blend(Palette.Grass, Palette.Leaf, 0.6f), lushness);
+        var grass = Color.Blend(Color.Blend(Palette.Grass, Palette.Butter, 0.16f),
+            Color.Blend(Palette.Grass, Palette.Leaf, 0.6f), lushness);
         var rockiness = MathF.Max(Maths.InverseBlend(0.8f, 0.7f, normal.Y), Maths.InverseBlend(-0.1f, -0.8f, point.Y));
         var sand = Palette.Sand.Shade(Maths.Blend(0.8f, 0.97f + lushness * 0.04f, (point.Y - Island.SeaLevel) / 0.35f));
         return Color.Blend(Color.Blend(grass, Palette.Rock, rockiness), sand, Island.Sandiness(point.XZ));

@@ -8,7 +8,8 @@ internal static class PavedGround
     /// <summary>The metres after which a pattern repeats.</summary>
     private const float Repeat = 6;
 
-    private static readonly Memo<Bond, Material> Materials = new(bond => new Material { Name = bond.ToString(), Texture = PatternOf(bond) });
+    private static readonly Memo<Bond, Material> Materials =
+        new(bond => new Material { Name = bond.ToString(), Texture = PatternOf(bond) });
 
     public static Model Painted()
     {
@@ -16,7 +17,8 @@ internal static class PavedGround
 
         // The topmost first, so that what they hide is never shaded.
         foreach (var (outline, surface) in StHarrow.Plan.Floors.OrderByDescending(floor => floor.Outline[0].Y))
-            draft.Add([.. outline.Select(point => new Corner(point, Vector3.Up, surface.Color, point.XZ / Repeat))], Materials[surface.Bond]);
+            draft.Add([.. outline.Select(point => new Corner(point, Vector3.Up, surface.Color, point.XZ / Repeat))],
+                Materials[surface.Bond]);
 
         return draft.Finish("Paving");
     }
@@ -26,7 +28,8 @@ internal static class PavedGround
         Bond.Flags => Courses(across: 6, courses: 8, joint: 0.016f, rounding: 0.03f, variety: 0.07f),
         Bond.Cobbles => Courses(across: 14, courses: 20, joint: 0.018f, rounding: 0.08f, variety: 0.13f),
         Bond.Planks => Courses(across: 2, courses: 24, joint: 0.012f, rounding: 0, variety: 0.14f),
-        _ => Texture.Generate(Pixels / 4, Pixels / 4, (x, y) => Color.White.Shade(1 - 0.05f * Noise(x, y) - 0.02f * Noise(x / 4, y / 4))),
+        _ => Texture.Generate(Pixels / 4, Pixels / 4, (x, y) =>
+            Color.White.Shade(1 - 0.05f * Noise(x, y) - 0.02f * Noise(x / 4, y / 4))),
     };
 
     /// <summary>Rows of stones, each row shifted against the last, with darker joints.</summary>

@@ -34,9 +34,16 @@ internal static class Sea
         }
 
         Vector3[] normals = [.. positions.Select(_ => Vector3.Up)];
-        return new Model(new Mesh { Name = "Sea", Positions = positions, Normals = normals, Colors = colors, Submeshes = [[.. triangles]] }, [Water]);
+        var mesh = new Mesh
+        {
+            Name = "Sea", Positions = positions, Normals = normals, Colors = colors, Submeshes = [[.. triangles]],
+        };
+        return new Model(mesh, [Water]);
 
         bool IsWet(int column, int row) =>
-            new[] { heights[column, row], heights[column - 1, row], heights[column, row - 1], heights[column - 1, row - 1] }.Min() < Island.SeaLevel;
+            IsSubmerged(column, row) || IsSubmerged(column - 1, row)
+            || IsSubmerged(column, row - 1) || IsSubmerged(column - 1, row - 1);
+
+        bool IsSubmerged(int column, int row) => heights[column, row] < Island.SeaLevel;
     }
 }

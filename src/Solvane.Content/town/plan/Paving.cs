@@ -45,7 +45,8 @@ public static class Paving
         {
             var line = Rounded(Rounded(Outlines.From(through)));
             var sideways = line.Select((point, i) =>
-                Outlines.Mitre(i > 0 ? line[i - 1] : point, point, i + 1 < line.Length ? line[i + 1] : point) * width / 2).ToArray();
+                Outlines.Mitre(i > 0 ? line[i - 1] : point, point, i + 1 < line.Length ? line[i + 1] : point) * width / 2)
+                    .ToArray();
             for (var i = 1; i < line.Length; i++)
             {
                 var (from, to) = (line[i - 1], line[i]);

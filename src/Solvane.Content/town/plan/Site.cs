@@ -9,7 +9,8 @@ public static class Compass
 /// <summary>A spot of a plan at which to put things. Like a pen, it gives another when it is moved.</summary>
 public readonly record struct Site(TownPlan Plan, Spot Spot)
 {
-    public Site At(float x, float z, float facing = 0) => new(Plan, new Spot(Spot.ToWorld(new Vector3(x, 0, z)), Spot.Yaw + facing));
+    public Site At(float x, float z, float facing = 0) =>
+        new(Plan, new Spot(Spot.ToWorld(new Vector3(x, 0, z)), Spot.Yaw + facing));
 
     public Site Facing(float yaw) => At(0, 0, yaw);
 
@@ -37,7 +38,9 @@ public readonly record struct Site(TownPlan Plan, Spot Spot)
         return this;
     }
 
-    /// <summary>Puts something on each leg of a line: the site is in its middle, with its x along it, and comes with its length.</summary>
+    /// <summary>
+    /// Puts something on each leg of a line: the site is in its middle, with its x along it, and comes with its length.
+    /// </summary>
     public Site Along(Action<Site, float> put, params ReadOnlySpan<(float X, float Z)> line)
     {
         var points = Outlines.From(line);

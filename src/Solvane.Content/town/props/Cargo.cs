@@ -17,8 +17,10 @@ internal static class Cargo
 
     public static void Cask(Pen foot)
     {
-        foot.Paint(Palette.Wood).Mottled(0.1f).Lathe(8, (0.3f, 0), (0.38f, 0.3f), (0.38f, 0.6f), (0.3f, 0.9f), (0.26f, 0.86f), (0, 0.86f));
-        foreach (var end in new[] { foot, foot.Up(0.9f).Scaled(1, -1, 1) }) end.Trim.Paint(Palette.Iron).Lathe(8, (0.36f, 0.18f), (0.38f, 0.25f));
+        foot.Paint(Palette.Wood).Mottled(0.1f)
+            .Lathe(8, (0.3f, 0), (0.38f, 0.3f), (0.38f, 0.6f), (0.3f, 0.9f), (0.26f, 0.86f), (0, 0.86f));
+        foreach (var end in new[] { foot, foot.Up(0.9f).Scaled(1, -1, 1) })
+            end.Trim.Paint(Palette.Iron).Lathe(8, (0.36f, 0.18f), (0.38f, 0.25f));
     }
 
     public static void Sack(Pen foot, Color color) => foot.Paint(color).Mottled().Yaw(foot.Seed % 90)
@@ -36,7 +38,8 @@ internal static class Cargo
     public static void Pallet(Pen foot, float width = 1.3f)
     {
         foreach (var bearer in foot.Paint(Palette.Wood).Row(3, width / 2 - 0.06f)) bearer.Block(0.1f, 0.1f, width);
-        foreach (var board in foot.Paint(Palette.PaleWood).Up(0.1f).Yaw(90).Row(5, width / 4.7f)) board.Mottled().Block(width / 6, 0.03f, width);
+        foreach (var board in foot.Paint(Palette.PaleWood).Up(0.1f).Yaw(90).Row(5, width / 4.7f))
+            board.Mottled().Block(width / 6, 0.03f, width);
     }
 
     extension(Site site)
@@ -69,7 +72,8 @@ internal static class Cargo
         /// <summary>A sloping stand of fruit trays.</summary>
         public Site FruitStand(params Color[] fruits) => site.Solid(fruits.Length * 0.75f, 0.9f, 1).Draw(pen =>
         {
-            pen.Detail.Paint(Palette.Wood).Grounded().Profile(fruits.Length * 0.75f, [(0.5f, 0), (0.5f, 0.55f), (-0.5f, 0.92f), (-0.5f, 0)]);
+            pen.Detail.Paint(Palette.Wood).Grounded()
+                .Profile(fruits.Length * 0.75f, [(0.5f, 0), (0.5f, 0.55f), (-0.5f, 0.92f), (-0.5f, 0)]);
             foreach (var (index, column) in pen.Detail.Up(0.74f).Pitch(20).Row(fruits.Length, 0.74f).Index())
             {
                 Tray(column.At(0, 0, 0.26f), fruits[index]);

@@ -16,7 +16,8 @@ internal static class Lettering
     /// <summary>A line of text round the pen, facing along z, and as large as fits.</summary>
     public static void Write(this Pen pen, string text, float width, float height)
     {
-        if (text.Any(letter => letter != ' ' && !Letters.Contains(letter))) throw new ArgumentException($"No sign can say \"{text}\".");
+        if (text.Any(letter => letter != ' ' && !Letters.Contains(letter)))
+            throw new ArgumentException($"No sign can say \"{text}\".");
 
         var length = text.Sum(WidthOf);
         var line = pen.Made(Typeface.Value.Ink).Shadowless.Scaled(MathF.Min(height, width / length));
@@ -24,19 +25,23 @@ internal static class Lettering
         foreach (var letter in text)
         {
             const float Side = CellPixels / LetterPixels;
-            if (letter != ' ') line.At(edge - WidthOf(letter) / 2, 0, 0).Panel(Side, Side, CellOf(Letters.IndexOf(letter), 1f / Columns));
+            if (letter != ' ')
+                line.At(edge - WidthOf(letter) / 2, 0, 0).Panel(Side, Side, CellOf(Letters.IndexOf(letter), 1f / Columns));
+
             edge -= WidthOf(letter);
         }
     }
 
-    private static float WidthOf(char letter) => letter == ' ' ? SpaceWidth : Typeface.Value.Widths[Letters.IndexOf(letter)] + Tracking;
+    private static float WidthOf(char letter) =>
+        letter == ' ' ? SpaceWidth : Typeface.Value.Widths[Letters.IndexOf(letter)] + Tracking;
 
     private static Rect CellOf(int index, float side) => new(index % Columns * side, index / Columns * side, side, side);
 
     private static (Material, float[]) Cast()
     {
         var painting = new Painting(Columns * CellPixels, Columns * CellPixels);
-        foreach (var (index, letter) in Letters.Index()) painting.Text($"{letter}", CellOf(index, CellPixels), LetterPixels, Color.White);
+        foreach (var (index, letter) in Letters.Index())
+            painting.Text($"{letter}", CellOf(index, CellPixels), LetterPixels, Color.White);
 
         var ink = new Material { Name = "Lettering", Texture = painting.ToTexture(), Blending = Blending.Transparent };
         return (ink, [.. Letters.Select(letter => Painting.Measure($"{letter}", LetterPixels).X / LetterPixels)]);

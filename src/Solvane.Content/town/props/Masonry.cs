@@ -7,11 +7,14 @@ internal static class Masonry
     public static void Stones(Pen foot, float width, float height, float course = 0.26f, float sparseness = 1)
     {
         var dice = foot.Dice();
+        var widestGap = course * 6 * sparseness;
         for (var y = 0f; y + course <= height + 0.01f; y += course)
         {
-            for (var x = dice.Range(0, course * 3 * sparseness) - width / 2; x + course * 2 < width / 2; x += course * dice.Range(2.2f, 6 * sparseness))
+            for (var x = dice.Range(0, widestGap / 2) - width / 2; x + course * 2 < width / 2; x += Step())
                 foot.At(x + course, y, 0).Shaded(dice.Range(0.8f, 1.1f)).Pane(course * dice.Range(1.3f, 2f), course * 0.85f);
         }
+
+        float Step() => dice.Range(course * 2.2f, widestGap);
     }
 
     public static void Kerb(Site site, float length) => Fences.InLengths(site, length, 6, (pen, piece) =>
@@ -30,7 +33,8 @@ internal static class Masonry
         var foot = stone.Up(Island.SeaLevel - 0.5f);
         foot.Grounded(1.6f, 0.55f).Pane(piece, 0.5f - Island.SeaLevel);
         Stones(foot.Trim.At(0, 0.9f, 0.02f), piece, 0.9f, course: 0.42f);
-        stone.Shaded(1.2f).At(0, -0.22f, -0.2f).Block(piece + 0.25f, pen.Dice().Range(0.245f, 0.275f), pen.Dice().Range(0.62f, 0.7f));
+        stone.Shaded(1.2f).At(0, -0.22f, -0.2f)
+            .Block(piece + 0.25f, pen.Dice().Range(0.245f, 0.275f), pen.Dice().Range(0.62f, 0.7f));
     });
 
     public static Site Boulder(this Site site, float size) => site.Draw(pen =>

@@ -3,16 +3,19 @@ namespace Solvane.Content.Harrow;
 /// <summary>Flowers, shrubs and what they grow in.</summary>
 internal static class Plants
 {
-    private static readonly Color[] Blooms = [Palette.Red, Palette.Rose, Palette.Yellow, Palette.Chalk, Palette.Plum.Shade(1.3f), Palette.Orange];
+    private static readonly Color[] Blooms =
+        [Palette.Red, Palette.Rose, Palette.Yellow, Palette.Chalk, Palette.Plum.Shade(1.3f), Palette.Orange];
 
     public static Color BloomAt(Pen pen) => pen.Dice().Pick(Blooms);
 
     /// <summary>The fewest triangles that pass for a flower or a fruit.</summary>
-    public static void Blossom(Pen pen, float radius) => pen.Yaw(pen.Seed % 90).Lathe(4, (0, -radius), (radius, 0), (0, radius * 0.8f));
+    public static void Blossom(Pen pen, float radius) =>
+        pen.Yaw(pen.Seed % 90).Lathe(4, (0, -radius), (radius, 0), (0, radius * 0.8f));
 
     public static void PottedShrub(Pen pen)
     {
-        pen.Paint(Palette.Terracotta).Grounded(0.5f).Lathe(7, (0.2f, 0), (0.28f, 0.4f), (0.32f, 0.4f), (0.32f, 0.48f), (0, 0.46f));
+        pen.Paint(Palette.Terracotta).Grounded(0.5f)
+            .Lathe(7, (0.2f, 0), (0.28f, 0.4f), (0.32f, 0.4f), (0.32f, 0.48f), (0, 0.46f));
         pen.Paint(Palette.Leaf).Mottled(0.12f).Up(0.85f).Scaled(1, 1.25f, 1).Lump(0.4f);
     }
 
@@ -24,7 +27,8 @@ internal static class Plants
         foot.Trim.Paint(Palette.DarkWood).Rod(Vector3.Zero, new(0.05f, height, 0), 0.035f, sides: 4);
         for (var along = 1.2f; along < height + 1.6f; along += 0.42f)
         {
-            var spray = foot.Detail.Shadowless.At(MathF.Max(along - height, 0) + dice.Range(-0.12f, 0.12f), MathF.Min(along, height - 0.2f), 0.06f);
+            var spray = foot.Detail.Shadowless.At(MathF.Max(along - height, 0) + dice.Range(-0.12f, 0.12f),
+                MathF.Min(along, height - 0.2f), 0.06f);
             spray.Paint(dice.Chance(0.4f) ? bloom : Palette.Leaf).Mottled(0.1f).Scaled(1, 1, 0.6f).Lump(dice.Range(0.28f, 0.42f));
         }
     }
@@ -37,7 +41,8 @@ internal static class Plants
         for (var i = 0; i < count; i++)
         {
             var plant = soil.At(((i + 0.5f) / count - 0.5f) * width, 0.08f, dice.Range(-depth, depth) / 2);
-            plant.Detail.Shadowless.Paint(Palette.Leaf).Mottled(0.15f).Up(-0.08f).Lathe(5, (0.24f, 0), (0.26f, 0.16f), (0, 0.32f));
+            plant.Detail.Shadowless.Paint(Palette.Leaf).Mottled(0.15f).Up(-0.08f)
+                .Lathe(5, (0.24f, 0), (0.26f, 0.16f), (0, 0.32f));
             foreach (var head in plant.Trim.Paint(dice.Pick(colors)).Up(0.2f).Yaw(i * 50).Ring(3, 0.15f)) Blossom(head, 0.065f);
         }
     }
@@ -49,7 +54,8 @@ internal static class Plants
         public Site Bush(float size = 0.9f) => site.Post(size * 1.4f, size * 1.2f).Draw(pen =>
         {
             var leaves = pen.Paint(Palette.Leaf).Mottled(0.14f).Grounded(size * 1.3f, 0.65f).Yaw(pen.Seed % 360);
-            leaves.Up(size * 0.5f).Lump(size * 0.9f, roughness: 0.1f, fine: true).At(size * 0.7f, -size * 0.2f, 0).Shaded(1.1f).Lump(size * 0.65f);
+            leaves.Up(size * 0.5f).Lump(size * 0.9f, roughness: 0.1f, fine: true)
+                .At(size * 0.7f, -size * 0.2f, 0).Shaded(1.1f).Lump(size * 0.65f);
             var dice = pen.Dice();
             if (dice.Chance(0.5f)) return;
 
@@ -92,7 +98,8 @@ internal static class Plants
         var dice = pen.Dice();
         var grass = pen.Up(Island.HeightAt(point)).Paint(Palette.Grass.Shade(dice.Range(0.95f, 1.12f))).Yaw(dice.Range(0f, 120f));
         foreach (var blade in grass.Ring(3, 0.04f))
-            blade.Pitch(dice.Range(15f, 35f)).Sheet(new(-0.05f, -0.02f, 0), new(0, dice.Range(0.2f, 0.34f), 0), new(0.05f, -0.02f, 0));
+            blade.Pitch(dice.Range(15f, 35f))
+                .Sheet(new(-0.05f, -0.02f, 0), new(0, dice.Range(0.2f, 0.34f), 0), new(0.05f, -0.02f, 0));
 
         if (dice.Chance(0.35f)) Blossom(grass.Paint(dice.Chance(0.6f) ? Palette.Chalk : Palette.Yellow).Up(0.2f), 0.06f);
     }

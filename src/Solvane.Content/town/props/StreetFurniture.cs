@@ -3,12 +3,14 @@ namespace Solvane.Content.Harrow;
 /// <summary>What stands in the streets.</summary>
 internal static class StreetFurniture
 {
-    private static readonly Color[] Festive = [Palette.Red, Palette.Yellow, Palette.Chalk, Palette.Blue, Palette.SeaGreen, Palette.Orange];
+    private static readonly Color[] Festive =
+        [Palette.Red, Palette.Yellow, Palette.Chalk, Palette.Blue, Palette.SeaGreen, Palette.Orange];
 
     public static void Lantern(Pen foot)
     {
         foot.Paint(Palette.Butter).Made(Finish.Lamplit).Lathe(4, (0.15f, 0.05f), (0.27f, 0.5f));
-        foot.Detail.Paint(Palette.Iron).Lathe(4, (0, -0.08f), (0.19f, 0.06f)).Lathe(4, (0, 0.5f), (0.36f, 0.5f), (0.07f, 0.7f), (0, 0.86f));
+        foot.Detail.Paint(Palette.Iron).Lathe(4, (0, -0.08f), (0.19f, 0.06f))
+            .Lathe(4, (0, 0.5f), (0.36f, 0.5f), (0.07f, 0.7f), (0, 0.86f));
     }
 
     public static void Parasol(Pen foot, Color color, float radius = 1.4f)
@@ -41,12 +43,14 @@ internal static class StreetFurniture
             for (var i = 0; i < 2; i++) slats.At(0, 0.64f + i * 0.18f, -0.22f - i * 0.03f).Pitch(-10).Box(1.8f, 0.15f, 0.04f);
             foreach (var end in slats.Paint(Palette.Iron).Row(2, 1.5f))
             {
-                end.Profile(0.06f, [(0.27f, 0), (0.25f, 0.43f), (-0.21f, 0.43f), (-0.28f, 0.9f), (-0.33f, 0.9f), (-0.3f, 0), (-0.22f, 0), (-0.18f, 0.34f), (0.17f, 0.34f), (0.2f, 0)]);
+                end.Profile(0.06f, [(0.27f, 0), (0.25f, 0.43f), (-0.21f, 0.43f), (-0.28f, 0.9f), (-0.33f, 0.9f), (-0.3f, 0),
+                    (-0.22f, 0), (-0.18f, 0.34f), (0.17f, 0.34f), (0.2f, 0)]);
             }
         });
 
         public Site Bin() => site.Post(0.5f, 0.9f).Draw(pen =>
-            pen.Detail.Paint(Palette.Pine).Grounded().Lathe(8, (0.22f, 0), (0.26f, 0.75f), (0.3f, 0.75f), (0.28f, 0.85f), (0.2f, 0.85f), (0, 0.4f)));
+            pen.Detail.Paint(Palette.Pine).Grounded()
+                .Lathe(8, (0.22f, 0), (0.26f, 0.75f), (0.3f, 0.75f), (0.28f, 0.85f), (0.2f, 0.85f), (0, 0.4f)));
 
         public Site Bollard() => site.Post(0.22f, 0.9f).Draw(pen =>
             pen.Detail.Paint(Palette.Iron).Lathe(6, (0.12f, 0), (0.09f, 0.7f), (0.13f, 0.76f), (0.09f, 0.88f), (0, 0.92f)));
@@ -55,25 +59,29 @@ internal static class StreetFurniture
         {
             var body = pen.Detail.Paint(Palette.Red).Made(Finish.Glossy).Grounded();
             body.Lathe(10, (0.3f, 0), (0.3f, 0.2f), (0.26f, 0.22f), (0.26f, 1.25f), (0.32f, 1.28f), (0.24f, 1.42f), (0, 1.48f));
-            body.Trim.Paint(Palette.Charcoal).At(0, 1.08f, 0.2f).Ledge(0.24f, 0.05f, 0.07f).Paint(Palette.Chalk).Up(-0.35f).Ledge(0.16f, 0.22f, 0.06f);
+            body.Trim.Paint(Palette.Charcoal).At(0, 1.08f, 0.2f).Ledge(0.24f, 0.05f, 0.07f)
+                .Paint(Palette.Chalk).Up(-0.35f).Ledge(0.16f, 0.22f, 0.06f);
         });
 
         public Site Hydrant() => site.Post(0.3f, 0.8f).Draw(pen =>
         {
-            var iron = pen.Detail.Paint(Palette.Red).Lathe(6, (0.17f, 0), (0.12f, 0.08f), (0.12f, 0.58f), (0.16f, 0.6f), (0.1f, 0.74f), (0, 0.8f));
+            var iron = pen.Detail.Paint(Palette.Red)
+                .Lathe(6, (0.17f, 0), (0.12f, 0.08f), (0.12f, 0.58f), (0.16f, 0.6f), (0.1f, 0.74f), (0, 0.8f));
             iron.Paint(Palette.Brass).Rod(new(-0.2f, 0.45f, 0), new(0.2f, 0.45f, 0), 0.06f);
         });
 
         /// <summary>A round table with chairs, under a parasol.</summary>
         public Site CafeTable(Color color) => site.Solid(1.9f, 0.8f, 0.9f).Draw(pen =>
         {
-            var table = pen.Detail.Paint(Palette.Chalk).Lathe(10, (0.25f, 0), (0.04f, 0.06f), (0.04f, 0.7f), (0.48f, 0.71f), (0.48f, 0.75f), (0, 0.75f));
+            var table = pen.Detail.Paint(Palette.Chalk)
+                .Lathe(10, (0.25f, 0), (0.04f, 0.06f), (0.04f, 0.7f), (0.48f, 0.71f), (0.48f, 0.75f), (0, 0.75f));
             Parasol(table, color);
             foreach (var seat in table.Paint(Palette.Wood).Yaw(90).Ring(2, 0.8f))
             {
                 seat.Up(0.43f).Block(0.42f, 0.04f, 0.42f).At(0, 0.22f, 0.2f).Block(0.42f, 0.22f, 0.03f);
                 foreach (var side in seat.Trim.Paint(Palette.Iron).BothSides())
-                    side.Beam(new(0.19f, 0, -0.2f), new(0.19f, 0.85f, 0.23f), 0.03f).Beam(new(0.19f, 0, 0.22f), new(0.19f, 0.43f, -0.18f), 0.03f);
+                    side.Beam(new(0.19f, 0, -0.2f), new(0.19f, 0.85f, 0.23f), 0.03f)
+                        .Beam(new(0.19f, 0, 0.22f), new(0.19f, 0.43f, -0.18f), 0.03f);
 
                 seat.Trim.Paint(color).At(0.1f, 0.75f, -0.55f).Cone(0.035f, 0.09f, 0.05f, sides: 5);
             }
@@ -101,7 +109,8 @@ internal static class StreetFurniture
             for (var fold = 0; fold < 5; fold++)
             {
                 var (from, to) = (Edge(fold), Edge(fold + 1));
-                pole.Paint(fold == 1 ? Palette.Chalk : color).Up(6.7f).Sheet(from, from + Vector3.Up * 1.15f, to + Vector3.Up * 1.15f, to);
+                pole.Paint(fold == 1 ? Palette.Chalk : color).Up(6.7f)
+                    .Sheet(from, from + Vector3.Up * 1.15f, to + Vector3.Up * 1.15f, to);
             }
 
             static Vector3 Edge(int fold) => new(fold * 0.38f, -fold * fold * 0.012f, fold % 2 * 0.14f);

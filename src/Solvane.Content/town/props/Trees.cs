@@ -5,7 +5,8 @@ internal static class Trees
 {
     private const float Sway = 0.5f;
 
-    private static readonly Color[] Greens = [Palette.Leaf, Palette.Leaf.Shade(1.12f), Color.Blend(Palette.Leaf, Palette.Yellow, 0.22f)];
+    private static readonly Color[] Greens =
+        [Palette.Leaf, Palette.Leaf.Shade(1.12f), Color.Blend(Palette.Leaf, Palette.Yellow, 0.22f)];
 
     extension(Site site)
     {
@@ -14,7 +15,8 @@ internal static class Trees
 
         /// <summary>A tree in a kerbed bed of the pavement.</summary>
         public Site StreetTree(float size = 0.85f, Color? color = null) => site.Tree(size, color).Draw(pen =>
-            pen.Detail.Paint(Palette.Stone).Lathe(8, (0.78f, 0), (0.75f, 0.09f), (0.62f, 0.09f), (0.62f, 0)).Paint(Palette.Earth).Up(0.05f).Disc(0.63f, 8));
+            pen.Detail.Paint(Palette.Stone).Lathe(8, (0.78f, 0), (0.75f, 0.09f), (0.62f, 0.09f), (0.62f, 0))
+                .Paint(Palette.Earth).Up(0.05f).Disc(0.63f, 8));
 
         public Site AppleTree() => site.Post(0.4f).Draw(pen =>
         {
@@ -55,7 +57,8 @@ internal static class Trees
         {
             var tree = Grown(pen, size);
             tree.Paint(Palette.DarkWood).Up(-1).Lathe(4, (0.26f, 0), (0.2f, 2.4f));
-            Crown(tree, Palette.Pine, 7).Lathe(6, (0, 1.3f), (2, 1.1f), (0, 5)).Lathe(6, (1.55f, 3), (0, 6.2f)).Lathe(6, (1.05f, 4.8f), (0, 7.4f));
+            Crown(tree, Palette.Pine, 7).Lathe(6, (0, 1.3f), (2, 1.1f), (0, 5)).Lathe(6, (1.55f, 3), (0, 6.2f))
+                .Lathe(6, (1.05f, 4.8f), (0, 7.4f));
         });
     }
 
@@ -77,7 +80,8 @@ internal static class Trees
         var leaves = Crown(tree.Up(3), color, 3);
         Trunk(tree);
         leaves.Up(2.1f).Scaled(1, 0.88f, 1).Lump(2, roughness: 0.08f, fine: true);
-        foreach (var bough in leaves.Up(1).Ring(4, 1.45f)) bough.Up(dice.Range(-0.2f, 0.4f)).Mottled(0.08f).Lump(dice.Range(1.15f, 1.45f));
+        foreach (var bough in leaves.Up(1).Ring(4, 1.45f))
+            bough.Up(dice.Range(-0.2f, 0.4f)).Mottled(0.08f).Lump(dice.Range(1.15f, 1.45f));
     }
 
     private static void Frond(Pen pen)

@@ -47,12 +47,14 @@ internal sealed class AerialView(Rect area, int side, Vector3 toSun)
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
-                var shares = new Vector3(Turn(second, third, point), Turn(third, first, point), Turn(first, second, point)) / whole;
+                var shares = new Vector3(Turn(second, third, point), Turn(third, first, point),
+                    Turn(first, second, point)) / whole;
                 var height = Vector3.Dot(shares, new Vector3(a.Position.Y, b.Position.Y, c.Position.Y));
                 if (shares.X < 0 || shares.Y < 0 || shares.Z < 0 || height <= _heights[y * side + x]) continue;
 
                 _heights[y * side + x] = height;
-                _colors[y * side + x] = Color.From(a.Color.ToVector() * shares.X + b.Color.ToVector() * shares.Y + c.Color.ToVector() * shares.Z);
+                var color = a.Color.ToVector() * shares.X + b.Color.ToVector() * shares.Y + c.Color.ToVector() * shares.Z;
+                _colors[y * side + x] = Color.From(color);
             }
         }
     }

@@ -5,7 +5,9 @@ namespace Solvane.Content.Harrow;
 /// <summary>The sets of models that the scenery is cut into. The first three are the prominences.</summary>
 internal enum SceneryLayer { Masses, Details, Trim, Shadows }
 
-/// <summary>A square of the map in one layer. The nearer a layer is shown, the smaller its squares, so that less is drawn in vain.</summary>
+/// <summary>
+/// A square of the map in one layer. The nearer a layer is shown, the smaller its squares, so that less is drawn in vain.
+/// </summary>
 internal readonly record struct SceneryCell(SceneryLayer Layer, Vector2 Middle)
 {
     /// <summary>Puts the main square in the middle of a cell of details.</summary>
@@ -30,7 +32,9 @@ internal sealed class SceneryDraft : IDraft
     /// <summary>The shadow of a smaller face would be lost in the blur of the others.</summary>
     private const float SmallestCaster = 0.03f;
 
-    /// <summary>Leaves sway and their shadows do not, so those are cast from a little lower, or the leaves would shade themselves.</summary>
+    /// <summary>
+    /// Leaves sway and their shadows do not, so those are cast from a little lower, or the leaves would shade themselves.
+    /// </summary>
     private const float SwayClearance = 0.1f;
 
     public Dictionary<SceneryCell, MeshDraft> Cells { get; } = [];

@@ -21,7 +21,8 @@ internal sealed class TownModels
     public Model Paving { get; private set; } = null!;
     public Model Sea { get; private set; } = null!;
 
-    public IEnumerable<(SceneryCell Cell, Model Model)> In(SceneryLayer layer) => _cells.Where(drawn => drawn.Cell.Layer == layer);
+    public IEnumerable<(SceneryCell Cell, Model Model)> In(SceneryLayer layer) =>
+        _cells.Where(drawn => drawn.Cell.Layer == layer);
 
     private static (SceneryCell, Model)[] DrawSights()
     {

@@ -80,7 +80,9 @@ public sealed class Chunk : Component
         foreach (var (creation, scale) in copies)
         {
             var instance = creation.Instance!;
-            if (_controller.disableInvisibleChunks) _renderers.AddRange(instance.FindAllInChildren<Renderer>(includeInactive: true));
+            if (_controller.disableInvisibleChunks)
+                _renderers.AddRange(instance.FindAllInChildren<Renderer>(includeInactive: true));
+
             instance.Transform.LocalScale = scale;
             _loadedObjects.Add(instance);
         }
@@ -90,7 +92,9 @@ public sealed class Chunk : Component
 
     private void Abandon(List<Copy> copies)
     {
-        foreach (var instance in copies.Select(copy => copy.Creation.Instance).OfType<SceneObject>()) App.Assets.Release(instance);
+        foreach (var instance in copies.Select(copy => copy.Creation.Instance).OfType<SceneObject>())
+            App.Assets.Release(instance);
+
         _loadingState = LoadingState.Unloaded;
     }
 

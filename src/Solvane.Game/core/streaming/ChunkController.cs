@@ -1,6 +1,8 @@
 using Solvane.Player;
 
-/// <summary>Keeps the chunks near the player's camera loaded, and switches off the renderers of those that it cannot see.</summary>
+/// <summary>
+/// Keeps the chunks near the player's camera loaded, and switches off the renderers of those that it cannot see.
+/// </summary>
 public sealed class ChunkController : Component
 {
     public Transform chunkParent = null!;
@@ -34,7 +36,9 @@ public sealed class ChunkController : Component
     {
         if (!_camera.Exists())
         {
-            if (PlayerManager.Instance?.PlayerTransform is not null || App.Network.Client.LocalPlayer.Exists()) _camera = Camera.Main;
+            if (PlayerManager.Instance?.PlayerTransform is not null || App.Network.Client.LocalPlayer.Exists())
+                _camera = Camera.Main;
+
             return;
         }
 

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Solvane.WorldState.Scripts;
 
-/// <summary>A developer's screen that shows the global clock, and starts its client timer with T and its server timer with Y.</summary>
+/// <summary>
+/// A developer's screen that shows the global clock, and starts its client timer with T and its server timer with Y.
+/// </summary>
 public sealed class TestSceneGlobalTimeUIController : Component
 {
     private const int TimerSeconds = 10;
