@@ -13,7 +13,7 @@ public static class ClockScene
 
     public static SceneObject Timers()
     {
-        var view = new TestSceneGlobalTimeUIController { startTimerColor = Theme.Accent, endTimerColor = Palette.Grass };
+        var view = new TestSceneGlobalTimeUIController { startTimerColor = Palette.Lagoon, endTimerColor = Palette.Grass };
         return Screen("Clock screen", ScreenOrder.Hud,
             Panel("Clock",
                 Fact("Global time", view.globalTimeText = Amount()),

@@ -9,8 +9,8 @@ namespace Solvane.Content;
 /// </summary>
 public static class TownScenery
 {
-    private const float DetailDistance = 70;
-    private const float TrimDistance = 22;
+    private const float DetailDistance = 80;
+    private const float TrimDistance = 28;
 
     /// <summary>Chunks are tested against the view before the camera has made its move for the frame.</summary>
     private const float ViewMargin = 8;

@@ -10,7 +10,7 @@ internal static class MarketStreet
     public static void LayOut(Site town)
     {
         town.At(33, 5.5f, South).Terrace(
-            new(10.5f, 2, Plaster, Roof.Hip, Front.Open)
+            new(10.5f, 2, Peach, Roof.Hip, Front.Open)
             {
                 Depth = 10, Sign = "GROCERY", Accent = Leaf.Shade(0.85f), Fittings = Shops.Grocery,
             },

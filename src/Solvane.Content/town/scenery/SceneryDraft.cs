@@ -27,7 +27,7 @@ internal readonly record struct SceneryCell(SceneryLayer Layer, Vector2 Middle)
 internal sealed class SceneryDraft : IDraft
 {
     /// <summary>No camera gets under a face that is lower than this.</summary>
-    private const float KneeHeight = 0.6f;
+    private const float AnkleHeight = 0.3f;
 
     /// <summary>The shadow of a smaller face would be lost in the blur of the others.</summary>
     private const float SmallestCaster = 0.03f;
@@ -41,7 +41,7 @@ internal sealed class SceneryDraft : IDraft
 
     public void Add(ReadOnlySpan<Corner> face, in FaceStyle style)
     {
-        if (face.Length < 3 || (face[0].Normal.Y < -0.95f && face[0].Position.Y < KneeHeight)) return;
+        if (face.Length < 3 || (face[0].Normal.Y < -0.95f && face[0].Position.Y < AnkleHeight)) return;
 
         var middle = (face[0].Position + face[face.Length / 2].Position).XZ / 2;
         DraftAt((SceneryLayer)style.Prominence, middle).Add(face, style.Material);

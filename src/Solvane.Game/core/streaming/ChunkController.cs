@@ -36,7 +36,7 @@ public sealed class ChunkController : Component
     {
         if (!_camera.Exists())
         {
-            if (PlayerManager.Instance?.PlayerTransform is not null || App.Network.Client.LocalPlayer.Exists())
+            if (PlayerManager.Instance?.PlayerTransform is not null)
                 _camera = Camera.Main;
 
             return;
