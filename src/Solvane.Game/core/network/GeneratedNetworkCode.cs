@@ -1,3 +1,5 @@
+using Solvane.Modding;
+
 namespace Solvane.Network;
 
 /// <summary>The game's own types on the wire. Enumerations, and lists of what is here, need no line.</summary>
@@ -9,5 +11,6 @@ public static class GeneratedNetworkCode
         .Custom<DateTime>(WireDateTime.WriteDateTime, WireDateTime.ReadDateTime)
         .Custom<Texture?>(WireTexture2D.WriteTexture2D, WireTexture2D.ReadTexture2D)
         .Message<CreatePlayerMessage>()
+        .Message<SpawnItemMessage>()
         ;
 }
