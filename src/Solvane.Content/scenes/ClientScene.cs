@@ -8,6 +8,7 @@ public static class ClientScene
     private static void Build(Scene scene) => scene.AddRange(
     [
         TownScenery.Build(),
+        DialogScreen.Build(),
         TownAmbience.Build(),
         BuildingBlocks.Slots(),
         VoiceScreen.Build(scene.App.Settings.Services),

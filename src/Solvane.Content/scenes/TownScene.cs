@@ -1,3 +1,4 @@
+using Solvane.DialogWindow;
 using Solvane.Helpers;
 using Solvane.Network;
 using Solvane.Player;
@@ -25,6 +26,9 @@ public static class TownScene
         Networking(scene.App.Settings),
         Camera.CreateMain().Object.At(new Vector3(0, 4, -15), Quaternion.Euler(4, 0, 0)),
         Networked("Clock", new GlobalTimeController()),
+        Networked("Prices", PriceList.Build()),
+        Networked("Bank", new BankService()),
+        Networked("Dialog relay", new NetworkDialogManager()),
         new SceneObject("Player Manager", new PlayerManager()),
         Networked("Character Culling", new NetworkEntityCoordinator()),
         Daylight.Build(),

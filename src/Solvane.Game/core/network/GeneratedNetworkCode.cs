@@ -12,5 +12,7 @@ public static class GeneratedNetworkCode
         .Custom<Texture?>(WireTexture2D.WriteTexture2D, WireTexture2D.ReadTexture2D)
         .Message<CreatePlayerMessage>()
         .Message<SpawnItemMessage>()
+        .Record<DialogWindow.DialogWindowModel>()
+        .Record<BalanceService.NpcInteractData>()
         ;
 }

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+using Solvane.Helpers;
+using Solvane.HelpersModule.Scripts;
+using Solvane.Tablet;
+
+// The bank's web requests, as routines for the caller to start. On a client there is none.
+public sealed partial class BankService
+{
+    private const string BankProviderId = "StHarrowBank00001";
+    private const float EmptyBalance = 1;
+    private const float TopUp = 100;
+
+    /// <summary>Reads a balance. An empty account is topped up, which is also how a new player comes by the first money.</summary>
+    public IEnumerator<Wait>? RequestBankData(string id, Action<float> callback)
+    {
+        if (ServerOnly.Refuses()) return null;
+
+        return Post(id, new WebForm().Add("userId", id), BankingDataRequest.balance, reply =>
+        {
+            if (reply.Member("balance") is not JsonValue number || !number.TryGetValue(out float balance)) return;
+
+            if (balance <= EmptyBalance)
+            {
+                DepositMoney(target: null, id, TopUp);
+                balance += TopUp;
+            }
+
+            callback(balance);
+        });
+    }
+
+    /// <summary>The callback runs only if the bank paid.</summary>
+    public IEnumerator<Wait>? RequestWithdraw(string id, float amount, Action? callback)
+    {
+        if (ServerOnly.Refuses()) return null;
+
+        return Post(id, Payment(id, amount), BankingDataRequest.withdraw, done: _ => callback?.Invoke());
+    }
+
+    public IEnumerator<Wait>? RequestDeposit(string id, float amount, Action? refused = null)
+    {
+        if (ServerOnly.Refuses()) return null;
+
+        return Post(id, Payment(id, amount), BankingDataRequest.deposit, refused: refused);
+    }
+
+    public IEnumerator<Wait>? RequestTransferMoney(string id, string destId, float amount, Action? refused = null)
+    {
+        if (ServerOnly.Refuses()) return null;
+
+        return Post(id, Payment(id, amount, destId), BankingDataRequest.transfer, refused: refused);
+    }
+
+    private static WebForm Payment(string id, float amount, string? recipient = null)
+    {
+        var form = new WebForm().Add("userId", id);
+        if (recipient is not null) form.Add("recipient", recipient);
+        return form.Add("provider", BankProviderId).Add("amount", amount);
+    }
+
+    private static IEnumerator<Wait> Post(
+        string account, WebForm form, BankingDataRequest kind, Action<JsonNode>? done = null, Action? refused = null)
+    {
+        // An account's requests keep their order, so that a balance takes in the purchase or the top-up before it.
+        var request = new WebRequest(NetworkConstants.BankLink, form.Add("request", kind.ToString()))
+            .WithBearerToken().Send(lane: account);
+        yield return Wait.For(request);
+
+        if (request.Payload() is { } reply) done?.Invoke(reply);
+        else refused?.Invoke();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Solvane.DialogWindow;
+
+// The number pad, and the keyboard: digits and Backspace type, Enter is the right button and Esc the left.
+public sealed partial class DialogWindow
+{
+    public const string EraseKey = "-1";
+
+    private const int Cancelled = -1;
+
+    public Text inpNum = null!;
+    public SceneObject numpad = null!;
+
+    private Action<int>? _NumpadSubmitCallback;
+    private string _numpadNumbers = "";
+
+    private int EnteredNumber => int.TryParse(_numpadNumbers, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    /// <summary>Takes a digit, or <see cref="EraseKey"/>.</summary>
+    public void ClickNumpadBtn(string num)
+    {
+        if (_dialogModel is null || (_numpadNumbers.Length == 0 && num is "0" or EraseKey)) return;
+
+        if (num == EraseKey) _numpadNumbers = _numpadNumbers[..^1];
+        else if (_numpadNumbers.Length <= _dialogModel.numpadNumMaxCount) _numpadNumbers += num;
+
+        inpNum.Value = _numpadNumbers;
+    }
+
+    private void PrepareNumpad()
+    {
+        numpad.IsActive = inpNum.Object.IsActive = _NumpadSubmitCallback is not null;
+        inpNum.Value = _numpadNumbers = "";
+    }
+
+    private IEnumerator<Wait> ListenToKeys(DialogWindowModel dialog)
+    {
+        do
+        {
+            // The key that brought this dialog up does not answer it.
+            yield return Wait.NextFrame;
+            if (numpad.IsActive) TypeNumber();
+        }
+        while (!(dialog.HasRightButton && App.Input.WasPressed(Key.Enter)));
+
+        ButtonClicked(DialogButton.Right);
+    }
+
+    private void TypeNumber()
+    {
+        for (var key = Key.Digit0; key <= Key.Digit9; key++)
+            if (App.Input.WasPressed(key)) ClickNumpadBtn((key - Key.Digit0).ToString(CultureInfo.InvariantCulture));
+
+        if (App.Input.WasPressed(Key.Backspace)) ClickNumpadBtn(EraseKey);
+    }
+
+    private void Dismiss() => ButtonClicked(_dialogModel is { HasLeftButton: true } ? DialogButton.Left : DialogButton.Right);
+}

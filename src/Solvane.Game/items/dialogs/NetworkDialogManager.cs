@@ -1,0 +1,95 @@
+using Solvane.Player;
+
+namespace Solvane.DialogWindow;
+
+/// <summary>Carries a question from one player to another and the answer back, and records acceptances in <see cref="Consents"/>.</summary>
+public sealed partial class NetworkDialogManager : NetworkComponent
+{
+    private static readonly AppLocal<NetworkDialogManager?> Current = new();
+
+    private readonly Dictionary<NetworkIdentity, PendingRequest> _pendingByAsker = [];
+    private Action<DialogButton>? _ReceiverCallback;
+
+    public static NetworkDialogManager instance => Current.Value!;
+
+    /// <summary>A player has one question open at a time: the answer to an earlier one no longer arrives.</summary>
+    public void ShowDialogWindowToTarget(
+        NetworkIdentity target, DialogWindowModel targetDialog, Action<DialogButton>? TargetActionCallback = null)
+    {
+        _ReceiverCallback = TargetActionCallback;
+        CmdShowDialogWindowToTarget(target, PlayerManager.Instance!.PlayerIdentity, targetDialog);
+    }
+
+    /// <summary>Shows a player a dialog of the server's own, whose answer goes nowhere.</summary>
+    public void Notify(NetworkIdentity player, DialogWindowModel notice)
+    {
+        if (ServerOnly.Refuses() || !player.Exists() || player.Owner is not { IsOpen: true } connection) return;
+
+        TargetShowDialog(connection, sender: null, notice);
+    }
+
+    protected override void OnCreate() => Current.Value = this;
+
+    protected override void OnStartServer() => Server.Disconnected.Add(Forget);
+
+    protected override void OnStopServer() => Server.Disconnected.Remove(Forget);
+
+    [Command(AnyClient = true)]
+    private partial void CmdShowDialogWindowToTarget(NetworkIdentity target, NetworkIdentity? sender, DialogWindowModel model);
+
+    private void OnCmdShowDialogWindowToTarget(
+        NetworkConnection from, NetworkIdentity target, NetworkIdentity sender, DialogWindowModel model)
+    {
+        var canBeClosed = model.HasButtons || model.HasCountdown;
+        if (sender != from.Player || !canBeClosed) return;
+
+        _pendingByAsker.Remove(sender);
+        Consents.Current.Withdraw(sender);
+        if (!target.IsPlayer || target.Owner is not { } asked) return;
+
+        var request = _pendingByAsker[sender] = new PendingRequest(target, model);
+        TargetShowDialog(asked, sender, model);
+        asked.WhenDelivered(() => request.IsShown = true);
+    }
+
+    [TargetCall] private partial void TargetShowDialog(NetworkConnection to, NetworkIdentity? sender, DialogWindowModel model);
+
+    private void OnTargetShowDialog(NetworkIdentity? sender, DialogWindowModel model) =>
+        DialogWindow.Show(model, answer => CmdDialogWindowResponse(sender, answer));
+
+    [Command(AnyClient = true)] private partial void CmdDialogWindowResponse(NetworkIdentity? sender, DialogButton answer);
+
+    private void OnCmdDialogWindowResponse(NetworkConnection from, NetworkIdentity sender, DialogButton answer)
+    {
+        if (!Enum.IsDefined(answer) || !_pendingByAsker.TryGetValue(sender, out var request)) return;
+
+        // An answer that set out before this question was on the screen is to an earlier one, perhaps for a smaller sum.
+        if (request.Target != from.Player || !request.IsShown) return;
+
+        _pendingByAsker.Remove(sender);
+        if (answer == DialogButton.Right) Consents.Current.Record(sender, request.Target, request.Model);
+        TargetResponse(sender.Owner, answer);
+    }
+
+    [TargetCall] private partial void TargetResponse(NetworkConnection? to, DialogButton answer);
+
+    private void OnTargetResponse(DialogButton answer)
+    {
+        DialogWindow.Hide();
+        _ReceiverCallback?.Invoke(answer);
+    }
+
+    private void Forget(NetworkConnection leaver)
+    {
+        if (leaver.Player is not { } player) return;
+
+        Consents.Current.Forget(player);
+        foreach (var (asker, request) in _pendingByAsker)
+            if (asker == player || request.Target == player) _pendingByAsker.Remove(asker);
+    }
+
+    private sealed record PendingRequest(NetworkIdentity Target, DialogWindowModel Model)
+    {
+        public bool IsShown { get; set; }
+    }
+}
