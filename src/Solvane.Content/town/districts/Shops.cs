@@ -18,7 +18,7 @@ internal static class Shops
             Stock.Groceries, "FRESH FRUIT", "COLD DRINKS");
         shop.At(3.2f, 0.6f).FruitStand(Red, Yellow, Grass);
         shop.At(-3.2f, 0.6f).FruitStand(Orange, Plum, Red);
-        shop.At(3.2f, -6.2f).Sacks(Sand);
+        shop.At(4.05f, -6.8f).Sacks(Sand);
         shop.At(1, CounterDepth).Up(1).Draw(pen => Cargo.Tray(pen.Detail, Red));
     }
 
