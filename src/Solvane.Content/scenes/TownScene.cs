@@ -28,6 +28,7 @@ public static class TownScene
         Networked("Clock", new GlobalTimeController()),
         Networked("Prices", PriceList.Build()),
         Networked("Bank", new BankService()),
+        Networked("Arrests", new ArrestManager()),
         Networked("Dialog relay", new NetworkDialogManager()),
         new SceneObject("Player Manager", new PlayerManager()),
         Networked("Character Culling", new NetworkEntityCoordinator()),

@@ -1,0 +1,95 @@
+using Solvane.Engine.Navigation;
+using Solvane.Player;
+
+/// <summary>The arrest itself: while it is on someone they can do nothing, and are drawn along behind whoever leads them.</summary>
+public sealed class ArrestBuff : NetworkComponent
+{
+    private const float SlowestWalk = 0.2f;
+
+    private bool _isNPC;
+    private NavAgent _npcNavAgent = null!;
+    private float _npcAcceleration;
+    private PlayerAnimator _playerAnimator = null!;
+    private PlayerMovement _playerMovement = null!;
+    private Transform? _parentPlayer;
+    private Vector3 _parentOffset;
+    private float _lerpSpeed;
+
+    public void SetArrested(bool isArrested)
+    {
+        if (_isNPC) SetCitizenArrested(isArrested);
+        else SetPlayerArrested(isArrested);
+    }
+
+    public void AttachToParent(Transform parent)
+    {
+        Log.Info("AttachToParent");
+        _parentPlayer = parent;
+        if (_isNPC) _npcNavAgent.Enabled = false;
+    }
+
+    public void DetachFromParent()
+    {
+        Log.Info("DetachFromParent");
+        _parentPlayer = null;
+        if (_isNPC) _npcNavAgent.Enabled = true;
+    }
+
+    protected override void OnCreate()
+    {
+        (_parentOffset, _lerpSpeed) = (ArrestManager.Instance.offset, ArrestManager.Instance.lerpSpeed);
+        _isNPC = Object.Tag == "NPC";
+        if (_isNPC)
+        {
+            _npcNavAgent = Get<NavAgent>();
+            _npcAcceleration = _npcNavAgent.Acceleration;
+            return;
+        }
+
+        _playerAnimator = Get<PlayerAnimator>();
+        _playerMovement = Get<PlayerMovement>();
+    }
+
+    protected override void OnEnable() => SetArrested(true);
+
+    protected override void OnDisable() => SetArrested(false);
+
+    protected override void OnUpdate()
+    {
+        if (_parentPlayer is null || !_parentPlayer.Object.Exists()) return;
+
+        var gap = _parentPlayer.TransformPoint(_parentOffset) - Transform.Position;
+        var share = Math.Clamp(Time.Delta * _lerpSpeed, 0, 1);
+        Transform.Position += gap * share;
+        Walk(gap.Flat * _lerpSpeed, share);
+    }
+
+    // A player steps in any direction and keeps facing where they like. A citizen's legs only go forwards.
+    private void Walk(Vector3 velocity, float turnShare)
+    {
+        if (!_isNPC)
+        {
+            var steps = Quaternion.Inverse(Transform.Rotation) * velocity;
+            _playerAnimator.SetForwardValue(steps.Z);
+            _playerAnimator.SetRightValue(steps.X);
+        }
+        else if (velocity.Length() > SlowestWalk)
+        {
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookAlong(velocity), turnShare);
+        }
+    }
+
+    private void SetCitizenArrested(bool isArrested)
+    {
+        _npcNavAgent.Acceleration = isArrested ? 0 : _npcAcceleration;
+        _npcNavAgent.ResetPath();
+        _npcNavAgent.Enabled = true;
+    }
+
+    private void SetPlayerArrested(bool isArrested)
+    {
+        _playerAnimator.SetArrestedState(isArrested);
+        if (isArrested) _playerMovement.MinMoveSpeed = _playerMovement.MaxMoveSpeed = 0;
+        else _playerMovement.ResetMoveSpeed();
+    }
+}
