@@ -1,17 +1,14 @@
 namespace Solvane.Engine.Graphics;
 
 /// <summary>
-/// Keeps a merged and a light copy of several skinned parts, which the object's <see cref="LodGroup"/> shows in their
+/// Keeps a merged copy and lighter copies of several skinned parts, which the object's <see cref="LodGroup"/> shows in their
 /// place from a distance. Disable it where the parts change all the time: then they are shown at any distance.
 /// </summary>
 public sealed class SkinnedStandIn : Component
 {
     public SkinnedMeshRenderer[] parts = [];
     public SkinnedMeshRenderer merged = null!;
-    public SkinnedMeshRenderer light = null!;
-
-    /// <summary>The light copy has hardly any edge shorter than this.</summary>
-    public float shortestEdge = 0.028f;
+    public LightCopy[] lightCopies = [];
 
     private Appearance[] _copied = [];
 
@@ -26,11 +23,18 @@ public sealed class SkinnedStandIn : Component
         if (App.Find<IPictureTaker>() is null || !NoteChanges()) return;
 
         SkinnedMeshMerger.Merge(merged, Array.FindAll(parts, part => part.IsRunning), "Stand-in");
-        light.Bones = merged.Bones;
-        light.Mesh = MeshSimplifier.Simplify(merged.Mesh!, shortestEdge);
+        foreach (var (light, shortestEdge) in lightCopies)
+        {
+            light.Bones = merged.Bones;
+            light.Mesh = MeshSimplifier.Simplify(merged.Mesh!, shortestEdge);
+        }
     }
 
-    private void Show(bool isShown) => Get<LodGroup>().Enabled = merged.Enabled = light.Enabled = isShown;
+    private void Show(bool isShown)
+    {
+        Get<LodGroup>().Enabled = merged.Enabled = isShown;
+        foreach (var copy in lightCopies) copy.Renderer.Enabled = isShown;
+    }
 
     private bool NoteChanges()
     {
@@ -45,6 +49,9 @@ public sealed class SkinnedStandIn : Component
 
         return hasChanged;
     }
+
+    /// <param name="ShortestEdge">The copy has hardly any edge shorter than this.</param>
+    public readonly record struct LightCopy(SkinnedMeshRenderer Renderer, float ShortestEdge);
 
     private readonly record struct Appearance(Mesh? Mesh, Material[] Materials, int ShapeVersion);
 }

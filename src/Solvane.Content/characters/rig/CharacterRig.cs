@@ -10,7 +10,9 @@ public static class CharacterRig
     public static readonly Template Male = new(nameof(Male), () => Build(CharacterGender.Male));
     public static readonly Template Female = new(nameof(Female), () => Build(CharacterGender.Female));
 
-    private const float PartsUpTo = 4, MergedUpTo = 16;
+    // Where a lighter mesh takes over, its shortest edges are two or three pixels long.
+    private const float PartsUpTo = 4.5f, MergedUpTo = 9, LightUpTo = 17;
+    private const float LightEdge = 0.028f, LightestEdge = 0.06f;
 
     /// <summary>A dormant rig, named after its gender.</summary>
     public static SceneObject Build(CharacterGender gender)
@@ -48,10 +50,14 @@ public static class CharacterRig
 
     private static void AddStandIn(SceneObject rig, SkinnedMeshRenderer[] parts)
     {
-        var (merged, light) = (AddRenderer(rig, "Stand-in"), AddRenderer(rig, "Light Stand-in"));
-        LodLevel[] levels = [new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(float.PositiveInfinity, light)];
+        var (merged, light, lightest) = (AddRenderer(rig, "Merged"), AddRenderer(rig, "Light"), AddRenderer(rig, "Lightest"));
+        LodLevel[] levels =
+            [new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(LightUpTo, light), new(float.PositiveInfinity, lightest)];
         rig.Add(new LodGroup(levels) { Center = Vector3.Up });
-        rig.Add(new SkinnedStandIn { parts = parts, merged = merged, light = light });
+        rig.Add(new SkinnedStandIn
+        {
+            parts = parts, merged = merged, lightCopies = [new(light, LightEdge), new(lightest, LightestEdge)],
+        });
     }
 
     private static void FitHairUnderHats(SceneObject rig, OutfitEntity hair, OutfitEntity hat)

@@ -106,7 +106,7 @@ public sealed class OutfitTests : Sandbox
         var meshes = Enumerable.Range(0, 60).Select(i => Merge(new Mannequin((CharacterGender)(i % 2)).Randomized())).ToArray();
 
         Assert.InRange(meshes.Average(mesh => mesh.TriangleCount), 3000, 5000);
-        var shortestEdge = new SkinnedStandIn().shortestEdge;
+        var shortestEdge = CharacterRig.Male.Prototype.Get<SkinnedStandIn>().lightCopies[0].ShortestEdge;
         Assert.All(meshes, mesh => Assert.InRange(MeshSimplifier.Simplify(mesh, shortestEdge).TriangleCount, 800, 2400));
     }
 
