@@ -19,6 +19,7 @@ public static class PlayerTemplate
         AddControls(player);
         AddAim(player);
         AddBuilding(player);
+        player.Add(new PlayerHealthView { playerHealthCanvasTemplate = HealthScreen.Canvas });
         player.Add<PlayerWorldObserver>();
         PhysicsHelpers.SetLayerRecursively(player, Layers.LocalPlayer);
         return player;

@@ -22,6 +22,7 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
             PlayerTransform = value?.Transform;
             PlayerApperance = value?.Find<PlayerAppearanceView>();
             PlayerIdentity = value?.Find<NetworkIdentity>();
+            PlayerHealth = value?.Find<PlayerHealthView>();
             OnPlayerInited?.Invoke();
         }
     }
@@ -29,6 +30,7 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
     public Transform? PlayerTransform { get; set; }
     public PlayerAppearanceView? PlayerApperance { get; set; }
     public NetworkIdentity? PlayerIdentity { get; set; }
+    public PlayerHealthView? PlayerHealth { get; set; }
     public GameData PlayerData { get; set; } = new();
 
     /// <summary>Runs the action once: now if the local player is there, or else when it arrives.</summary>

@@ -1,0 +1,90 @@
+using Solvane.Network;
+
+namespace Solvane.Player;
+
+/// <summary>A player's health. The server tells only the owner, who shows it, dies, and wakes at the hospital.</summary>
+public sealed partial class PlayerHealthView : CharacterHealthView
+{
+    private const float RespawnSeconds = 4;
+    private const string RespawnPlace = "Hospital";
+
+    public Template playerHealthCanvasTemplate = null!;
+
+    /// <summary>On the owner, once it has been moved to the hospital.</summary>
+    public Action? OnRespawn;
+
+    private SceneObject _spawnedUI = null!;
+    private HealthBar _healthBar = null!;
+    private double _nextRespawnTime;
+    private bool _respawnRequested;
+    private bool _isDown;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _spawnedUI = playerHealthCanvasTemplate.Create();
+        _healthBar = _spawnedUI.FindInChildren<HealthBar>()!;
+        _healthBar.SetMaxHealth(startHealth);
+    }
+
+    protected override void ConfigureUnowned() => _spawnedUI.Destroy();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _spawnedUI.Destroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_respawnRequested && Time.Now > _nextRespawnTime) Respawn();
+    }
+
+    protected override void AnnounceHealth(int health) => OwnerRpcHealthChanged(health);
+
+    protected override void AnnounceIsAlive(bool isAlive) => OwnerRpcRpcIsAliveChanged(isAlive);
+
+    [TargetCall] private partial void OwnerRpcHealthChanged(int newHealth);
+
+    private void OnOwnerRpcHealthChanged(int newHealth)
+    {
+        // A host's model is the server's, and may be a hit further on by now.
+        if (!IsServer) HealthViewModel.ChangeHealth(newHealth);
+
+        _healthBar.SetHealth(HealthViewModel.Health);
+    }
+
+    [TargetCall] private partial void OwnerRpcRpcIsAliveChanged(bool newAliveState);
+
+    private void OnOwnerRpcRpcIsAliveChanged(bool newAliveState)
+    {
+        if (!IsServer) HealthViewModel.IsAlive = newAliveState;
+
+        Log.Info(newAliveState ? "Revived" : "Dead");
+        RunHandlers(newAliveState);
+        if (!newAliveState) (_respawnRequested, _nextRespawnTime) = (true, Time.Now + RespawnSeconds);
+        else if (_isDown) PlayerManager.Instance!.ReportRevival();
+
+        _isDown = !newAliveState;
+    }
+
+    private void Respawn()
+    {
+        _respawnRequested = false;
+        var hospital = (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace);
+        Get<NetworkTransform>().Teleport(hospital?.Position ?? Vector3.Zero, hospital?.Rotation ?? Quaternion.Identity);
+        OnRespawn?.Invoke();
+        Log.Info("Respawn");
+        CmdRespawn();
+    }
+
+    [Command] private partial void CmdRespawn();
+
+    private void OnCmdRespawn(NetworkConnection sender)
+    {
+        // For a living player this would be a free heal.
+        if (HealthViewModel.IsAlive) return;
+
+        HealthViewModel.ChangeHealth(startHealth);
+    }
+}
