@@ -35,7 +35,7 @@ public static class DialogScreen
         Style(DialogType.Success, Icons.Check, Theme.Good),
         Style(DialogType.Warning, Icons.Warning, Theme.Accent.Shade(0.85f)),
         Style(DialogType.Error, Icons.Close, Theme.Bad),
-        Style(DialogType.Passport, Icons.IdCard, Theme.Info),
+        IdentityCardStyle.Build(),
     ];
 
     private static DialogStyle Style(DialogType type, Sprite icon, Color color) => new()
@@ -50,9 +50,10 @@ public static class DialogScreen
     private static SceneObject Words(DialogWindow window)
     {
         var texts = Column(window.titleTxt = Heading(), window.infoTxt = Label()).Spaced(Theme.Unit / 2).Grow();
+        window.titleTxt.SizeTagScale = window.infoTxt.SizeTagScale = IdentityCardStyle.PrintScale;
         window.timerTxt = Title().Bold().Tinted(Theme.Accent).Shrinking();
         window.timerObj = Backed(Row(window.timerTxt), Theme.Sunken, Theme.Round).Along(Align.Center).Sized(TimerSize);
-        return Row([.. window.dialogStyles.Select(style => style.emblem!), texts, window.timerObj]).Spaced(Theme.Gap);
+        return Row([.. window.dialogStyles.Select(style => style.emblem!), texts, window.timerObj]).Spaced(Theme.Gap).Grow();
     }
 
     private static SceneObject Numpad(DialogWindow window)

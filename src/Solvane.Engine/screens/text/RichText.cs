@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Solvane.Engine.Screens;
 
-internal readonly record struct TextStyle(Font Font, float Size, Color? Color = null, bool IsStruck = false);
+internal readonly record struct TextStyle(Font Font, float Size, Color? Color = null, bool IsStruck = false, float TagScale = 1);
 
 /// <summary>One character of a text, with where it stands in the source.</summary>
 internal readonly record struct Letter(int Character, int Index, Glyph Glyph, TextStyle Style)
@@ -70,7 +70,7 @@ internal static class RichText
         if (tag is "s") return style with { IsStruck = true };
 
         if (tag.StartsWith(sizeTag) && float.TryParse(tag[sizeTag.Length..], CultureInfo.InvariantCulture, out var size))
-            return size is > 0 and <= LargestSize ? style with { Size = size } : null;
+            return size is > 0 and <= LargestSize ? style with { Size = size * style.TagScale } : null;
 
         if (!tag.StartsWith(colorTag)) return null;
 

@@ -17,6 +17,9 @@ public sealed class Text : Graphic
     /// <summary>Reads the tags b, s, size=N and color=#RRGGBB. Switch it off for anything that a player wrote.</summary>
     public bool IsRich { get; set => Change(ref field, value); } = true;
 
+    /// <summary>What one unit of a size tag measures on this label.</summary>
+    public float SizeTagScale { get; set => Change(ref field, value); } = 1;
+
     public bool Wraps { get; set => Change(ref field, value); } = true;
     public Overflow Overflow { get; set; }
     public Align Horizontal { get; set; }
@@ -56,7 +59,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            _block.Read(new TextSource(Value, new TextStyle(Font, Size), IsRich, Wraps));
+            _block.Read(new TextSource(Value, new TextStyle(Font, Size, TagScale: SizeTagScale), IsRich, Wraps));
             return _block;
         }
     }

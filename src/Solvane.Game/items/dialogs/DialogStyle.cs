@@ -11,6 +11,9 @@ public struct DialogStyle
     public Color msgColor;
     public Font msgFont;
 
+    /// <summary>For a background that keeps its shape. At zero the window fits what it holds.</summary>
+    public Vector2 size;
+
     /// <summary>Shown beside the texts, for this type only.</summary>
     public SceneObject? emblem;
 }

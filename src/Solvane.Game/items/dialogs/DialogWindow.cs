@@ -100,6 +100,7 @@ public sealed partial class DialogWindow : Component
     {
         backgroundDimming.Object.IsActive = dialog.useBackgroundDimming;
         (windowImg.Color, windowImg.Sprite) = (_currentStyle.backgroundColor, _currentStyle.background);
+        windowRect.SizeDelta = _currentStyle.size;
         foreach (var style in dialogStyles) style.emblem?.IsActive = style.emblem == _currentStyle.emblem;
 
         Write(titleTxt, dialog.titleText, _currentStyle.titleColor, _currentStyle.titleFont);
