@@ -27,7 +27,8 @@ public sealed partial class PlayerPeer(Town town, string name, App app) : Peer(t
 
     /// <summary>What <see cref="Town.Join"/> waits for.</summary>
     public bool HasArrived =>
-        App.Network.Client.LocalPlayer is { IsClient: true } player && player.Get<PlayerAppearanceView>().IsIdentityConfirmed;
+        App.Network.Client.LocalPlayer is { IsClient: true } player && player.Get<PlayerAppearanceView>().IsIdentityConfirmed
+        && Inventory.IsInUse;
 
     /// <summary>Another peer's copy of this player's object.</summary>
     public SceneObject BodyOn(Peer peer) => peer.CopyOf(Body);

@@ -1,5 +1,6 @@
 using Solvane.Building;
 using Solvane.Helpers;
+using Solvane.Inventory;
 using Solvane.Player;
 
 namespace Solvane.Content;
@@ -19,6 +20,7 @@ public static class PlayerTemplate
         AddControls(player);
         AddAim(player);
         AddBuilding(player);
+        AddInventory(player);
         player.Add(new PlayerHealthView { playerHealthCanvasTemplate = HealthScreen.Canvas });
         player.Add<PlayerWorldObserver>();
         PhysicsHelpers.SetLayerRecursively(player, Layers.LocalPlayer);
@@ -60,6 +62,16 @@ public static class PlayerTemplate
         var target = player.AddChild(new SceneObject("Aim Target")).Transform;
         player.Add(new PlayerAimSystem { targetTransform = target, cameraRayMask = LayerMask.Of(Layers.Default, Layers.NetworkPlayer) });
         foreach (var arms in player.FindAllInChildren<ItemHoldingIK>(includeInactive: true)) arms.aimTargetChanger.target = target;
+    }
+
+    private static void AddInventory(SceneObject player)
+    {
+        player.Get<PlayerAppearanceView>().PlayerInventoryCamera = player.AddChild(Portrait.Camera());
+        player.Add(new PlayerInventoryView
+        {
+            inventoryInterfaceTemplate = InventoryScreens.Template,
+            spawnPivotTransform = player.AddChild(new SceneObject("Drop Point").At(0, 1, 0.7f)).Transform,
+        });
     }
 
     private static void AddBuilding(SceneObject player) => player.Add(new PlayerBuildingView

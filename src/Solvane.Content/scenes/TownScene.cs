@@ -34,6 +34,7 @@ public static class TownScene
         Networked("Character Culling", new NetworkEntityCoordinator()),
         Daylight.Build(),
         TownGround.Build(),
+        TownStores.Build(),
     ]);
 
     /// <summary>A service that is one and the same on every peer.</summary>
@@ -61,6 +62,7 @@ public static class TownScene
         var networking = new SceneObject("Network",
             manager,
             new PlayerSpawner(),
+            new InventoryNetworkUpdater(),
             startUp);
         if (startUp.useServer) return networking;
 

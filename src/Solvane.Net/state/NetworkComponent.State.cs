@@ -7,7 +7,12 @@ public abstract partial class NetworkComponent
     private ulong _changes;
     private ulong _setBeforeSpawn;
 
-    internal bool HasOwnerOnlyChanges => (_changes & Schema.OwnerOnlyMask) != 0;
+    internal bool HasOwnerOnlyChanges => (_changes & OwnerOnlyMask) != 0;
+
+    /// <summary>Treats all the variables of this one component as owner-only. It must not change once spawned.</summary>
+    protected virtual bool KeepsStateToOwner => false;
+
+    private ulong OwnerOnlyMask => KeepsStateToOwner ? (1UL << Schema.Variables.Length) - 1 : Schema.OwnerOnlyMask;
 
     /// <summary>The body of a synchronised property's setter.</summary>
     protected void SetSynced<T>(ref T stored, T value, SyncedVariable<T> variable)
@@ -48,7 +53,10 @@ public abstract partial class NetworkComponent
     internal virtual void WriteState(NetworkWriter writer, bool forOwner)
     {
         foreach (var variable in Schema.Variables)
-            if ((variable.IsOwnerOnly && !forOwner) || !TryWrite(variable, writer)) variable.WriteDefault(writer);
+        {
+            var isWithheld = !forOwner && (variable.IsOwnerOnly || KeepsStateToOwner);
+            if (isWithheld || !TryWrite(variable, writer)) variable.WriteDefault(writer);
+        }
 
         foreach (var collection in _collections) collection.WriteState(writer);
     }
@@ -62,7 +70,7 @@ public abstract partial class NetworkComponent
     /// <summary>False if there is nothing to tell.</summary>
     internal bool WriteChanges(NetworkWriter writer, bool forOwner)
     {
-        var mask = forOwner ? _changes : _changes & ~Schema.OwnerOnlyMask;
+        var mask = forOwner ? _changes : _changes & ~OwnerOnlyMask;
         var maskAt = writer.Length;
         writer.WriteRaw(mask);
 

@@ -7,6 +7,9 @@ public sealed class PointerCellInput : CellInput,
     public float doubleClickDelay = 0.2f;
     public float dragAndDropDelay = 0.3f;
 
+    /// <summary>In a grid that does not scroll, a drag can only mean the cell, so it need not be held first.</summary>
+    public bool liftsWithoutHolding;
+
     private Routine? _clickWindow;
     private Routine? _dragStateTimer;
     private bool _isDragLocked;
@@ -41,6 +44,7 @@ public sealed class PointerCellInput : CellInput,
     public void OnBeginDrag(PointerEvent pointer)
     {
         if (!IsCellDragging) _dragStateTimer?.Stop();
+        if (liftsWithoutHolding && !_isDragLocked) IsCellDragging = true;
         InvokeOnDragStart(pointer);
     }
 

@@ -11,6 +11,7 @@ public static class GeneratedNetworkCode
         .Custom<DateTime>(WireDateTime.WriteDateTime, WireDateTime.ReadDateTime)
         .Custom<Texture?>(WireTexture2D.WriteTexture2D, WireTexture2D.ReadTexture2D)
         .Message<CreatePlayerMessage>()
+        .Message<UpdateInventoryMessage>()
         .Message<SpawnItemMessage>()
         .Record<DialogWindow.DialogWindowModel>()
         .Record<BalanceService.NpcInteractData>()

@@ -1,0 +1,59 @@
+using Solvane.Helpers;
+using Solvane.Inventory;
+using Solvane.UI;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Content;
+
+/// <summary>A player's inventory screens: the quick-access bar, the bag button, and the opened inventory.</summary>
+public static class InventoryScreens
+{
+    public const int OwnColumns = 6;
+
+    private const float BarCellSize = 60;
+
+    public static readonly Template Template = new("Inventory screens", Build);
+
+    private static SceneObject Build()
+    {
+        var mediator = new InventoryInterfaceMediator { cellButtonTemplate = InventoryCells.Template, selectionScreenTemplate = QuantityScreen };
+        return new SceneObject("Inventory screens", mediator).WithChildren(
+            Screen("Inventory bar", ScreenOrder.Hud, QuickAccess(mediator), Minimized(mediator)),
+            InventoryPanels.Build(mediator));
+    }
+
+    private static SceneObject QuickAccess(InventoryInterfaceMediator mediator)
+    {
+        var grid = mediator.quickAccessView = new InventoryCellsGridView
+        {
+            shouldLimitCells = true,
+            maxCount = OwnColumns,
+            canEquipSockets = true,
+            showsNames = false,
+            gridLayout = Grid(OwnColumns, new Vector2(BarCellSize)),
+        };
+        grid.gridLayout.Spaced(Theme.Unit / 2);
+
+        mediator.showFullInventoryButton = BarButton("Inventory", Icons.Backpack, key: "Tab");
+        mediator.hideQuickAccessButton = BarButton("Hide quick access", Icons.Down, key: "Alt");
+        var bar = Backed(Row(mediator.showFullInventoryButton, grid.gridLayout, mediator.hideQuickAccessButton), Theme.QuietSurface, 14)
+            .Named("Quick access bar").Padded(Theme.Unit / 2).Spaced(Theme.Unit / 2).Dock(Anchors.Bottom, Theme.Gap);
+        grid.rootRect = bar.Layout;
+        return Layer("Quick access", bar).With(grid);
+    }
+
+    private static SceneObject Minimized(InventoryInterfaceMediator mediator)
+    {
+        mediator.showQuickAccessButton = IconButton("Show quick access", Icons.Backpack, size: 48, color: Theme.QuietSurface);
+        return Layer("Minimized", mediator.showQuickAccessButton.Dock(Anchors.Bottom, Theme.Gap))
+            .With(mediator.minimizedInventoryView = new MinimizedInventoryView());
+    }
+
+    /// <summary>With a keyboard, it names the key that does the same or that frees the pointer for it.</summary>
+    private static Button BarButton(string name, Sprite icon, string key)
+    {
+        var face = Column(Icon(icon, 22)).Named(name).Spaced(2).Along(Align.Center).Across(Align.Center).Sized(44, BarCellSize);
+        if (!PlatformHelpers.IsPhone()) face.AddChild(Caption(key).Tinted(Theme.Ink));
+        return Clickable(face);
+    }
+}
