@@ -2,6 +2,7 @@ using Solvane.DialogWindow;
 using Solvane.Helpers;
 using Solvane.Network;
 using Solvane.Player;
+using Solvane.SocialNetwork;
 
 namespace Solvane.Content;
 
@@ -32,6 +33,9 @@ public static class TownScene
         Networked("Dialog relay", new NetworkDialogManager()),
         new SceneObject("Player Manager", new PlayerManager()),
         Networked("Character Culling", new NetworkEntityCoordinator()),
+        Networked("Social Network",
+            new SocialNet(), new DbService(), new ToolsService(), new WordFilterService(),
+            new ProfilesService(), new FeedService(), new LikesService(), new RequestsService(), new MessagesService()),
         Daylight.Build(),
         TownGround.Build(),
         TownStores.Build(),

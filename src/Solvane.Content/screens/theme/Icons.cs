@@ -19,6 +19,7 @@ public static class Icons
     public static readonly Sprite Search = Lines(Circle(10.5f, 10.5f, 6.5f), "M15.5 15.5l5 5");
     public static readonly Sprite Settings = Lines("M4 7h8M18 7h2M4 17h2M12 17h8", Circle(15, 7, 2.5f), Circle(9, 17, 2.5f));
     public static readonly Sprite Refresh = Lines("M19.5 14.5A8 8 0 1 1 18.6 7.6L20 9.5M20 4v5.5h-5.5");
+    public static readonly Sprite Arc = Lines("M12 3a9 9 0 1 1-9 9");
     public static readonly Sprite Edit = Lines("M4 20l1-5L16 4l4 4L9 19zM13.5 6.5l4 4");
     public static readonly Sprite Erase = Lines("M9 5h12v14H9l-6-7zM12.5 9.5l5 5M17.5 9.5l-5 5");
     public static readonly Sprite Trash = Lines("M4 7h16M9 7V4h6v3M6 7l1 13h10l1-13M10 11v5M14 11v5");

@@ -28,16 +28,17 @@ public static partial class Widgets
     /// <summary>The tabs alone, for pages that are placed elsewhere.</summary>
     public static TabGroup TabStrip(params TabPage[] pages)
     {
-        var group = new TabGroup
-        {
-            activeBgColor = Theme.Neutral, activeFontColor = Theme.Ink, activeIconColor = Theme.Accent,
-            defaultBgColor = Color.Clear, defaultFontColor = Theme.MutedInk, defaultIconColor = Theme.MutedInk,
-            tabs = [.. pages.Select(page => new TabGroup.Tab(TabHandle(page), [page.Content]))],
-        };
-        foreach (var page in pages.Skip(1)) page.Content.Hidden();
-
+        var group = TabsOf(pages);
         var handles = Buttons([.. group.tabs.Select(tab => tab.tabButton.Object)]).Named("Tab strip");
         return Backed(handles, Theme.Sunken, Theme.Radius + 2).Padded(Theme.Unit / 2).Spaced(Theme.Unit / 2).Add(group);
+    }
+
+    /// <summary>The tabs alone, one under the other.</summary>
+    public static TabGroup TabRail(params TabPage[] pages)
+    {
+        var group = TabsOf(pages);
+        var handles = group.tabs.Select(tab => tab.tabButton.Object.Along(Align.Start).Spaced(12).Tall(Theme.ControlHeight));
+        return Column([.. handles]).Named("Tab rail").Spaced(Theme.Unit / 2).Add(group);
     }
 
     public static GridLayout CellGrid(int columns, params SceneObject[] cells) =>
@@ -92,6 +93,17 @@ public static partial class Widgets
         var pad = Box(Color.Clear).Named("Look pad").Cover().Object.Add<SolvaneVirtualTouchZone>();
         pad.touchZoneOutputEvent.Add(look);
         return pad;
+    }
+
+    private static TabGroup TabsOf(TabPage[] pages)
+    {
+        foreach (var page in pages.Skip(1)) page.Content.Hidden();
+        return new TabGroup
+        {
+            activeBgColor = Theme.Neutral, activeFontColor = Theme.Ink, activeIconColor = Theme.Accent,
+            defaultBgColor = Color.Clear, defaultFontColor = Theme.MutedInk, defaultIconColor = Theme.MutedInk,
+            tabs = [.. pages.Select(page => new TabGroup.Tab(TabHandle(page), [page.Content]))],
+        };
     }
 
     private static TabButton TabHandle(TabPage page)

@@ -1,3 +1,5 @@
+using Solvane.HelpersModule.Scripts;
+
 namespace Solvane.Content;
 
 public static partial class Widgets
@@ -32,6 +34,10 @@ public static partial class Widgets
         tile.Object.AddChild(Icon(sprite, size * 0.58f));
         return tile;
     }
+
+    /// <summary>Shows that something is on its way.</summary>
+    public static SceneObject BusyMark() =>
+        Icon(Icons.Arc, 32, Theme.Accent).Object.With(new SimpleAnimationsHelper { rotationSpeed = new Vector3(0, 0, -400) });
 
     public static RawImage Avatar(float size = AvatarSize) => Make("Avatar", new RawImage { Radius = size / 2 }).Sized(size);
 

@@ -1,4 +1,5 @@
 using Solvane.Modding;
+using Solvane.SocialNetwork;
 
 namespace Solvane.Network;
 
@@ -15,5 +16,8 @@ public static class GeneratedNetworkCode
         .Message<SpawnItemMessage>()
         .Record<DialogWindow.DialogWindowModel>()
         .Record<BalanceService.NpcInteractData>()
+        .Record<SocialProfile>()
+        .Record<FeedPost>()
+        .Custom<Message>(WireMessageSerializer.WriteMessage, WireMessageSerializer.ReadMessage)
         ;
 }

@@ -25,6 +25,9 @@ public partial class PlayerAppearanceView
 
     public bool IsIdentityConfirmed => _playerId is not null;
 
+    /// <summary>The server has accepted the passport id, and will act for it.</summary>
+    public bool IsPassportConfirmed => _passportId is not null;
+
     private bool KnowsItself => IsOwned && !IsServer;
 
     /// <summary>On the server: runs the action now if the identity is confirmed, or else when it is; never if it is refused.</summary>

@@ -1,0 +1,28 @@
+using Solvane.Player;
+
+namespace Solvane.SocialNetwork;
+
+/// <summary>Tells the server which passport ids are online.</summary>
+public sealed partial class ToolsService : NetworkComponent
+{
+    /// <summary>On the server: none until the player's identity is confirmed.</summary>
+    public static string? PassportIdOf(NetworkIdentity player) => player.Find<PlayerAppearanceView>()?.PassportId;
+
+    /// <summary>Of several players with one passport id, the first answers for it.</summary>
+    public Dictionary<string, NetworkIdentity> FindOnlinePlayers()
+    {
+        if (ServerOnly.Refuses()) return [];
+
+        var online = new Dictionary<string, NetworkIdentity>();
+        foreach (var connection in Server.Connections)
+        {
+            if (connection is { IsOpen: true, Player: { } player } && PassportIdOf(player) is { } passportId)
+                online.TryAdd(passportId, player);
+        }
+
+        return online;
+    }
+
+    public NetworkIdentity? FindPlayerById(string passportId) =>
+        ServerOnly.Refuses() ? null : FindOnlinePlayers().GetValueOrDefault(passportId);
+}
