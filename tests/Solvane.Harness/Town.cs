@@ -84,6 +84,17 @@ public sealed class Town : Stage
         StartServer();
     }
 
+    /// <summary>Starts the server again on its files as they are now, without what it would write on its way out.</summary>
+    public void CrashAndRestartServer()
+    {
+        var folder = Server.App.Options.DataFolder;
+        var files = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+        Server.Stop();
+        foreach (var path in Directory.GetFiles(folder)) File.Delete(path);
+        foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
+        StartServer();
+    }
+
     /// <summary>The line of a distant player: 150 ms each way, and one packet in ten lost.</summary>
     public void SpoilLink() => (Link.Delay, Link.Jitter, Link.Loss) = (0.15f, 0.02f, 0.1f);
 

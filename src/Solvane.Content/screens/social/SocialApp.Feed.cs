@@ -8,8 +8,6 @@ public static partial class SocialApp
 {
     private const int LongestPost = 500;
 
-    private static readonly Insets ListPadding = new(0, 0, 0, Theme.Margin);
-
     private static SceneObject Feed()
     {
         var page = new FeedPage
@@ -32,7 +30,12 @@ public static partial class SocialApp
             playerNicknameTxt = Nickname(),
             messageInp = TextArea("What's new on the island?", lines: 2),
             submitBtn = AccentButton("Post").Wide(88),
+            readyColor = Theme.Accent,
+            lockedColor = Theme.MutedInk,
         };
+
+        // Dimmed, the countdown could not be read.
+        composer.submitBtn.DimsWhenDisabled = false;
         composer.submitBtnTxt = composer.submitBtn.Label;
         composer.messageInp.CharacterLimit = LongestPost;
         composer.messageInp.Submitted.Add(_ => composer.Submit());

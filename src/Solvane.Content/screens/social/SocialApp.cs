@@ -9,6 +9,7 @@ public static partial class SocialApp
     private const float SidebarWidth = 208;
     private const float PortraitSize = 44;
 
+    private static readonly Insets ListPadding = new(0, 0, 0, Theme.Margin);
     private static readonly Color PageColor = Color.Hex(0x1A2230);
     private static readonly Color SidebarColor = Color.Hex(0x111722);
     private static readonly Color BrandColor = Color.Hex(0xF2678A);
@@ -69,7 +70,7 @@ public static partial class SocialApp
     private static SceneObject EmptyList(Sprite icon, string title, string advice)
     {
         var disc = Box(Theme.Raised, Theme.Round).Sized(72).Object.WithChildren(Icon(icon, 32, Theme.Accent));
-        return Column(disc, Title(title).Bold(), Label(advice).Tinted(Theme.MutedInk).Centered().Wide(340))
+        return Column(disc, Title(title).Bold(), Label(advice).Tinted(Theme.MutedInk).Centered().Wide(500))
             .Named("Empty list").Across(Align.Center).Padded(0, 6 * Theme.Unit).Hidden();
     }
 }

@@ -13,6 +13,8 @@ public sealed class AddFeedPost : Component
     public InputField messageInp = null!;
     public Button submitBtn = null!;
     public Text submitBtnTxt = null!;
+    public Color readyColor;
+    public Color lockedColor;
 
     private string _defaultSubmitBtnText = "";
     private DateTime _startTime;
@@ -30,7 +32,7 @@ public sealed class AddFeedPost : Component
 
     public void FreezePosting()
     {
-        submitBtn.Interactable = false;
+        SetLocked(true);
         _startTime = Time.LocalNow;
         _endTime = _startTime.AddSeconds(SocialNet.FeedService.PostingDelaySec);
         _secondsShown = null;
@@ -55,12 +57,18 @@ public sealed class AddFeedPost : Component
         if (left < TimeSpan.Zero)
         {
             submitBtnTxt.Value = _defaultSubmitBtnText;
-            submitBtn.Interactable = true;
+            SetLocked(false);
         }
         else if ((int)left.TotalSeconds != _secondsShown)
         {
             _secondsShown = (int)left.TotalSeconds;
             submitBtnTxt.Value = left.ToString(CountdownFormat, CultureInfo.InvariantCulture);
         }
+    }
+
+    private void SetLocked(bool isLocked)
+    {
+        submitBtn.Interactable = !isLocked;
+        submitBtn.Target?.Color = isLocked ? lockedColor : readyColor;
     }
 }
