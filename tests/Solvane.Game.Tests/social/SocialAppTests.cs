@@ -44,6 +44,8 @@ public sealed class SocialAppTests
         town.StepSeconds(1);
         Assert.Equal(["Привет, <i>Bob</i>", "Hello", "Come back"], MessagesOf(bob));
         bob.AssertTextFits();
+        bob.Click("Close chat");
+        Assert.False(bob.Sees("Come back"));
     }
 
     [Fact]
@@ -100,7 +102,8 @@ public sealed class SocialAppTests
         using var town = Town.Dedicated();
         var (ann, bob) = (town.Join(), town.Join());
         ann.Befriend(bob);
-        for (var number = 1; number <= 250; number++) bob.Do(() => SocialNet.MessagesService.SendMessage(ann.PassportId, $"m{number}"));
+        for (var number = 1; number <= 250; number++)
+            bob.Do(() => SocialNet.MessagesService.SendMessage(ann.PassportId, $"m{number}"));
         town.StepSeconds(1.5);
 
         ann.OpenChatWith(bob);
@@ -116,7 +119,10 @@ public sealed class SocialAppTests
         Pull(older: false);
         AssertPage(51, 150, inView: 51);
 
-        ann.Click("Close chat");
+        var app = ann.The<SocialApplication>();
+        ann.Do(app.HideScreen);
+        ann.Do(app.ShowScreen);
+        Assert.Null(ann.App.Scenes.Find<DialoguePage>());
         ann.OpenChatWith(bob);
         AssertPage(151, 250, inView: 250);
 
@@ -155,5 +161,5 @@ public sealed class SocialAppTests
     private static List<FeedPostItem> PostsOf(Peer reader) => reader.The<FeedPage>().Object.FindAllInChildren<FeedPostItem>();
 
     private static List<string> MessagesOf(Peer reader) =>
-        reader.Read(() => reader.The<DialoguePage>().Object.FindAllInChildren<MessageItem>().ConvertAll(row => row.messageTxt.Shown));
+        reader.The<DialoguePage>().Object.FindAllInChildren<MessageItem>().ConvertAll(row => row.messageTxt.Shown);
 }

@@ -71,7 +71,7 @@ public sealed class SocialServiceTests
         using var town = Town.Dedicated();
         var (ann, eve) = (town.Join(), town.Join());
         eve.AskToBeFriends(ann);
-        var victim = ann.BodyOn(eve).Get<NetworkIdentity>();
+        var (victim, herself) = (ann.BodyOn(eve).Get<NetworkIdentity>(), eve.Body.Get<NetworkIdentity>());
         var answered = false;
         eve.Do(() => SocialNet.RequestsService.GetMyRequests(ids => answered |= ids.Count > 0));
 
@@ -80,7 +80,7 @@ public sealed class SocialServiceTests
         eve.Forge(eve.The<ProfilesService>(), "CmdAddConnection", victim, eve.PassportId);
         eve.Forge(eve.The<FeedService>(), "CmdAddPost", victim, "I am silly");
         eve.Forge(eve.The<MessagesService>(), "CmdSendMessage", victim, "1", "I owe you");
-        eve.Forge(eve.The<ProfilesService>(), "CmdCreateProfile", new SocialProfile { id = "7" }, eve.Body.Get<NetworkIdentity>());
+        eve.Forge(eve.The<ProfilesService>(), "CmdCreateProfile", new SocialProfile { id = "7" }, herself);
         eve.Do(() => SocialNet.RequestsService.ConfirmFriendship(ann.PassportId, _ => answered = true));
         town.Settle();
 
@@ -102,7 +102,7 @@ public sealed class SocialServiceTests
         town.Server.Do(() =>
         {
             SocialNet.ProfilesService.AddProfile(new SocialProfile { id = "7", nickname = "<b>Seven", avatar = [1, 2, 3] });
-            var post = new FeedPost { ownerId = ann.PassportId, message = new string('x', 30_000), utcTime = App.Current.Time.UtcNow };
+            var post = new FeedPost { message = new string('x', 30_000), utcTime = App.Current.Time.UtcNow };
             StorePosts(ann.PassportId, [.. Enumerable.Repeat(post, 150)]);
         });
         town.RestartServer();
@@ -148,11 +148,12 @@ public sealed class SocialServiceTests
     }
 
     private static void StorePosts(string authorId, List<FeedPost> posts) =>
-        App.Current.Store.SetString(FeedService.DbName, Json.Write(new Dictionary<string, List<FeedPost>> { [authorId] = posts }));
+        App.Current.Store.SetString(FeedService.DbName, $$"""{"{{authorId}}": {{Json.Write(posts)}}}""");
 
     private static Message[] Queue(Town town) =>
         town.Server.Read(() => SocialNet.DbService.GetData<Message>("SocialApp_Messages", DbSide.Server).All.ToArray());
 
     private static IEnumerable<string> Conversation(Peer reader, PlayerPeer other) =>
-        reader.Read(() => SocialNet.MessagesService.GetMessages(other.PassportId, skip: 0, limit: 10)).Select(message => message.text);
+        reader.Read(() => SocialNet.MessagesService.GetMessages(other.PassportId, skip: 0, limit: 10))
+            .Select(message => message.text);
 }

@@ -1,3 +1,7 @@
+using Solvane.Content;
+using Solvane.HelpersModule.Scripts;
+using Solvane.Player;
+
 namespace Solvane.Tour;
 
 public sealed class SocialTour
@@ -5,7 +9,11 @@ public sealed class SocialTour
     [Fact]
     public void Every_page_empty_and_in_use()
     {
-        using var town = Town.Dedicated();
+        var portraits = TakePortraits(CharacterGender.Female, CharacterGender.Male, CharacterGender.Female);
+        using var town = Town.Dedicated(prepare: app =>
+        {
+            if (!app.Options.IsDedicatedServer && portraits.TryDequeue(out var portrait)) PlayerStaticData.Avatar = portrait;
+        });
         var player = town.Join();
         using var photos = new Photographer(player);
         var (friend, neighbour, stranger) = (town.Join(), town.Join(), town.Join());
@@ -34,9 +42,10 @@ public sealed class SocialTour
         Take("chat-empty");
         friend.OpenChatWith(player);
         Say(player, "Is the barrel still there?");
-        Say(friend, "It was until a minute ago. Now there is a hole in the beach, and the gulls have all moved to the lighthouse.");
+        Say(friend, "It was until a minute ago. Now there is a hole in the beach, and the gulls have all left.");
         Say(player, "Уже бегу!");
         Say(friend, "Bring an extinguisher");
+        Say(player, new string('A', 70) + "!");
         player.Type("On my way");
         Take("chat");
         Visit("Chats");
@@ -59,5 +68,20 @@ public sealed class SocialTour
             photos.Take($"social-{picture.ToLowerInvariant()}");
             player.AssertTextFits();
         }
+    }
+
+    private static Queue<Texture> TakePortraits(params CharacterGender[] genders)
+    {
+        const int side = 256;
+        using var studio = new Sandbox();
+        using var photos = new Photographer(studio.Peer, side, side);
+        studio.Peer.App.Scenes.Add(new SceneObject("Sun", new Light(), new Sky()).At(Vector3.Zero, Quaternion.Euler(25, 160, 0)));
+
+        return new Queue<Texture>(genders.Select((gender, place) =>
+        {
+            studio.Peer.App.Scenes.Add(new Mannequin(gender).Randomized(OutfitType.Tourist).Rig.At(place, 0, 0));
+            var face = new Vector3(place, 1.63f, 0);
+            return photos.Take("social-portrait", from: face + Vector3.UnitZ, towards: face, fieldOfView: 26);
+        }));
     }
 }

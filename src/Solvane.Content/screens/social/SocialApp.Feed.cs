@@ -7,6 +7,7 @@ namespace Solvane.Content;
 public static partial class SocialApp
 {
     private const int LongestPost = 500;
+    private const float WidestByline = 240;
 
     private static SceneObject Feed()
     {
@@ -49,7 +50,7 @@ public static partial class SocialApp
     {
         var post = new FeedPostItem
         {
-            nicknameTxt = Nickname(),
+            nicknameTxt = Nickname().AtMost(WidestByline),
             dateTxt = Caption(),
             msgTxt = Label().Plain(),
             likesCount = Title("0"),
@@ -57,7 +58,8 @@ public static partial class SocialApp
             likedColor = BrandColor,
         };
         post.likeImg = Icon(Icons.FullHeart, tint: post.unlikedColor);
-        post.likeBtn = Clickable(Backed(Row(post.likeImg, post.likesCount), Theme.Raised, Theme.Round).Named("Like").Padded(12, 6));
+        var likes = Row(post.likeImg, post.likesCount).Named("Like").Padded(12, 6);
+        post.likeBtn = Clickable(Backed(likes, Theme.Raised, Theme.Round));
 
         var byline = Row(post.nicknameTxt, post.dateTxt);
         var words = Column(byline, post.msgTxt).Spaced(Theme.Unit / 2).Grow();

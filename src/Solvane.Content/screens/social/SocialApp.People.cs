@@ -27,7 +27,11 @@ public static partial class SocialApp
 
     private static SceneObject Requests()
     {
-        var row = new RequestedProfileItem { rejectBtn = Button("Reject"), confirmBtn = AccentButton("Confirm", icon: Icons.Check) };
+        var row = new RequestedProfileItem
+        {
+            rejectBtn = Button("Reject"),
+            confirmBtn = AccentButton("Confirm", icon: Icons.Check),
+        };
         return ListPage<RequestsPage>("Requests", "People who would like to be your friend.",
             ProfileRow(row, row.rejectBtn, row.confirmBtn),
             EmptyList(Icons.Bell, "No requests", "Tell people your ID, at the bottom left, so that they can find you."));
@@ -66,6 +70,7 @@ public static partial class SocialApp
     private static ProfileItem ProfileRow(ProfileItem row, params SceneObject[] trailing)
     {
         (row.nicknameTxt, row.additionalInfoTxt) = (Nickname(), Caption().Plain());
-        return ListRow(Portrait(out row.avatarRaw), row.nicknameTxt, row.additionalInfoTxt, trailing).Padded(12).Hidden().Add(row);
+        return ListRow(Portrait(out row.avatarRaw), row.nicknameTxt, row.additionalInfoTxt, trailing)
+            .Padded(12).Hidden().Add(row);
     }
 }

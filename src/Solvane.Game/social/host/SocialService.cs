@@ -14,7 +14,8 @@ public abstract partial class SocialService : NetworkComponent
     protected static bool IsOwnPlayer(NetworkConnection sender, NetworkIdentity caller) => sender.Player == caller;
 
     /// <summary>False if the caller is someone else's player, or the server has not confirmed who it is.</summary>
-    protected static bool TryIdentify(NetworkConnection sender, NetworkIdentity caller, [NotNullWhen(true)] out string? passportId)
+    protected static bool TryIdentify(
+        NetworkConnection sender, NetworkIdentity caller, [NotNullWhen(true)] out string? passportId)
     {
         passportId = IsOwnPlayer(sender, caller) ? ToolsService.PassportIdOf(caller) : null;
         return passportId is not null;

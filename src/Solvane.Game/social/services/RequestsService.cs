@@ -99,7 +99,8 @@ public sealed partial class RequestsService : SocialService
 
     private void OnTargetGetIdsResponse(List<string> ids) => _getIdsResponse?.Invoke(ids);
 
-    [TargetCall] private partial void TargetConfirmFriendshipResponse(NetworkConnection? to, string friendId, string responseText);
+    [TargetCall]
+    private partial void TargetConfirmFriendshipResponse(NetworkConnection? to, string friendId, string responseText);
 
     private void OnTargetConfirmFriendshipResponse(string friendId, string responseText) =>
         _confirmFriendshipResponses.GetValueOrDefault(friendId)?.Invoke(responseText);
