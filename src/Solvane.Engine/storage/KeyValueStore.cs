@@ -11,6 +11,7 @@ public sealed class KeyValueStore : IDisposable
     public const string FileName = "store.db";
 
     private const double WriteDelay = 0.2;
+    private const double TallyWriteDelay = 30;
     private const string Schema = "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
 
     private readonly App _app = App.Current;
@@ -39,21 +40,18 @@ public sealed class KeyValueStore : IDisposable
 
     public float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
 
-    public void SetString(string key, string value)
-    {
-        if (_values.GetValueOrDefault(key) == value) return;
-
-        _values[key] = value;
-        Queue(key, value);
-    }
+    public void SetString(string key, string value) => Set(key, value, WriteDelay);
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>For a number that changes in every frame: it reads back at once, but does not keep the disk busy.</summary>
+    public void SetTally(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture), TallyWriteDelay);
+
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key)) Queue(key, null);
+        if (_values.Remove(key)) Queue(key, null, WriteDelay);
     }
 
     /// <summary>Writes now, on this frame. If the disk refuses, that is logged and the store keeps trying.</summary>
@@ -87,10 +85,18 @@ public sealed class KeyValueStore : IDisposable
     private T GetNumber<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
-    private void Queue(string key, string? value)
+    private void Set(string key, string value, double writeDelay)
+    {
+        if (_values.GetValueOrDefault(key) == value) return;
+
+        _values[key] = value;
+        Queue(key, value, writeDelay);
+    }
+
+    private void Queue(string key, string? value, double writeDelay)
     {
         lock (_unwritten) _unwritten[key] = value;
-        _writeDueAt ??= _app.Time.RealNow + WriteDelay;
+        _writeDueAt = Math.Min(_writeDueAt ?? double.MaxValue, _app.Time.RealNow + writeDelay);
     }
 
     private void WriteWhenDue()

@@ -1,0 +1,22 @@
+using Solvane.Player;
+
+namespace Solvane.Tutorial;
+
+/// <summary>Waits for the player to walk a few metres.</summary>
+public sealed class MovingTutorial : PollingTask
+{
+    private const float CheckInterval = 1;
+
+    public float distance = 3;
+
+    private Transform _player = null!;
+    private Vector3 _startPosition;
+
+    public override void Run()
+    {
+        base.Run();
+        _player = PlayerManager.Instance!.PlayerTransform!;
+        _startPosition = _player.Position;
+        CompleteWhen(() => Vector3.Distance(_player.Position, _startPosition) > distance, CheckInterval);
+    }
+}
