@@ -38,6 +38,18 @@ public sealed partial class PlayerPeer
         town.Settle();
     }
 
+    /// <summary>This player's copy of a shop, a locker or the chest.</summary>
+    public InventoryBaseView Store(string name) => App.Scenes.FindAll<InventoryBaseView>().Single(store => store.Object.Name == name);
+
+    /// <summary>Steps up to a shop, a locker or the chest, and uses it.</summary>
+    public void Open(string storeName)
+    {
+        var store = Store(storeName);
+        StandAt(store.Transform.TransformPoint(Vector3.Forward * 1.5f), store.Get<Collider>().Bounds.Center);
+        Do(() => store.Get<Solvane.Player.IInteractable>().Interact(Body));
+        town.Settle();
+    }
+
     /// <summary>Opens the inventory, double-clicks the item, and closes it again.</summary>
     public void Equip(string itemName)
     {

@@ -1,0 +1,111 @@
+using Solvane.Inventory;
+using Solvane.Modding;
+using static Solvane.Harness.PlayerPeer;
+
+namespace Solvane.Game.Tests;
+
+public sealed class InventoryScreenTests : IDisposable
+{
+    private readonly Town _town = Town.Hosted();
+
+    private PlayerPeer Ann => _town.Host;
+    private PlayerInventoryViewModel Cells => Ann.Inventory.InventoryViewModel;
+
+    public void Dispose() => _town.Dispose();
+
+    [Fact]
+    public void Stacks_are_split_merged_and_swapped_and_the_held_item_stays_in_the_hand_as_it_moves()
+    {
+        Ann.Give(KnownItems.Apple, 10);
+        Ann.Give(KnownItems.Bat);
+        Ann.Equip("Bat");
+        Ann.Press(Key.Tab);
+
+        Ann.Drag(fromCell: 1, toCell: 7, units: 4);
+        Ann.Drag(fromCell: 2, toCell: 1);
+        Assert.Equal(("0 Passport x1, 1 Bat x1, 2 Apple x6, 7 Apple x4", 1), (Describe(Ann.Inventory), Cells.EquippedCellIndex));
+
+        Ann.Drag(fromCell: 7, toCell: 2, units: 4);
+        Ann.Drag(fromCell: 2, toCell: 1);
+        Assert.Equal(("0 Passport x1, 1 Apple x10, 2 Bat x1", 2), (Describe(Ann.Inventory), Cells.EquippedCellIndex));
+
+        Ann.Drag(fromCell: 20, toCell: 2);
+        Ann.Press(Key.Escape);
+        Assert.Equal(("0 Passport x1, 1 Apple x10, 20 Bat x1", 20), (Describe(Ann.Inventory), Cells.EquippedCellIndex));
+        Assert.False(Ann.App.Screens.IsAnyScreenOpen);
+    }
+
+    [Fact]
+    public void A_selected_item_is_described_and_can_be_dropped_until_it_is_gone()
+    {
+        Ann.Give(KnownItems.Apple, 3);
+        Ann.Press(Key.Tab);
+        Ann.AssertTextFits();
+        Ann.Select("Apple");
+        Assert.True(Ann.Sees("Restores 12 health"));
+        Ann.AssertTextFits();
+
+        Ann.Click("+1");
+        Ann.Click("Drop");
+        Assert.Equal((1, false), (Ann.CountOf("Apple"), Ann.Sees("+1")));
+
+        Ann.Click("Drop");
+        Assert.Equal((0, true), (Ann.CountOf("Apple"), Ann.Sees("Select an item")));
+    }
+
+    [Fact]
+    public void The_last_unit_leaves_the_hand_even_with_the_bar_folded_away()
+    {
+        Ann.Give(KnownItems.Apple);
+        Ann.Hold(Key.Alt);
+        Ann.DoubleClick(Ann.Inventory.Screens!.quickAccessView.CellButtons[1]);
+        _town.StepUntil(() => Cells.EquippedCellIndex == 1);
+        Ann.Click("Hide quick access");
+
+        Ann.Do(() => Ann.Inventory.RemoveItemFromCell(1, 1));
+
+        Assert.Equal(InventoryViewModel.NoCell, Cells.EquippedCellIndex);
+    }
+
+    [Fact]
+    public void A_load_is_held_and_locks_everything_else_until_it_is_put_down()
+    {
+        Ann.Open("Public Chest");
+        Ann.Drag(shopCell: "Wooden Box", toCell: 3);
+        Ann.Do(() => Ann.Store("Public Chest").AddItem(KnownItems.Bat.Document, 1));
+
+        Ann.Drag(shopCell: "Bat", toCell: 4);
+        Ann.Drag(fromCell: 3, toCell: 4);
+        Ann.Drag(fromCell: 0, toCell: 4);
+        Ann.Press(Key.Tab);
+        Ann.Equip("Passport");
+        Ann.Equip("Wooden Box");
+        Assert.Equal(("0 Passport x1, 3 Wooden Box x1", 3, 3), (Describe(Ann.Inventory), Cells.LockedCellIndex, Cells.EquippedCellIndex));
+
+        Ann.Drop("Wooden Box");
+        Assert.Equal(("0 Passport x1", false), (Describe(Ann.Inventory), Cells.IsLocked()));
+    }
+
+    [Fact]
+    public void A_prisoner_and_the_dead_have_no_inventory_and_get_it_back()
+    {
+        var inventory = Ann.Inventory;
+        (Action Lose, Action Regain)[] ways =
+        [
+            (() => inventory.Enabled = false, () => inventory.Enabled = true),
+            (inventory.HandleDeath, inventory.HandleRevive),
+        ];
+
+        foreach (var (lose, regain) in ways)
+        {
+            Ann.Press(Key.Tab);
+            Assert.True(Ann.Sees("Drag outside"));
+            Ann.Do(lose);
+            Ann.Press(Key.Tab);
+            Assert.False(Ann.App.Screens.IsAnyScreenOpen);
+
+            Ann.Do(regain);
+            Assert.Equal((true, false), (Ann.Sees("Tab"), Ann.Sees("Drag outside")));
+        }
+    }
+}

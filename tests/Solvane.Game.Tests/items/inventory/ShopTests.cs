@@ -1,0 +1,108 @@
+using Solvane.Inventory;
+using Solvane.Modding;
+using static Solvane.Harness.PlayerPeer;
+
+namespace Solvane.Game.Tests;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Buying_and_selling_move_goods_and_money_once(bool hosted, bool isTheHost)
+    {
+        using var town = Town.Start(hosted);
+        var buyer = isTheHost ? town.Host : town.Join();
+        var sales = new List<int>();
+        var onServer = buyer.BodyOn(town.Server).Get<PlayerInventoryView>();
+        onServer.InventoryViewModel.onSellItems += sales.Add;
+        var shelves = Describe(buyer.Store("Grocery"));
+
+        buyer.Open("Grocery");
+        buyer.Drag(shopCell: "Apple", toCell: 1, units: 3);
+        Assert.True(buyer.Sees("x3 Apple?\ntotal price: $15"));
+        buyer.Click("Yes");
+        town.Settle();
+        Assert.Equal((85, 3, shelves), (buyer.Balance, buyer.CountOf("Apple"), Describe(buyer.Store("Grocery"))));
+        Assert.True(buyer.Sees("$85"));
+
+        buyer.DragAcross("Apple", units: 2);
+        buyer.Click("Yes");
+        Assert.True(buyer.Sees("You received $8"));
+        town.Settle();
+        Assert.Equal((93, "0 Passport x1, 1 Apple x1"), (buyer.Balance, Describe(onServer)));
+        Assert.Equal([8], sales);
+    }
+
+    [Fact]
+    public void What_is_refused_declined_or_overtaken_by_a_change_costs_and_moves_nothing()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        ann.Give(KnownItems.PistolAmmo, 2);
+        ann.Open("Gun Shop");
+        ann.AssertTextFits();
+        var shelves = Describe(ann.Store("Gun Shop"));
+
+        ann.Drag(shopCell: "Glock", toCell: 5);
+        Assert.True(ann.Sees("You have not $200\nfor buy 1 Glock"));
+        ann.Click("OK");
+        ann.Drag(shopCell: "Glock Magazine", toCell: 5);
+        ann.Click("No");
+        ann.Drag(shopCell: "Glock Magazine", toCell: 0);
+        ann.DragAcross("Passport");
+        ann.Drag(ann.PointOf(ann.OtherCell("Glock")), Vector2.One);
+
+        ann.Drag(shopCell: "Glock Magazine", toCell: 2);
+        ann.Give(KnownItems.Bat);
+        ann.Click("Yes");
+
+        ann.DragAcross("9mm Ammo", units: 2);
+        ann.Do(() => ann.Inventory.RemoveItemFromCell(1, 1));
+        ann.Click("Yes");
+        town.Settle();
+
+        Assert.False(ann.Sees("You received"));
+        Assert.Equal((100, "0 Passport x1, 1 9mm Ammo x1, 2 Bat x1"), (ann.Balance, Describe(ann.Inventory)));
+        Assert.Equal(shelves, Describe(ann.Store("Gun Shop")));
+    }
+
+    [Fact]
+    public void No_round_of_buying_or_taking_and_then_selling_makes_money()
+    {
+        using var town = Town.Hosted();
+        var shops = town.Host.App.Scenes.FindAll<ShopInventoryView>();
+        using var _ = town.Host.App.Enter();
+
+        foreach (var store in town.Host.App.Scenes.FindAll<InventoryBaseView>().Where(store => store is not PlayerInventoryView))
+        {
+            Assert.NotEmpty(store.GetCellsWithItem());
+            foreach (var item in store.GetCellsWithItem().Select(cell => cell.Item))
+            {
+                var cost = store is ShopInventoryView ? (int)ShopPrices.ToBuy(item.GetItemName()) : 0;
+                var fetches = shops.Any(shop => shop.sellableMods.Includes(item)) ? ShopPrices.ToSell(item.GetItemName()) : 0;
+                Assert.True(fetches <= cost, $"{item.GetItemName()} from {store.Object.Name} costs {cost} and fetches {fetches}.");
+            }
+        }
+
+        Assert.False(town.Host.HasLogged("You forgot"));
+    }
+
+    [Fact]
+    public void Commands_that_name_another_player_or_account_change_nothing()
+    {
+        using var town = Town.Dedicated();
+        var (ann, thief) = (town.Join(), town.Join());
+        foreach (var player in new[] { ann, thief }) player.Open("Grocery");
+        var (hers, his) = (ann.BodyOn(thief).Get<NetworkIdentity>(), thief.Body.Get<NetworkIdentity>());
+
+        foreach (var (identity, id, amount) in new[] { (hers, ann.Id, 5), (his, ann.Id, 5), (hers, thief.Id, 5), (his, thief.Id, -5) })
+        {
+            thief.Forge(thief.Store("Grocery"), "CmdWithdrawMoney", identity, id, amount);
+            thief.Forge(thief.Inventory, "CmdReceiveMoney", identity, id, 2 * amount);
+            town.Settle();
+            Assert.Equal((100, 100), (ann.Balance, thief.Balance));
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Solvane.Jobs;
+using Solvane.Modding;
+
+namespace Solvane.Tour;
+
+public sealed class InventoryTour
+{
+    [Fact]
+    public void A_shopping_trip()
+    {
+        using var town = Town.Hosted();
+        var ann = town.Host;
+        using var photos = new Photographer(ann);
+        ann.Give(KnownItems.Bat);
+        ann.Give(KnownItems.Banana, 4);
+        ann.Give(KnownItems.Pistol);
+        ann.Give(KnownItems.SniperAmmo, 35);
+        ann.Equip("Bat");
+        town.StepSeconds(1);
+        photos.Take("inventory-bar");
+
+        ann.Press(Key.Tab);
+        town.Settle();
+        photos.Take("inventory");
+        ann.Select("Banana");
+        photos.Take("inventory-item");
+        ann.Press(Key.Tab);
+
+        ann.Open("Gun Shop");
+        photos.Take("shop-guns");
+        ann.Drag(shopCell: "9mm Ammo", toCell: 8, units: 12);
+        photos.Take("shop-question");
+        ann.Click("Yes");
+        ann.Press(Key.Tab);
+
+        ann.Open("Public Chest");
+        ann.Drag(shopCell: "Wooden Box", toCell: 9);
+        photos.Take("inventory-locked");
+    }
+
+    [Fact]
+    public void Lockers_and_the_chest_on_a_phone()
+    {
+        using var town = Town.Dedicated();
+        town.JoinsByTouch = true;
+        var ann = town.Join();
+        using var photos = new Photographer(ann, 1024, 768);
+        foreach (var (name, picture) in new[] { ("Medics' Locker", "locker-medic"), ("Fire Locker", "locker-fire"), ("Public Chest", "chest") })
+        {
+            var store = ann.Store(name).Transform;
+            ann.StandAt(store.TransformPoint(new Vector3(-1.2f, 0, 1.2f)), store.Position + Vector3.Up);
+            town.StepSeconds(0.6);
+            photos.Take(picture);
+        }
+
+        ann.Do(() => JobsManager.LocalPlayerJob = JobType.Police);
+        ann.Open("Police Locker");
+        photos.Take("locker-police");
+    }
+}
