@@ -15,16 +15,18 @@ internal static class InventoryCells
 
     private static SceneObject Build()
     {
-        var button = Cell(new InventoryCellButton { priceText = Caption() });
+        var button = Cell(new InventoryCellButton { priceText = Caption(), costColor = Theme.Accent, proceedsColor = Theme.Good });
         (button.isClickAllowed, button.isDoubleClickAllowed) = (false, false);
         button.Get<PointerCellInput>().liftsWithoutHolding = true;
 
         var content = button.Get<CellContent>();
-        var name = content.cellGeneralText.Dock(Anchors.Bottom, 2).Sized(InventoryPanels.CellSize - 2 * Inset, NameHeight).Shadowed();
+        var name = content.cellGeneralText.Dock(Anchors.Bottom, 2)
+            .Sized(InventoryPanels.CellSize - 2 * Inset, NameHeight).Shadowed();
         (name.Wraps, name.Size, name.Vertical) = (true, NameSize, Align.Center);
 
         var price = Badge(button.priceText, Theme.Accent).Named("Price").Padded(5, 0).Dock(Anchors.TopLeft, Inset).Hidden();
-        price.Get<Image>().BlocksPointer = false;
+        button.priceTag = price.Get<Image>();
+        button.priceTag.BlocksPointer = false;
         content.cellAdditionalText.Tinted(Theme.Ink).Dock(Anchors.TopRight, Inset).Shifted(-2, 0);
         return button.Object.WithChildren(price);
     }

@@ -4,7 +4,7 @@ using static Solvane.Content.Widgets;
 
 namespace Solvane.Content;
 
-/// <summary>The opened inventory: the player's cells on the left; on the right the player, an item, or a shop or container.</summary>
+/// <summary>The opened inventory: the player's cells, and beside them the player, an item, a shop or a container.</summary>
 internal static class InventoryPanels
 {
     public const float CellSize = 80;
@@ -21,7 +21,8 @@ internal static class InventoryPanels
         var side = Stack(Player(mediator, portrait), Item(mediator), Interacting(mediator)).Wide(SideWidth);
         mediator.hideFullInventoryButton = CloseButton().Dock(Anchors.TopRight, Theme.Gap);
 
-        var panels = Row(Own(mediator, money), side, mediator.hideFullInventoryButton).Named("Panels").Across(Align.Stretch).Tall(Height);
+        var panels = Row(Own(mediator, money), side, mediator.hideFullInventoryButton)
+            .Named("Panels").Across(Align.Stretch).Tall(Height);
         mediator.ownInventoryView.rootRect = mediator.interactingInventoryView.rootRect = panels.Layout;
 
         return Screen("Opened inventory", ScreenOrder.Window, Dimming(), panels)
@@ -36,14 +37,17 @@ internal static class InventoryPanels
             canSelectSockets = true,
             canEquipSockets = true,
             gridLayout = Grid(InventoryScreens.OwnColumns, new Vector2(CellSize)),
-            waitingNote = Backed(EmptyNote(Icons.Clock, "Your belongings have not loaded yet."), Theme.Surface).Across(Align.Center).Cover(),
+            waitingNote = Backed(EmptyNote(Icons.Clock, "Your belongings have not loaded yet."), Theme.Surface)
+                .Across(Align.Center).Cover(),
+            lockedNote = Caption("Your hands are full. Put the load down to use anything else.").Tinted(Theme.Accent),
         };
         return Sheet("Own cells",
             Title("Inventory",
                 Sum(Icons.Cash, "Cash", money.cashText = Widgets.Title("$0")),
                 Sum(Icons.Bank, "Bank", money.balanceText = Widgets.Title("..."))),
             Column(grid.gridLayout, grid.waitingNote),
-            Caption("The top row is your quick-access bar."),
+            Caption("The top row is your quick-access bar." + (PlatformHelpers.IsPhone() ? "" : " Hold Alt to reach it in play.")),
+            grid.lockedNote,
             Spacer(),
             Hints()).With(grid);
     }
@@ -58,7 +62,8 @@ internal static class InventoryPanels
     }
 
     private static SceneObject Hint(Sprite icon, string gesture, string effect) =>
-        Card(Row(Icon(icon, tint: Theme.Accent), Widgets.Title(gesture).Shrinking()), Caption(effect)).Padded(12).Spaced(Theme.Unit / 2);
+        Card(Row(Icon(icon, tint: Theme.Accent), Widgets.Title(gesture).Shrinking()), Caption(effect))
+            .Padded(12).Spaced(Theme.Unit / 2);
 
     private static SceneObject Sum(Sprite icon, string name, Text amount) =>
         Backed(Row(Icon(icon, 18, Theme.MutedInk), Caption(name), amount.Bold().Tinted(Theme.Accent)), Theme.Sunken, Theme.Round)
@@ -93,17 +98,20 @@ internal static class InventoryPanels
 
     private static SceneObject Interacting(InventoryInterfaceMediator mediator)
     {
-        var grid = mediator.interactingInventoryView = new InventoryCellsGridView { gridLayout = Grid(SideColumns, new Vector2(CellSize)) };
+        var grid = mediator.interactingInventoryView =
+            new InventoryCellsGridView { gridLayout = Grid(SideColumns, new Vector2(CellSize)) };
         return Sheet("Other cells",
             Title(mediator.interactingTitle = Heading()),
             grid.gridLayout,
             mediator.interactingAdvice = Caption().Tinted(Theme.Ink)).With(grid);
     }
 
-    private static SceneObject Sheet(string name, params SceneObject[] children) => Panel(name, children).Padded(Theme.Gap).Spaced(12);
+    private static SceneObject Sheet(string name, params SceneObject[] children) =>
+        Panel(name, children).Padded(Theme.Gap).Spaced(12);
 
     private static SceneObject Title(string title, params SceneObject[] tools) => TitleBar(title, tools).Tall(TitleHeight);
 
     /// <summary>Leaves room for the cross, which floats over whichever panel is on the right.</summary>
-    private static SceneObject Title(Text title) => Row(title.Shrinking().Grow(), new SceneObject("Room").Wide(TitleHeight)).Tall(TitleHeight);
+    private static SceneObject Title(Text title) =>
+        Row(title.Shrinking().Grow(), new SceneObject("Room").Wide(TitleHeight)).Tall(TitleHeight);
 }

@@ -16,7 +16,11 @@ public static class InventoryScreens
 
     private static SceneObject Build()
     {
-        var mediator = new InventoryInterfaceMediator { cellButtonTemplate = InventoryCells.Template, selectionScreenTemplate = QuantityScreen };
+        var mediator = new InventoryInterfaceMediator
+        {
+            cellButtonTemplate = InventoryCells.Template,
+            selectionScreenTemplate = QuantityScreen,
+        };
         return new SceneObject("Inventory screens", mediator).WithChildren(
             Screen("Inventory bar", ScreenOrder.Hud, QuickAccess(mediator), Minimized(mediator)),
             InventoryPanels.Build(mediator));
@@ -34,9 +38,12 @@ public static class InventoryScreens
         };
         grid.gridLayout.Spaced(Theme.Unit / 2);
 
-        mediator.showFullInventoryButton = BarButton("Inventory", Icons.Backpack, key: "Tab");
-        mediator.hideQuickAccessButton = BarButton("Hide quick access", Icons.Down, key: "Alt");
-        var bar = Backed(Row(mediator.showFullInventoryButton, grid.gridLayout, mediator.hideQuickAccessButton), Theme.QuietSurface, 14)
+        mediator.showFullInventoryButton = BarButton("Inventory", Icons.Backpack);
+        if (!PlatformHelpers.IsPhone()) mediator.showFullInventoryButton.Object.AddChild(Caption("Tab").Tinted(Theme.Ink));
+
+        mediator.hideQuickAccessButton = BarButton("Hide quick access", Icons.Down);
+        var row = Row(mediator.showFullInventoryButton, grid.gridLayout, mediator.hideQuickAccessButton);
+        var bar = Backed(row, Theme.QuietSurface, Theme.Radius + Theme.Unit / 2)
             .Named("Quick access bar").Padded(Theme.Unit / 2).Spaced(Theme.Unit / 2).Dock(Anchors.Bottom, Theme.Gap);
         grid.rootRect = bar.Layout;
         return Layer("Quick access", bar).With(grid);
@@ -49,11 +56,6 @@ public static class InventoryScreens
             .With(mediator.minimizedInventoryView = new MinimizedInventoryView());
     }
 
-    /// <summary>With a keyboard, it names the key that does the same or that frees the pointer for it.</summary>
-    private static Button BarButton(string name, Sprite icon, string key)
-    {
-        var face = Column(Icon(icon, 22)).Named(name).Spaced(2).Along(Align.Center).Across(Align.Center).Sized(44, BarCellSize);
-        if (!PlatformHelpers.IsPhone()) face.AddChild(Caption(key).Tinted(Theme.Ink));
-        return Clickable(face);
-    }
+    private static Button BarButton(string name, Sprite icon) =>
+        Clickable(Column(Icon(icon, 22)).Named(name).Spaced(2).Along(Align.Center).Across(Align.Center).Sized(44, BarCellSize));
 }

@@ -7,13 +7,21 @@ internal static class Portrait
 
     private const int Sharpness = 2;
 
-    public static SceneObject Camera() => new SceneObject("Inventory Camera", new Camera
+    private static readonly Vector3 Eye = new(1.2f, 1.3f, 3.8f);
+    private static readonly Vector3 Waist = new(0, 0.96f, 0);
+
+    public static SceneObject Camera() =>
+        new SceneObject("Inventory Camera", Lens(), Flash()).At(Eye, Quaternion.LookAlong(Waist - Eye)).Hidden();
+
+    private static Light Flash() => new() { Kind = LightKind.Fill, Intensity = 0.55f, Enabled = false };
+
+    private static Camera Lens() => new()
     {
         Target = new RenderTexture((int)Size.X * Sharpness, (int)Size.Y * Sharpness),
         CullingMask = LayerMask.Of(Layers.LocalPlayer),
         ShowsSky = false,
-        Background = Color.Hex(0x2B3A50),
+        Background = Color.Hex(0x4A6283),
         FieldOfView = 30,
         FarClip = 10,
-    }).At(new Vector3(1.2f, 1.3f, 3.8f), Quaternion.LookAlong(new Vector3(-1.2f, -0.34f, -3.8f))).Hidden();
+    };
 }

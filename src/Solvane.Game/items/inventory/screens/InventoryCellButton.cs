@@ -6,8 +6,11 @@ namespace Solvane.Inventory;
 /// <summary>One cell of an inventory on the screen. Clicked is selected, and double-clicked is held in the hand.</summary>
 public sealed partial class InventoryCellButton : CellButton
 {
-    /// <summary>While a shop is open: what a unit costs there, or fetches. Its parent is hidden when there is no price.</summary>
+    /// <summary>While a shop is open: what a unit costs there, or fetches.</summary>
     public Text priceText = null!;
+    public Image priceTag = null!;
+    public Color costColor;
+    public Color proceedsColor;
 
     private InventoryInterfaceMediator _interfaceMediator = null!;
     private InventoryViewModel _inventoryViewModel = null!;
@@ -87,7 +90,8 @@ public sealed partial class InventoryCellButton : CellButton
 
     private void ShowPrice(float? price)
     {
-        priceText.Object.Parent!.IsActive = price is not null;
+        priceTag.Object.IsActive = price is not null;
+        priceTag.Color = _inventoryViewModel is ShopInventoryViewModel ? costColor : proceedsColor;
         priceText.Value = $"${price}";
     }
 }

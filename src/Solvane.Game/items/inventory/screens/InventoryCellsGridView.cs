@@ -19,6 +19,9 @@ public class InventoryCellsGridView : InventoryScreenView, IInventoryMediatorIni
     /// <summary>Covers the cells until the player's saved game has loaded.</summary>
     public SceneObject? waitingNote;
 
+    /// <summary>Says why, while the cells are locked.</summary>
+    public SceneObject? lockedNote;
+
     private readonly List<InventoryCellButton> _buttons = [];
     private Template _cellButtonTemplate = null!;
     private InventoryInterfaceMediator _interfaceMediator = null!;
@@ -89,6 +92,7 @@ public class InventoryCellsGridView : InventoryScreenView, IInventoryMediatorIni
     private void UpdateLocks()
     {
         var locked = Inventory?.LockedCellIndex ?? InventoryViewModel.NoCell;
+        lockedNote?.IsActive = locked != InventoryViewModel.NoCell;
         foreach (var button in _buttons) button.SetLocked(locked != InventoryViewModel.NoCell && button.CellIndex != locked);
     }
 }

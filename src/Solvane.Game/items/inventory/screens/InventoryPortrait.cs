@@ -22,7 +22,12 @@ public sealed class InventoryPortrait : InventoryFollower
 
     private void Take()
     {
-        if (PlayerManager.Instance!.PlayerApperance?.PlayerInventoryCamera?.Get<Camera>().Target is { } film)
-            picture.Texture = film.Read();
+        if (PlayerManager.Instance!.PlayerApperance?.PlayerInventoryCamera is not { } camera) return;
+
+        // The player may stand against the sun, or in the dark.
+        var flash = camera.Get<Light>();
+        flash.Enabled = true;
+        picture.Texture = camera.Get<Camera>().Target!.Read();
+        flash.Enabled = false;
     }
 }
