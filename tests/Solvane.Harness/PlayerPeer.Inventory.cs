@@ -39,7 +39,8 @@ public sealed partial class PlayerPeer
     }
 
     /// <summary>This player's copy of a shop, a locker or the chest.</summary>
-    public InventoryBaseView Store(string name) => App.Scenes.FindAll<InventoryBaseView>().Single(store => store.Object.Name == name);
+    public InventoryBaseView Store(string name) =>
+        App.Scenes.FindAll<InventoryBaseView>().Single(store => store.Object.Name == name);
 
     /// <summary>Steps up to a shop, a locker or the chest, and uses it.</summary>
     public void Open(string storeName)
@@ -76,7 +77,8 @@ public sealed partial class PlayerPeer
     }
 
     /// <summary>From the shop or the container that is open, to one of the player's cells.</summary>
-    public void Drag(string shopCell, int toCell, int units = 1) => Drag(OtherCell(shopCell), this.PointOf(OwnCell(toCell)), units);
+    public void Drag(string shopCell, int toCell, int units = 1) =>
+        Drag(OtherCell(shopCell), this.PointOf(OwnCell(toCell)), units);
 
     public void Drag(int fromCell, int toCell, int units = 1) => Drag(OwnCell(fromCell), this.PointOf(OwnCell(toCell)), units);
 

@@ -45,7 +45,8 @@ public sealed class InventoryTour
         town.JoinsByTouch = true;
         var ann = town.Join();
         using var photos = new Photographer(ann, 1024, 768);
-        foreach (var (name, picture) in new[] { ("Medics' Locker", "locker-medic"), ("Fire Locker", "locker-fire"), ("Public Chest", "chest") })
+        var stops = new[] { ("Medics' Locker", "locker-medic"), ("Fire Locker", "locker-fire"), ("Public Chest", "chest") };
+        foreach (var (name, picture) in stops)
         {
             var store = ann.Store(name).Transform;
             ann.StandAt(store.TransformPoint(new Vector3(-1.2f, 0, 1.2f)), store.Position + Vector3.Up);

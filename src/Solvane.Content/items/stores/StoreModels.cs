@@ -26,7 +26,8 @@ internal static class StoreModels
         foreach (var door in front.Paint(paint).Up(0.05f).Row(2, 0.57f))
         {
             door.Block(0.54f, DoorHeight, 0.04f, bevel: 0.01f);
-            for (var slit = 0; slit < 4; slit++) door.Paint(Charcoal).At(0, 1.16f + slit * 0.07f, 0.02f).Ledge(0.34f, 0.025f, 0.006f);
+            for (var slit = 0; slit < 4; slit++)
+                door.Paint(Charcoal).At(0, 1.16f + slit * 0.07f, 0.02f).Ledge(0.34f, 0.025f, 0.006f);
             door.Paint(band).At(0, 0.16f, 0.02f).Ledge(0.54f, 0.1f, 0.004f);
         }
 
@@ -39,7 +40,8 @@ internal static class StoreModels
         const float Rim = 0.52f, Boards = 3;
         var (width, depth) = (ChestSize.X - 0.06f, ChestSize.Z - 0.06f);
         for (var board = 0; board < Boards; board++)
-            foot.Paint(Wood.Shade(0.88f + 0.07f * board)).Up(board * Rim / Boards).Block(width, Rim / Boards, depth, bevel: 0.012f);
+            foot.Paint(Wood.Shade(0.88f + 0.07f * board)).Up(board * Rim / Boards)
+                .Block(width, Rim / Boards, depth, bevel: 0.012f);
 
         foot.Paint(Wood).Up(Rim).Profile(width, Arch(depth / 2, 0.3f), bevel: 0.012f);
 
@@ -49,7 +51,8 @@ internal static class StoreModels
             strap.Block(0.09f, Rim, depth + 0.03f).Up(Rim).Profile(0.09f, Arch(depth / 2 + 0.015f, 0.315f));
         foreach (var end in iron.BothSides()) end.At(width / 2 + 0.02f, 0.34f, 0).Box(0.04f, 0.035f, 0.24f);
 
-        var hasp = foot.Made(Finish.Metal).At(0, Rim - 0.04f, depth / 2 + 0.015f).Paint(Brass).Box(0.16f, 0.2f, 0.03f, bevel: 0.01f);
+        var hasp = foot.Made(Finish.Metal).At(0, Rim - 0.04f, depth / 2 + 0.015f);
+        hasp.Paint(Brass).Box(0.16f, 0.2f, 0.03f, bevel: 0.01f);
         hasp.Paint(Charcoal).At(0, -0.025f, 0.012f).Box(0.025f, 0.06f, 0.012f);
     }
 

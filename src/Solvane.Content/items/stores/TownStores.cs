@@ -5,7 +5,7 @@ using static Solvane.Modding.KnownItems;
 
 namespace Solvane.Content;
 
-/// <summary>The shops, the lockers and the chest. What the last two hand out no shop pays for, or it would be money for nothing.</summary>
+/// <summary>The shops, the lockers and the chest. No shop pays for what the last two hand out for nothing.</summary>
 public static class TownStores
 {
     private const int Cells = 20;
@@ -16,8 +16,10 @@ public static class TownStores
         Shop("Hardware", Place.HardwareCounter, new(ModType.Melee, 1), new(ModType.Heavy, 1), new(ModType.Trash, 10)),
         Shop("Gun Shop", Place.GunShopCounter, new(ModType.Weapon, 1), new(ModType.Magazine, 1), new(ModType.Ammo, 120)),
         Locker("Medics' Locker", Place.MedicLocker, JobType.Medic, StoreModels.MedicLocker, Syringe, Syringe, Syringe, Syringe),
-        Locker("Police Locker", Place.PoliceLocker, JobType.Police, StoreModels.PoliceLocker, Handcuffs, FineClipboard, PassportRequester),
-        Locker("Fire Locker", Place.EmergencyLocker, JobType.Emergency, StoreModels.FireLocker, FireExtinguisher, FireExtinguisher),
+        Locker("Police Locker", Place.PoliceLocker, JobType.Police, StoreModels.PoliceLocker,
+            Handcuffs, FineClipboard, PassportRequester),
+        Locker("Fire Locker", Place.EmergencyLocker, JobType.Emergency, StoreModels.FireLocker,
+            FireExtinguisher, FireExtinguisher),
         Chest());
 
     private static SceneObject Shop(string name, Place counter, params ShopItem[] stock)

@@ -15,7 +15,8 @@ internal static class InventoryCells
 
     private static SceneObject Build()
     {
-        var button = Cell(new InventoryCellButton { priceText = Caption(), costColor = Theme.Accent, proceedsColor = Theme.Good });
+        var button = Cell(new InventoryCellButton { priceText = Caption() });
+        (button.costColor, button.proceedsColor) = (Theme.Accent, Theme.Good);
         (button.isClickAllowed, button.isDoubleClickAllowed) = (false, false);
         button.Get<PointerCellInput>().liftsWithoutHolding = true;
 

@@ -46,7 +46,7 @@ internal static class InventoryPanels
                 Sum(Icons.Cash, "Cash", money.cashText = Widgets.Title("$0")),
                 Sum(Icons.Bank, "Bank", money.balanceText = Widgets.Title("..."))),
             Column(grid.gridLayout, grid.waitingNote),
-            Caption("The top row is your quick-access bar." + (PlatformHelpers.IsPhone() ? "" : " Hold Alt to reach it in play.")),
+            Caption("The top row is your quick-access bar." + (PlatformHelpers.IsPhone() ? "" : " Hold Alt to click it.")),
             grid.lockedNote,
             Spacer(),
             Hints()).With(grid);

@@ -80,7 +80,8 @@ public sealed class InventoryScreenTests : IDisposable
         Ann.Press(Key.Tab);
         Ann.Equip("Passport");
         Ann.Equip("Wooden Box");
-        Assert.Equal(("0 Passport x1, 3 Wooden Box x1", 3, 3), (Describe(Ann.Inventory), Cells.LockedCellIndex, Cells.EquippedCellIndex));
+        Assert.Equal("0 Passport x1, 3 Wooden Box x1", Describe(Ann.Inventory));
+        Assert.Equal((3, 3), (Cells.LockedCellIndex, Cells.EquippedCellIndex));
 
         Ann.Drop("Wooden Box");
         Assert.Equal(("0 Passport x1", false), (Describe(Ann.Inventory), Cells.IsLocked()));

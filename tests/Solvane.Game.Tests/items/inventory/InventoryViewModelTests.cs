@@ -8,7 +8,8 @@ public sealed class InventoryViewModelTests : Sandbox
 {
     private readonly InventoryViewModel _inventory = new(4);
 
-    private IEnumerable<string> Contents => _inventory.InventoryItems.Select(cell => $"{cell.Item.GetItemName()} {cell.itemCount}");
+    private IEnumerable<string> Contents =>
+        _inventory.InventoryItems.Select(cell => $"{cell.Item.GetItemName()} {cell.itemCount}");
 
     [Fact]
     public void Units_stack_only_with_their_own_item_and_what_does_not_fit_is_left_out()
@@ -45,7 +46,8 @@ public sealed class InventoryViewModelTests : Sandbox
     public void Both_forms_of_the_text_load_to_the_same_cells()
     {
         const string emptyCell = """{"itemData":"","itemCount":0,"isSelected":false,"isEquipped":false}""";
-        Assert.Equal($$"""{"cellsCount":1,"cellsData":[{{emptyCell}}]}""", new InventoryViewModel(1).GetJsonModel(readable: false));
+        Assert.Equal($$"""{"cellsCount":1,"cellsData":[{{emptyCell}}]}""",
+            new InventoryViewModel(1).GetJsonModel(readable: false));
 
         _inventory.AddItem(KnownItems.Apple.Document, 3);
         _inventory.EquipCell(0);

@@ -95,7 +95,8 @@ public sealed class SavedGameTests
 
         Send(ann.BodyOn(thief), empty, herCode);
         Send(thief.Body, "nonsense", hisCode);
-        Assert.All([ann, thief], player => Assert.True(player.BodyOn(town.Server).Get<InventoryBaseView>().HasAccepted(KnownItems.Bat.Document, 1)));
+        Assert.All([ann, thief], player =>
+            Assert.True(player.BodyOn(town.Server).Get<InventoryBaseView>().HasAccepted(KnownItems.Bat.Document, 1)));
 
         Send(thief.Body, empty, herCode);
         Send(thief.Store("Grocery"), empty, hisCode);
@@ -104,8 +105,10 @@ public sealed class SavedGameTests
         void Send(SceneObject target, string inventory, string code)
         {
             var data = Json.Write(new GameData { InventoryJson = inventory });
-            thief.Do(() => thief.App.Network.Client.Send(
-                new UpdateInventoryMessage { inventoryObject = target, playerDataJson = data, inventoryJson = inventory, syncCode = code }));
+            thief.Do(() => thief.App.Network.Client.Send(new UpdateInventoryMessage
+            {
+                inventoryObject = target, playerDataJson = data, inventoryJson = inventory, syncCode = code,
+            }));
             town.Settle();
         }
     }

@@ -82,7 +82,7 @@ public sealed class ShopTests
             {
                 var cost = store is ShopInventoryView ? (int)ShopPrices.ToBuy(item.GetItemName()) : 0;
                 var fetches = shops.Any(shop => shop.sellableMods.Includes(item)) ? ShopPrices.ToSell(item.GetItemName()) : 0;
-                Assert.True(fetches <= cost, $"{item.GetItemName()} from {store.Object.Name} costs {cost} and fetches {fetches}.");
+                Assert.True(fetches <= cost, $"{item.GetItemName()} costs {cost} and fetches {fetches}.");
             }
         }
 
@@ -97,7 +97,8 @@ public sealed class ShopTests
         foreach (var player in new[] { ann, thief }) player.Open("Grocery");
         var (hers, his) = (ann.BodyOn(thief).Get<NetworkIdentity>(), thief.Body.Get<NetworkIdentity>());
 
-        foreach (var (identity, id, amount) in new[] { (hers, ann.Id, 5), (his, ann.Id, 5), (hers, thief.Id, 5), (his, thief.Id, -5) })
+        var forgeries = new[] { (hers, ann.Id, 5), (his, ann.Id, 5), (hers, thief.Id, 5), (his, thief.Id, -5) };
+        foreach (var (identity, id, amount) in forgeries)
         {
             thief.Forge(thief.Store("Grocery"), "CmdWithdrawMoney", identity, id, amount);
             thief.Forge(thief.Inventory, "CmdReceiveMoney", identity, id, 2 * amount);

@@ -3,7 +3,7 @@ using Solvane.HelpersModule.Scripts;
 
 namespace Solvane.Network;
 
-/// <summary>Game data on its way to the web API: one request at a time for each player, the latest data, until it is taken.</summary>
+/// <summary>Game data on its way to the web API: each player's latest, one request at a time, until it is taken.</summary>
 internal sealed class SaveQueue
 {
     private readonly Dictionary<string, Save> _bySyncCode = [];
@@ -33,7 +33,7 @@ internal sealed class SaveQueue
         }
     }
 
-    /// <summary>Sends all that is not known to be saved, without waiting for a turn. The app sees requests out when it ends.</summary>
+    /// <summary>Sends at once all that is not known to be saved. The app sees requests out when it ends.</summary>
     public void Flush()
     {
         foreach (var (syncCode, save) in _bySyncCode) Send(syncCode, save);

@@ -19,7 +19,8 @@ public sealed partial class InventoryCellButton : CellButton
     public int CellIndex { get; private set; }
     public InventoryCellData Cell => _inventoryViewModel.GetCellData(CellIndex)!;
 
-    public void InitializeButton(InventoryInterfaceMediator mediator, InventoryViewModel viewModel, int cellIndex, LayoutRect root)
+    public void InitializeButton(
+        InventoryInterfaceMediator mediator, InventoryViewModel viewModel, int cellIndex, LayoutRect root)
     {
         (_interfaceMediator, _inventoryViewModel, CellIndex) = (mediator, viewModel, cellIndex);
         InitializeRootRect(root);

@@ -10,7 +10,8 @@ public sealed class MoneyButtonView : Component
 
     protected override void OnCreate()
     {
-        if (button.Object.FindInChildren<Text>() is { } label && int.TryParse(label.Value, CultureInfo.InvariantCulture, out var amount))
+        var label = button.Object.FindInChildren<Text>();
+        if (int.TryParse(label?.Value, CultureInfo.InvariantCulture, out var amount))
             label.Value = CultureHelpers.FormatMoney(amount);
     }
 }

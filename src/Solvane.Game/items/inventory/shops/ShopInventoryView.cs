@@ -4,7 +4,7 @@ using Solvane.Player;
 
 namespace Solvane.Inventory;
 
-/// <summary>A shop's counter. It stocks every catalogue item of its kinds, and has the server charge for what is bought.</summary>
+/// <summary>A shop. It stocks every catalogue item of its kinds, and has the server charge for what is bought.</summary>
 public sealed partial class ShopInventoryView : InventoryBaseView, IInteractable
 {
     private const int MostItemsOfAKind = 100;

@@ -29,7 +29,8 @@ public partial class InventoryBaseView
 
     public ReadOnlyCollection<InventoryCellData> GetCellsWithItem(ModType modType) => GetCellsWithItem((int)modType);
 
-    public InventoryCellData? GetFirstCellWithItem(int typeId, int itemId) => Cells.FirstOrDefault(cell => cell.Holds(typeId, itemId));
+    public InventoryCellData? GetFirstCellWithItem(int typeId, int itemId) =>
+        Cells.FirstOrDefault(cell => cell.Holds(typeId, itemId));
 
     public InventoryCellData? GetFirstCellWithItem(int typeId) => GetCellsWithItem(typeId).FirstOrDefault();
 
@@ -43,5 +44,6 @@ public partial class InventoryBaseView
 
     public bool Contains(ModType modType) => Contains((int)modType);
 
-    private ReadOnlyCollection<InventoryCellData> Where(Func<InventoryCellData, bool> test) => Cells.Where(test).ToList().AsReadOnly();
+    private ReadOnlyCollection<InventoryCellData> Where(Func<InventoryCellData, bool> test) =>
+        Cells.Where(test).ToList().AsReadOnly();
 }
