@@ -15,6 +15,7 @@ public static class GameApp
         app.Provide(GeneratedNetworkCode.Types);
         app.Scenes.Register(SceneCatalogue.All);
         Wardrobe.RegisterPacks(app);
+        ItemModels.RegisterPacks(app);
         return app;
     }
 }

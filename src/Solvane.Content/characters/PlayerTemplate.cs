@@ -1,6 +1,7 @@
 using Solvane.Building;
 using Solvane.Helpers;
 using Solvane.Inventory;
+using Solvane.Modding;
 using Solvane.Player;
 
 namespace Solvane.Content;
@@ -21,6 +22,7 @@ public static class PlayerTemplate
         AddAim(player);
         AddBuilding(player);
         AddInventory(player);
+        AddHands(player);
         player.Add(new PlayerHealthView { playerHealthCanvasTemplate = HealthScreen.Canvas });
         player.Add<PlayerWorldObserver>();
         PhysicsHelpers.SetLayerRecursively(player, Layers.LocalPlayer);
@@ -70,9 +72,23 @@ public static class PlayerTemplate
         player.Add(new PlayerInventoryView
         {
             inventoryInterfaceTemplate = InventoryScreens.Template,
-            spawnPivotTransform = player.AddChild(new SceneObject("Drop Point").At(0, 1, 0.7f)).Transform,
+            spawnPivotTransform = player.AddChild(new SceneObject("Drop Point").At(0, 1, 0.9f)).Transform,
         });
     }
+
+    // The aim is cast from the camera, which stands 3.6 m behind the player.
+    private static void AddHands(SceneObject player) => player.With(
+        new InteractionSystem
+        {
+            inventoryView = player.Get<PlayerInventoryView>(),
+            cameraView = player.Get<PlayerCameraView>(),
+            animator = player.Get<PlayerAnimator>(),
+            interactableLayers = LayerMask.DefaultQuery.Without(Layers.LocalPlayer),
+            rayCastDistance = 7,
+        },
+        new ModObjectView(),
+        new InteractableCitizen(),
+        new PlayerAutoPickupSystem());
 
     private static void AddBuilding(SceneObject player) => player.Add(new PlayerBuildingView
     {

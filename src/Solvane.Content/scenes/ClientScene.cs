@@ -3,12 +3,16 @@ namespace Solvane.Content;
 /// <summary>What players see and hear of the town. It is loaded on top of the base scene, and never on a dedicated server.</summary>
 public static class ClientScene
 {
-    public static SceneDefinition Definition => new(ServerEnvironment.ClientSceneName, Build) { Preparations = [TownScenery.Prepare, TownMap.Prepare] };
+    public static SceneDefinition Definition => new(ServerEnvironment.ClientSceneName, Build)
+    {
+        Preparations = [TownScenery.Prepare, TownMap.Prepare, ItemModels.PrepareIcons],
+    };
 
     private static void Build(Scene scene) => scene.AddRange(
     [
         TownScenery.Build(),
         DialogScreen.Build(),
+        InteractionAids.Build(),
         TownAmbience.Build(),
         BuildingBlocks.Slots(),
         VoiceScreen.Build(scene.App.Settings.Services),

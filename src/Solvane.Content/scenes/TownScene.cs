@@ -20,6 +20,7 @@ public static class TownScene
     /// <summary>All that the server may spawn, besides players.</summary>
     private static List<Template> SpawnableTemplates =>
     [
+        WorldItem.Template,
     ];
 
     private static void Build(Scene scene) => scene.AddRange(
@@ -36,6 +37,7 @@ public static class TownScene
         Networked("Social Network",
             new SocialNet(), new DbService(), new ToolsService(), new WordFilterService(),
             new ProfilesService(), new FeedService(), new LikesService(), new RequestsService(), new MessagesService()),
+        WorldItem.Services(),
         Daylight.Build(),
         TownGround.Build(),
         TownStores.Build(),

@@ -12,11 +12,8 @@ public static class Layers
     /// <summary>Every character but the local player.</summary>
     public const int NetworkPlayer = 7;
 
-    /// <summary>Items that lie in the world. They land on scenery, and nothing else bumps into them.</summary>
+    /// <summary>Items that lie in the world. Their colliders are triggers: nothing bumps into them.</summary>
     public const int Item = 9;
-
-    /// <summary>The trigger round a player that notices the items walked over.</summary>
-    public const int PickupTrigger = 10;
 
     /// <summary>The building site's slots.</summary>
     public const int BuildingArea = 15;

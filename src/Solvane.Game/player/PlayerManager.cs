@@ -23,6 +23,7 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
             PlayerApperance = value?.Find<PlayerAppearanceView>();
             PlayerIdentity = value?.Find<NetworkIdentity>();
             PlayerHealth = value?.Find<PlayerHealthView>();
+            PlayerInteraction = value?.Find<InteractionSystem>();
             OnPlayerInited?.Invoke();
         }
     }
@@ -31,6 +32,7 @@ public sealed class PlayerManager : SceneSingleton<PlayerManager>
     public PlayerAppearanceView? PlayerApperance { get; set; }
     public NetworkIdentity? PlayerIdentity { get; set; }
     public PlayerHealthView? PlayerHealth { get; set; }
+    public InteractionSystem? PlayerInteraction { get; set; }
     public GameData PlayerData { get; set; } = new();
 
     /// <summary>Runs the action once: now if the local player is there, or else when it arrives.</summary>

@@ -54,6 +54,15 @@ public sealed class LineupTour : IDisposable
         Sheet(row, row == "Deaths" ? Sprawl : Stride, 25, 90);
     }
 
+    [Theory]
+    [InlineData("Items", 1f), InlineData("Items Raised", 1.35f)]
+    public void Items(string row, float height)
+    {
+        Show(row);
+        _stage.StepSeconds(1.2);
+        Sheet(row, Figure with { Height = height, Distance = 2.2f, Width = 250, Tall = 280 }, -55);
+    }
+
     public void Dispose()
     {
         _photos.Dispose();

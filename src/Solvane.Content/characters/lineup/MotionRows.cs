@@ -1,3 +1,4 @@
+using Solvane.Modding;
 using Solvane.Player;
 using static Solvane.Player.PlayerAnimationItemType;
 
@@ -20,6 +21,8 @@ public static class MotionRows
             Activities.Yelling, Activities.PickUp),
         Clips("Deaths", spacing: 2.4f, [.. Deaths.All]),
         LineupScene.Row("Holding", Holders, spacing: 1.1f),
+        LineupScene.Row("Items", () => ItemHolders(isRaised: false), spacing: 1.1f),
+        LineupScene.Row("Items Raised", () => ItemHolders(isRaised: true), spacing: 1.1f),
     ];
 
     private static IEnumerable<SceneObject> Holders() =>
@@ -29,6 +32,20 @@ public static class MotionRows
         Holder(0, PracticeProps.Bat(), Melee), Holder(1, PracticeProps.Bat(), Melee, isRaised: true, use: "itemUseTrigger"),
         Holder(0, PracticeProps.Box(), Heavy), Holder(1, PracticeProps.Ball(), None, isRaised: true, use: "eatTrigger"),
     ];
+
+    private static IEnumerable<SceneObject> ItemHolders(bool isRaised) =>
+        from entry in ItemModels.All
+        where !isRaised || entry.Model.Template.Prototype.Get<ItemHoldingSettings>().canRaiseItem
+        from place in Enumerable.Range(0, 2)
+        select Holder(place, entry.Model.Template.Build(), StanceFor(entry.Kind), isRaised);
+
+    private static PlayerAnimationItemType StanceFor(ModType kind) => kind switch
+    {
+        ModType.Weapon => Pistol,
+        ModType.Melee => Melee,
+        ModType.Heavy => Heavy,
+        _ => None,
+    };
 
     private static SceneObject Holder(
         int place, SceneObject prop, PlayerAnimationItemType type, bool isRaised = false, string? use = null)

@@ -3,21 +3,32 @@ using SkiaSharp;
 namespace Solvane.Engine.Screens;
 
 /// <summary>
-/// An immutable vector picture: layers of SVG path data in a box whose origin is its top left corner. The colour that it is
-/// painted with multiplies those of its layers.
+/// An immutable picture: layers of SVG path data in a box whose origin is its top left corner, over a texture if it is made
+/// of one. The colour that it is painted with multiplies those of its layers, and fades its texture.
 /// </summary>
 public sealed class Sprite : IAsset
 {
     private const float IconSize = 24;
     private const float IconLine = 2;
+    private const int PictureSide = 128;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Layer[] _layers;
+    private readonly Lazy<Texture>? _texture;
 
-    public Sprite(float width = IconSize, float height = IconSize) : this(new Vector2(width, height), []) { }
+    public Sprite(float width = IconSize, float height = IconSize) : this(new Vector2(width, height), [], null) { }
 
-    private Sprite(Vector2 size, Layer[] layers) => (Size, _layers) = (size, layers);
+    /// <summary>A square sprite of a texture, which is made only when the sprite is first painted.</summary>
+    public Sprite(Lazy<Texture> texture) : this(new Vector2(IconSize), [], texture) { }
+
+    private Sprite(Vector2 size, Layer[] layers, Lazy<Texture>? texture) => (Size, _layers, _texture) = (size, layers, texture);
 
     public Vector2 Size { get; }
+
+    /// <summary>The sprite in the middle of a square texture, for a surface in the world.</summary>
+    public Texture Picture => field ??=
+        new Painting(PictureSide, PictureSide).Sprite(this, new Rect(0, 0, PictureSide, PictureSide)).ToTexture();
 
     /// <summary>Path data for a circle.</summary>
     public static string Circle(float x, float y, float radius) =>
@@ -38,7 +49,7 @@ public sealed class Sprite : IAsset
 
     /// <summary>This sprite with round-ended lines on top; white unless a colour is given.</summary>
     public Sprite Stroke(string path, Color? color = null, float width = IconLine) =>
-        new(Size, [.. _layers, new Layer(Parse(path), color ?? Color.White, width)]);
+        new(Size, [.. _layers, new Layer(Parse(path), color ?? Color.White, width)], _texture);
 
     /// <summary>As large as fits, in the middle.</summary>
     internal void Paint(Painter painter, Vector2 room, Color tint)
@@ -49,6 +60,7 @@ public sealed class Sprite : IAsset
         surface.Save();
         surface.Translate(margin.X, margin.Y);
         surface.Scale(scale);
+        if (_texture is not null) surface.DrawImage(_texture.Value.Image, SKRect.Create(Size.X, Size.Y), Smooth, painter.Fill(tint));
         foreach (var (path, color, width) in _layers)
             surface.DrawPath(path, width > 0 ? painter.Stroke(color * tint, width) : painter.Fill(color * tint));
         surface.Restore();

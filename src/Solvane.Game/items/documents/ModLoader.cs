@@ -1,3 +1,5 @@
+using Modules.Modding;
+
 namespace Solvane.Modding;
 
 /// <summary>Gives out the items' documents, models and behaviours. Its tables are filled when its object is created.</summary>
@@ -20,6 +22,7 @@ public sealed class ModLoader : Component
 
     private static Type[] BehaviorClasses =>
     [
+        typeof(UIBehavior),
     ];
 
     /// <summary>The catalogue's document; empty for a pair that it lacks.</summary>

@@ -1,3 +1,5 @@
+using Solvane.Modding;
+
 namespace Solvane.Player;
 
 /// <summary>How its item model is held. Rotations are Euler angles; offsets are in the right hand's space.</summary>
@@ -17,6 +19,9 @@ public sealed class ItemHoldingSettings : Component
     public Transform? aimTransform;
 
     private List<HandPoseMarker>? _ikInteractionTargets;
+
+    /// <summary>The holder's item view, through which the model's effects hear its events. None while it lies in the world.</summary>
+    public ModObjectView? ModObjectView { get; set; }
 
     public HandPoseMarker? GetTargetByEffectorType(Effector effector)
     {

@@ -10,8 +10,6 @@ public static class CellItems
 
     extension(InventoryCellData cell)
     {
-        public KvxFileParser Item => new(cell.itemData);
-
         public bool Holds(int typeId, int itemId) =>
             cell.Item is var item && item.GetTypeId() == typeId && item.GetItemId() == itemId;
 

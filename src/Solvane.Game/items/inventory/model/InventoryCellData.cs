@@ -1,3 +1,5 @@
+using Solvane.Modding;
+
 namespace Solvane.Inventory;
 
 /// <summary>One cell of an inventory: some units of one item document, or nothing.</summary>
@@ -9,6 +11,9 @@ public sealed class InventoryCellData(string itemData, int itemCount, bool isSel
     public bool isEquipped = isEquipped;
 
     public InventoryCellData() : this("", 0, false, false) { }
+
+    /// <summary>Read once for each document, since what runs every frame looks at it too.</summary>
+    public KvxFileParser Item => field?.Data == itemData ? field : field = new KvxFileParser(itemData);
 
     public bool IsEmpty() => string.IsNullOrEmpty(itemData);
 

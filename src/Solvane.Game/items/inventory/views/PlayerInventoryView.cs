@@ -105,7 +105,10 @@ public sealed partial class PlayerInventoryView : InventoryBaseView, IDeathAffec
     private void HoldEquippedItem()
     {
         if (!IsLocalPlayer) return;
-        //HOLD
+
+        var hands = Get<InteractionSystem>();
+        if (InventoryViewModel.EquippedCellIndex is var index and >= 0) hands.EquipItem(GetCellData(index)!.itemData);
+        else hands.UnequipItem();
     }
 
     private void CheckCells()

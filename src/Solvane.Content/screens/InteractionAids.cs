@@ -1,0 +1,27 @@
+using Solvane.Player;
+using Solvane.UI;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Content;
+
+/// <summary>What shows a player what can be used: outlines, prompts with their keys, and the held weapon's rounds.</summary>
+public static class InteractionAids
+{
+    public static SceneObject Build() => new SceneObject("Interaction Aids", Outlines()).WithChildren(Prompts());
+
+    // The search starts at the camera, which stands 3.6 m behind the player.
+    private static OutlineManager Outlines() => new() { defaultColor = Theme.Accent, outlineSize = 3, searchDistance = 8, searchRadius = 1.5f };
+
+    private static SceneObject Prompts()
+    {
+        var prompts = new InteractionPrompts { aimedKey = KeyCap("F"), aimedText = Label().Plain(), selfText = Label() };
+        var rounds = new ModUIManager { generalText = Amount().Shadowed().Named("Rounds") };
+        prompts.aimedPrompt = Chip(prompts.aimedKey, prompts.aimedText).Named("Prompt").Hidden();
+        prompts.selfPrompt = Prompt("Q", prompts.selfText).Hidden();
+
+        return Screen("Prompts", ScreenOrder.Hud,
+                prompts.aimedPrompt.Dock(Anchors.Center).Shifted(0, -88),
+                Column(rounds.generalText, prompts.selfPrompt).Across(Align.Center).Dock(Anchors.Bottom).Shifted(0, 96))
+            .With(prompts, rounds);
+    }
+}

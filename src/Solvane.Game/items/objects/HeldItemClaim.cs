@@ -1,0 +1,45 @@
+using System.Globalization;
+using Modules.Modding;
+using Solvane.Helpers;
+using Solvane.Player;
+
+namespace Solvane.Modding;
+
+using Solvane.DialogWindow;
+
+/// <summary>The server's judgement of what a player claims to have done to a target: only what the held item can do.</summary>
+internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity target)
+{
+    /// <summary>The server sees both a little behind where the player saw them.</summary>
+    private const float RangeSlack = 3;
+
+    private readonly KvxFileParser _held = new(player.Get<InteractionSystem>().EquippedItemData);
+
+    private bool IsOnSelf => target == player;
+
+    public bool Allows(string eventName, string data) => eventName switch
+    {
+        nameof(DamageEvent) => JsonNodeHelpers.DeserializeDamage(data) is ( >= 0 and var damage, var type)
+            && AllowsDamage(damage, type),
+        nameof(HealEvent) => int.TryParse(data, CultureInfo.InvariantCulture, out var health) && health >= 1 && AllowsHeal(health),
+        _ => false,
+    };
+
+    private bool AllowsDamage(int damage, DamageType type) => _held.Key.Type switch
+    {
+        ModType.Food => IsOnSelf && type == DamageType.None && damage == _held.GetInt(ItemFields.Damaging),
+        _ => false,
+    };
+
+    private bool AllowsHeal(int health) => _held.Key.Type switch
+    {
+        ModType.Food => IsOnSelf && health >= _held.GetInt(ItemFields.HealingMin) && health <= _held.GetInt(ItemFields.HealingMax),
+        ModType.Buffer => health == _held.GetInt(ItemFields.HealingHp) && IsWithin(Reach.Distance) && UseConsentToHeal(),
+        _ => false,
+    };
+
+    private bool UseConsentToHeal() => IsOnSelf || !target.IsPlayer || Consents.Current.TryUseForHeal(player, target);
+
+    private bool IsWithin(float range) =>
+        Vector3.Distance(player.Transform.Position, target.Transform.Position) <= range + RangeSlack;
+}

@@ -1,0 +1,50 @@
+using Solvane.Inventory;
+using Solvane.Modding;
+
+namespace Solvane.Player;
+
+/// <summary>Lets a player pick a world item up into the inventory.</summary>
+public sealed class InteractableObject : NetworkComponent, IInteractable
+{
+    private ModObjectView? _modObjectView;
+    private KvxFileParser _item = new("");
+    private string? _prompt;
+
+    /// <summary>Its destruction is on the way; a second press would take it twice.</summary>
+    private bool _isTaken;
+
+    public bool HasInteractionAnimation => Object.FindInChildren<HideInteractionAnimation>() is null;
+
+    public KvxFileParser Item => _item.Data == GetModData() ? _item : _item = new KvxFileParser(GetModData());
+
+    public string GetModData()
+    {
+        if (_modObjectView is null) Log.Error("Can't find mod object view.", Object);
+        return _modObjectView?.modData ?? "";
+    }
+
+    public bool IsCanInteract(SceneObject interactor) => !_isTaken && ObstacleFor(interactor) is null;
+
+    public bool JoinsStackIn(InventoryBaseView inventory) =>
+        Item.IsStackable() && inventory.Contains(Item.GetTypeId(), Item.GetItemId());
+
+    public void Interact(SceneObject interactor)
+    {
+        if (interactor.Find<PlayerInventoryView>() is not { } inventory) return;
+
+        _isTaken = true;
+        Find<Collider>()?.Enabled = false;
+        inventory.AddItem(GetModData(), 1);
+    }
+
+    public string PromptFor(SceneObject interactor) => ObstacleFor(interactor) ?? (_prompt ??= $"Pick up {Item.GetItemName()}");
+
+    protected override void OnCreate() => _modObjectView = Find<ModObjectView>();
+
+    private string? ObstacleFor(SceneObject interactor) => interactor.Find<PlayerInventoryView>() switch
+    {
+        null => null,
+        var inventory when inventory.InventoryViewModel.IsLocked() => "Your hands are full",
+        var inventory => inventory.HasEmptyCell() || JoinsStackIn(inventory) ? null : "Your inventory is full",
+    };
+}

@@ -1,0 +1,98 @@
+namespace Solvane.Player;
+
+// Finding what the player aims at, and using it.
+public sealed partial class InteractionSystem
+{
+    private const float CastRadius = 1;
+    private const float FarthestPickup = 6;
+    private const float SecondsToLower = 0.25f;
+    private const float SecondsToReachOut = 1.25f;
+
+    public LayerMask interactableLayers;
+    public float rayCastDistance = 1;
+
+    /// <summary>Raised on every press of the interact input, with what is aimed at.</summary>
+    public readonly Signal<SceneObject?> onInteraction = new();
+
+    private readonly List<RaycastHit> _hits = [];
+    private SceneObject? _hoveredInteractableObject;
+    private IInteractable? _hoveredInteractable;
+    private bool _isReachingOut;
+
+    public SceneObject? HoveredInteractableObject => _hoveredInteractableObject.OrNone();
+
+    public bool CanInteractWithHovered => HoveredInteractable is not null;
+
+    public IInteractable? HoveredInteractable => HoveredInteractableObject is null ? null : _hoveredInteractable;
+
+    private void Hover(SceneObject? target)
+    {
+        _hoveredInteractableObject = target;
+        _hoveredInteractable = target?.Find<IInteractable>();
+    }
+
+    /// <summary>Of the things in reach, the one nearest to the line of aim rather than to the camera.</summary>
+    private SceneObject? FindAimedAt()
+    {
+        if (_cameraTransform is null || App.Screens.IsAnyScreenOpen) return null;
+
+        var aim = new Ray(_cameraTransform.Position, _cameraTransform.Forward);
+        (SceneObject? Target, float Miss) best = (null, float.PositiveInfinity);
+        foreach (var hit in App.Physics.SphereCastAll(aim, CastRadius, rayCastDistance, interactableLayers, into: _hits))
+        {
+            var miss = Vector3.Distance(hit.Point, aim.At(Vector3.Distance(aim.Origin, hit.Point)));
+            if (miss >= best.Miss || hit.Object == Object || hit.Object.Find<IInteractable>() is null) continue;
+
+            if (Reach.Includes(hit.Collider, Transform, _cameraTransform)) best = (hit.Object, miss);
+        }
+
+        return best.Target;
+    }
+
+    private void Interact()
+    {
+        var target = HoveredInteractableObject;
+        onInteraction.Raise(target);
+        if (target is null || HoveredInteractable is not { } thing) return;
+
+        // A held tool acts on a person through its own behaviour.
+        if (!InteractableCitizen.IsPerson(target)) Use(thing);
+        else if (!_equippedObject.isBuffer && ArrestManager.Instance.IsArrested(target)) ArrestManager.Instance.AttachToMyPlayer(target);
+    }
+
+    private void Use(IInteractable thing)
+    {
+        if (!thing.IsCanInteract(Object)) return;
+
+        thing.Interact(Object);
+        if (thing.HasInteractionAnimation && !_isReachingOut) StartRoutine(ReachOut());
+        if (thing is InteractableObject item) CmdDestroyObject(item.Object);
+    }
+
+    private IEnumerator<Wait> ReachOut()
+    {
+        if (!IsItemRaised)
+        {
+            animator.SetInteractionTrigger();
+            yield break;
+        }
+
+        var item = RaisableItem;
+        _isReachingOut = true;
+        LowerItem();
+        yield return Wait.Seconds(SecondsToLower);
+        animator.SetInteractionTrigger();
+        yield return Wait.Seconds(SecondsToReachOut);
+        if (item == RaisableItem) RaiseItem();
+        _isReachingOut = false;
+    }
+
+    [Command] private partial void CmdDestroyObject(SceneObject objectForDestroy);
+
+    private void OnCmdDestroyObject(NetworkConnection sender, SceneObject objectForDestroy)
+    {
+        var isWorldItem = objectForDestroy.Find<InteractableObject>() is not null;
+        var isNear = Vector3.Distance(objectForDestroy.Transform.Position, Transform.Position) <= FarthestPickup;
+        if (isWorldItem && isNear) objectForDestroy.Destroy();
+    }
+}
