@@ -4,6 +4,7 @@ var benchmarks = new Dictionary<string, Func<BenchOptions, Figures>>
 {
     ["voice"] = VoiceBench.Measure,
     ["frame"] = FrameBench.Measure,
+    ["crowd"] = CrowdBench.Measure,
 };
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var measure) || BenchOptions.Parse(rest) is not { } options)

@@ -11,5 +11,6 @@ public static class SceneCatalogue
         YardScene.Definition,
         IslandScene.Definition,
         ClockScene.Definition,
+        CitizensScene.Definition,
     ];
 }

@@ -21,6 +21,7 @@ public static class TownScene
     private static List<Template> SpawnableTemplates =>
     [
         WorldItem.Template,
+        CitizenTemplates.Networked,
     ];
 
     private static void Build(Scene scene) => scene.AddRange(
@@ -38,6 +39,8 @@ public static class TownScene
             new SocialNet(), new DbService(), new ToolsService(), new WordFilterService(),
             new ProfilesService(), new FeedService(), new LikesService(), new RequestsService(), new MessagesService()),
         WorldItem.Services(),
+        Networked("Citizens", CitizenTemplates.Population(scene.App.Settings.Server.Citizens), new MoneyTracker()),
+        Networked("Staff", CitizenTemplates.Staff()),
         Daylight.Build(),
         TownGround.Build(),
         TownStores.Build(),

@@ -1,0 +1,56 @@
+using Solvane.Engine.Navigation;
+using Solvane.Player;
+
+namespace Solvane.AI;
+
+/// <summary>The body of a citizen whom all players share. The server dresses it and runs its brain; clients only watch.</summary>
+public sealed class NetworkNPC : PlayerAppearanceView
+{
+    private NPC _baseNPC = null!;
+    private Animator _animator = null!;
+    private Collider _collider = null!;
+
+    /// <summary>As far as this peer knows.</summary>
+    public bool IsDead => NPCAnimator.ShowsDeath(_animator);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _baseNPC = Get<NPC>();
+        _animator = Get<Animator>();
+        _collider = Get<Collider>();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (IsHost) CombineOutfit();
+        if (IsServer) _baseNPC.Init();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsServer) _baseNPC.Tick();
+        else _collider.Enabled = !IsDead;
+    }
+
+    protected override void ConfigureServer()
+    {
+        if (IsClient) NetworkEntityCoordinator.PlayerEntities.Add(this);
+        ChangeOutfit(OutfitType.Tourist);
+        RandomizeCharacter();
+
+        // A host has been dressed along the way.
+        IsDirtySkin = false;
+    }
+
+    protected override void ConfigureUnowned()
+    {
+        Get<NPCAnimator>().Destroy();
+        Get<NavAgent>().Destroy();
+        base.ConfigureUnowned();
+
+        // At one rebuild a second, a newcomer would find the square full of twins.
+        if (AppearanceJson is not null && TryLoadLook(AppearanceJson)) IsDirtySkin = false;
+    }
+}

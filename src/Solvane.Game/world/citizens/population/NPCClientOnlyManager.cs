@@ -1,0 +1,30 @@
+namespace Solvane.AI;
+
+/// <summary>Stands the sellers and the role figures at their posts, once on each client and for that client alone.</summary>
+public sealed class NPCClientOnlyManager : NetworkComponent
+{
+    public Template NPCSeller = null!;
+    public Template RoleplayEmergencyNPC = null!;
+    public Template RoleplayMedicNPC = null!;
+    public Template RoleplayPoliceNPC = null!;
+
+    /// <summary>Asks for the figures, and is cleared once they stand.</summary>
+    public bool InitialSpawnDummy;
+
+    protected override void OnUpdate()
+    {
+        if (!InitialSpawnDummy || !IsClient) return;
+
+        Staff("ShopSellerNPCSpawn", NPCSeller);
+        Staff("RoleplayEmergencyNPCSpawn", RoleplayEmergencyNPC);
+        Staff("RoleplayMedicNPCSpawn", RoleplayMedicNPC);
+        Staff("RoleplayPoliceNPCSpawn", RoleplayPoliceNPC);
+        InitialSpawnDummy = false;
+    }
+
+    // Each faces the way its post does, or half of the sellers would stand with their backs to the street.
+    private void Staff(string tag, Template figure)
+    {
+        foreach (var post in App.Scenes.FindAllByTag(tag)) figure.Create(post.Transform.Position, post.Transform.Rotation);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Solvane.AI;
+
+/// <summary>The population of a scene without networking.</summary>
+public sealed class NPCOfflineManager : NPCPopulation;
