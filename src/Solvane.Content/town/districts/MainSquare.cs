@@ -22,6 +22,7 @@ internal static class MainSquare
             corner.At(0, 1.1f).StreetLamp().At(0, -4.5f).Mark(Place.CitizenSpawn);
         }
 
+        foreach (var spawn in square.Ring(4, 12)) spawn.Mark(Place.CitizenSpawn);
         square.At(-13.5f, 11.5f).StreetTree(1.05f);
         square.At(-13.5f, -11.5f).StreetTree(1, Rose.Shade(1.08f));
         square.At(8.6f, 12.2f).StreetTree(0.8f, Rose.Shade(1.08f));

@@ -30,7 +30,7 @@ internal static class MarketStreet
         var street = town.At(33, 0).Patch(Surface.RedCobbles, 30, 4.2f);
         street.Up(Layer).Patch(Surface.Pavement, 30, 3);
         foreach (var line in street.Row(4, 7.4f)) line.Facing(East).Bunting(11, 7.2f);
-        foreach (var spawn in street.Row(3, 10)) spawn.Mark(Place.CitizenSpawn);
+        foreach (var spawn in street.Row(7, 4.5f)) spawn.Mark(Place.CitizenSpawn);
         foreach (var bollard in town.At(48.6f, 0, East).Row(4, 2.6f)) bollard.Bollard();
 
         town.Each(lamp => lamp.StreetLamp(), (28.6f, 3.4f), (39.2f, -3.4f), (19, -3.4f), (47.4f, 3.4f));

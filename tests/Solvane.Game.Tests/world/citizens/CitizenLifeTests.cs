@@ -1,0 +1,182 @@
+using Modules.Modding;
+using Solvane.AI;
+using Solvane.Content;
+using Solvane.Engine.Navigation;
+using Solvane.Modding;
+using Solvane.Player;
+
+namespace Solvane.Game.Tests;
+
+public sealed class CitizenLifeTests(ITestOutputHelper output)
+{
+    private static readonly Vector3 Quay = new(10, 0, -56);
+
+    [Fact]
+    public void In_ten_minutes_every_goal_occurs_and_nobody_is_stuck_or_in_a_wall()
+    {
+        using var town = Town.Dedicated(new ServerSettings());
+        town.FrameRate = 20;
+        var player = town.Join();
+        var goals = new Dictionary<string, int>();
+        var lastMoved = new Dictionary<Citizen, (Vector3 From, int At)>();
+
+        for (var second = 0; second < 600; second++)
+        {
+            if (second % 60 == 30) player.Teleport(town.Citizens[second / 60].Pos + Vector3.UnitX * 0.8f);
+            if (second % 60 == 35) player.Teleport(TownPlaces.Named["Lighthouse"].Position);
+            if (second == 100) DropCash(town, town.Citizens[0].Pos, 20);
+            town.StepSeconds(1);
+
+            foreach (var citizen in town.Citizens.Where(citizen => citizen.State != NPCState.Dead))
+            {
+                if (citizen.ThinkingGoal.Current?.GetType().Name is { } goal) goals[goal] = goals.GetValueOrDefault(goal) + 1;
+                if (!lastMoved.TryGetValue(citizen, out var last) || Vector3.Distance(last.From, citizen.Pos) > 3)
+                    last = lastMoved[citizen] = (citizen.Pos, second);
+
+                Assert.True(second - last.At < 60, $"A citizen is stuck at {citizen.Pos} in {citizen.ThinkingGoal.Current}.");
+                Assert.True(town.Server.App.Navigation.Mesh!.SamplePosition(citizen.Pos, 0.05f, out _));
+            }
+        }
+
+        output.WriteLine($"Seconds in each goal: {string.Join(", ", goals)}. {lastMoved.Count} citizens lived.");
+        Assert.Equal(
+            ["AttackTargetGoal", "ExploreGoal", "LookAtPlayerGoal", "ReachHomeGoal", "SittingGoal", "TakeItemGoal", "YellingGoal"],
+            goals.Keys.Order());
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Every_player_sees_the_same_citizens_and_has_staff_of_their_own(bool hosted)
+    {
+        using var town = Town.Start(hosted, Town.Quiet with { Citizens = 6 });
+        var players = new[] { town.Join(), town.Join() };
+
+        foreach (var player in players)
+        {
+            foreach (var citizen in town.Citizens)
+            {
+                var (original, copy) = (citizen.Get<NetworkNPC>(), player.CopyOf(citizen.Get<NetworkNPC>()));
+                Assert.Equal(original.AppearanceViewModel.MeshNodes, copy.AppearanceViewModel.MeshNodes);
+                Assert.InRange(Vector3.Distance(citizen.Pos, copy.Transform.Position), 0, 2);
+                Assert.Null(copy.Find<NavAgent>());
+            }
+
+            var staff = player.App.Scenes.FindAll<RolePlayer>();
+            Assert.Equal(6, staff.Count);
+            Assert.All(staff, figure => Assert.Equal(figure.roleType, figure.Get<OfflineNPC>().AppearanceViewModel.OutfitType));
+        }
+
+        Assert.Equal(hosted ? 6 : 0, town.Server.App.Scenes.FindAll<RolePlayer>().Count);
+    }
+
+    [Fact]
+    public void A_citizen_runs_from_a_shot_within_earshot_and_calms_down_again()
+    {
+        using var town = Town.Dedicated();
+        var (near, far) = (town.SpawnCitizen(Quay), town.SpawnCitizen(TownPlaces.Named["Park"].Position));
+
+        town.Server.Do(() => ShotsTracker.Instance!.RegisterShot(Quay - Vector3.UnitX * 3));
+        town.StepUntil(() => near.GetSteering().Velocity.Length() > Steering.RunningSpeed - 0.1f);
+        Assert.NotEqual(Adrenaline.Panic, far.Adrenaline);
+
+        town.StepUntil(() => near.Adrenaline == Adrenaline.Bored, seconds: 21);
+        town.StepUntil(() => near.Adrenaline == Adrenaline.Calm);
+    }
+
+    [Fact]
+    public void Two_who_meet_quarrel_and_then_part()
+    {
+        using var town = Town.Dedicated();
+        var still = town.SpawnCitizen(Quay, paused: true);
+        var other = town.SpawnCitizen(Quay + Vector3.UnitX * 0.8f);
+
+        town.StepUntil(() => other.ThinkingGoal.Current is YellingGoal);
+        town.StepUntil(() => other.DistanceTo(still.Object) > 3, seconds: 15);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_dead_lie_for_ten_seconds_and_are_replaced_but_the_removed_are_not(bool hosted)
+    {
+        using var town = Town.Start(hosted, Town.Quiet with { Citizens = 2 });
+        var player = town.Join();
+        var (victim, removed) = (town.Citizens[0], town.Citizens[1]);
+        var seen = player.CopyOf(victim.Get<NetworkNPC>());
+        player.Teleport(victim.Pos + Vector3.UnitX * 4);
+
+        town.Server.Do(() =>
+        {
+            town.Server.The<NPCNetworkManager>().DestroyNPC(removed.Object);
+            victim.Get<NPCHealthView>().DealDamage(100, DamageType.Ranged);
+            victim.Get<NPCAnimator>().HandleArrested();
+            victim.Get<NPCAnimator>().HandleRevive();
+        });
+        town.StepSeconds(9.5);
+        Assert.Equal(NPCState.Dead, victim.State);
+        Assert.True(seen.IsDead && !seen.Get<Collider>().Enabled);
+
+        town.StepSeconds(5);
+        Assert.False(seen.Exists());
+        Assert.Empty(town.Citizens);
+
+        town.StepSeconds(1);
+        Assert.Single(player.App.Scenes.FindAll<NetworkNPC>());
+    }
+
+    [Fact]
+    public void Cash_laid_before_a_citizen_is_traded_for_its_worth_or_run_off_with()
+    {
+        using var town = Town.Dedicated();
+        var player = town.Join();
+        var citizen = town.SpawnCitizen(Quay);
+        var (trades, thefts) = (0, 0);
+
+        for (var tries = 0; tries < 30 && (trades == 0 || thefts == 0); tries++)
+        {
+            citizen.Adrenaline = Adrenaline.Calm;
+            DropCash(town, citizen.Pos, PriceList.PriceOf("Bat"));
+            town.StepUntil(() => citizen.State == NPCState.TakeItem);
+            player.Teleport(citizen.Pos + Vector3.UnitZ);
+            town.StepUntil(() => citizen.State != NPCState.TakeItem);
+            town.StepSeconds(0.3);
+
+            if (citizen.Adrenaline == Adrenaline.Panic) thefts++;
+            else trades++;
+            Assert.Equal(Enumerable.Repeat("Bat", trades), ItemsSeenBy(player));
+        }
+
+        Assert.True(trades > 0 && thefts > 0);
+    }
+
+    [Fact]
+    public void An_offer_is_likelier_the_nearer_its_value_and_the_cheaper()
+    {
+        BalanceService.NpcInteractData[] offers = [new(ModType.Food, 0, 40), new(ModType.Food, 1, 100)];
+        var random = new RandomSource(1);
+
+        var cheaper = Enumerable.Range(0, 1400).Count(_ => MoneyTracker.Choose(offers, 50, random) == offers[0]);
+        Assert.InRange(cheaper, 1160, 1240);
+    }
+
+    [Fact]
+    public void The_offline_scene_fills_with_citizens_who_walk()
+    {
+        using var stage = new Stage();
+        var settings = new GameSettings { Server = new ServerSettings { Citizens = 4 } };
+        var peer = new Peer(stage, "offline", GameApp.Create(stage.OptionsFor("offline"), settings));
+        peer.Do(() => peer.App.Scenes.LoadNow("citizens"));
+        stage.StepSeconds(3);
+
+        var citizens = peer.App.Scenes.FindAll<Citizen>();
+        Assert.Equal(4, citizens.Count);
+        Assert.Contains(citizens, citizen => Vector3.Distance(citizen.Pos, citizen.HomePoint) > 2);
+    }
+
+    private static void DropCash(Town town, Vector3 at, int amount) => town.Server.Do(() =>
+    {
+        var cash = new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount);
+        ModSpawner.Instance.SpawnItemByData(cash, 1, at + new Vector3(0, 0.3f, 0.5f), Vector3.Zero);
+    });
+
+    private static IEnumerable<string> ItemsSeenBy(Peer peer) => peer.App.Scenes.FindAll<ModObjectView>()
+        .Where(view => !string.IsNullOrEmpty(view.modData))
+        .Select(view => new KvxFileParser(view.modData).GetItemName());
+}
