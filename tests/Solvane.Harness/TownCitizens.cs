@@ -1,4 +1,5 @@
 using Solvane.AI;
+using Solvane.Engine.Navigation;
 
 namespace Solvane.Harness;
 
@@ -9,20 +10,21 @@ public static class TownCitizens
     {
         public List<Citizen> Citizens => [.. town.Server.App.Scenes.FindAll<Citizen>().Where(citizen => citizen.ThinkingGoal is not null)];
 
-        /// <summary>A citizen who stands at the point, at home there, and is seen by all.</summary>
+        /// <summary>A citizen who stands at the point, is at home there, and is seen by all.</summary>
         /// <param name="paused">Its brain does not run, so it stays where it is and starts nothing.</param>
-        public Citizen SpawnCitizen(Vector3 at, bool paused = false)
+        public Citizen SpawnCitizen(Vector3 at, bool paused = false, bool aggressive = false)
         {
-            var others = town.Citizens;
-            town.Server.Do(() => town.Server.The<NPCNetworkManager>().SpawnNPC(at));
-            town.StepUntil(() => town.Citizens.Except(others).Any());
+            var population = town.Server.The<NPCNetworkManager>();
+            town.Server.Do(() => population.SpawnNPC(at));
+            var citizen = population.NpcToBorn.Last().Get<Citizen>();
+            citizen.ChanceOfBeingAggressive = aggressive ? 1 : 0;
+            town.StepUntil(() => citizen.ThinkingGoal is not null);
 
-            var citizen = town.Citizens.Except(others).Single();
             town.Server.Do(() =>
             {
                 citizen.Get<NetworkNPC>().Enabled = !paused;
                 citizen.ThinkingGoal.RemoveAllSubgoals();
-                citizen.Get<Engine.Navigation.NavAgent>().ResetPath();
+                citizen.Get<NavAgent>().ResetPath();
                 citizen.Get<NetworkTransform>().Teleport(citizen.HomePoint = at, Quaternion.Identity);
             });
             town.Settle();

@@ -2,7 +2,7 @@ using Modules.Modding;
 using Solvane.AI;
 using Solvane.Player;
 
-namespace Solvane.Game.Tests;
+namespace Solvane.Tests;
 
 using Solvane.DialogWindow;
 

@@ -4,8 +4,9 @@ using Solvane.Content;
 using Solvane.Engine.Navigation;
 using Solvane.Modding;
 using Solvane.Player;
+using Xunit.Abstractions;
 
-namespace Solvane.Game.Tests;
+namespace Solvane.Tests;
 
 public sealed class CitizenLifeTests(ITestOutputHelper output)
 {
@@ -91,6 +92,19 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
 
         town.StepUntil(() => other.ThinkingGoal.Current is YellingGoal);
         town.StepUntil(() => other.DistanceTo(still.Object) > 3, seconds: 15);
+    }
+
+    [Fact]
+    public void An_aggressive_citizen_punches_a_neighbour_once_a_second()
+    {
+        using var town = Town.Dedicated();
+        var victim = town.SpawnCitizen(Quay, paused: true).Get<NPCHealthView>().HealthViewModel;
+        var bully = town.SpawnCitizen(Quay + Vector3.UnitX * 2, aggressive: true);
+
+        town.StepUntil(() => victim.Health < 100);
+        town.StepSeconds(2.5);
+
+        Assert.Equal((NPCState.Boxing, 55), (bully.State, victim.Health));
     }
 
     [Theory, InlineData(false), InlineData(true)]

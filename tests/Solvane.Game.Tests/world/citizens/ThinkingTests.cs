@@ -1,7 +1,7 @@
 using Solvane.AI;
 using Solvane.Engine.Navigation;
 
-namespace Solvane.Game.Tests;
+namespace Solvane.Tests;
 
 public sealed class ThinkingTests : Sandbox
 {

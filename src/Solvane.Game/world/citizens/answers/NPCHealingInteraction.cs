@@ -1,3 +1,4 @@
+using Solvane.HelpersModule.Scripts;
 using Solvane.Modding;
 using Solvane.Player;
 

@@ -1,3 +1,4 @@
+using Solvane.HelpersModule.Scripts;
 using Solvane.Player;
 
 namespace Solvane.AI;

@@ -31,7 +31,7 @@ public sealed class NetworkNPC : PlayerAppearanceView
     protected override void OnUpdate()
     {
         if (IsServer) _baseNPC.Tick();
-        else _collider.Enabled = !IsDead;
+        else FollowServer();
     }
 
     protected override void ConfigureServer()
@@ -49,8 +49,16 @@ public sealed class NetworkNPC : PlayerAppearanceView
         Get<NPCAnimator>().Destroy();
         Get<NavAgent>().Destroy();
         base.ConfigureUnowned();
+    }
 
-        // At one rebuild a second, a newcomer would find the square full of twins.
-        if (AppearanceJson is not null && TryLoadLook(AppearanceJson)) IsDirtySkin = false;
+    private void FollowServer()
+    {
+        _collider.Enabled = !IsDead;
+
+        // It does not wait its turn with the culling: at one look a second, a newcomer would find the square full of twins.
+        if (!IsDirtySkin || AppearanceJson is null) return;
+
+        IsDirtySkin = false;
+        TryLoadLook(AppearanceJson);
     }
 }

@@ -6,13 +6,13 @@ public class NPC : Component
     public const string Tag = "NPC";
 
     private const int DefaultEntitiesCount = 10;
-    private const int OneAggressiveIn = 5;
     private const float ShotEarshot = 50;
     private const float SecondsOfPanic = 10;
 
     /// <summary>Appraisals a second.</summary>
     public int GoalAppraisalUpdateFreq = 4;
 
+    public float ChanceOfBeingAggressive = 0.2f;
     public float MaxHealth = 100;
     public float MaxObservableDistance = 100;
 
@@ -63,7 +63,7 @@ public class NPC : Component
         YellingBias = random.Value();
         SittingBias = random.Value();
         var temper = random.Value();
-        var attackBias = random.Range(0, OneAggressiveIn) == 0 ? temper : 0;
+        var attackBias = random.Chance(ChanceOfBeingAggressive) ? temper : 0;
 
         BuildBrain(new Steering(),
         [
