@@ -10,7 +10,7 @@ namespace Solvane.Content;
 public static class CitizenTemplates
 {
     /// <summary>Far enough for a stroll down a street, near enough for each quarter to keep its people.</summary>
-    private const float HomeRange = 22;
+    private const float HomeRange = 18;
 
     /// <summary>Gentle enough that a change of mind is a turn and not a jerk.</summary>
     private const float Acceleration = 7;

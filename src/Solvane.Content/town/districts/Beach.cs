@@ -17,7 +17,7 @@ internal static class Beach
         town.Each(bench => bench.Facing(South).Bench(), (-36, -47.3f), (-44, -47.3f), (-68, -47.3f));
         town.Each(palm => palm.Palm(), (-27, -50), (-40, -50), (-58, -50.5f), (-60.5f, -52),
             (-86, -58), (-84.5f, -62), (-28, -58));
-        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-46, -54), (-73, -60), (-74, -46));
+        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-46, -54), (-73, -60));
         town.Each(sound => sound.Mark(Place.SeaSound), (-38, -74), (-68, -74));
         town.At(-56, -68).Up(13).WheelingGulls();
 

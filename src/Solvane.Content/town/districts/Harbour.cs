@@ -22,7 +22,7 @@ internal static class Harbour
             (56, -62.6f), (74, -62.6f), (48, -47), (12, -47));
         town.Each(sound => sound.Mark(Place.SeaSound), (0, -66), (36, -70), (76, -66));
         town.Each(flock => flock.Up(15).WheelingGulls(), (12, -66), (62, -66));
-        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (0, -56), (22, -57), (52, -50));
+        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (0, -56), (52, -50));
     }
 
     private static void Jetty(Site town)

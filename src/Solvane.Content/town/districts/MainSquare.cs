@@ -19,10 +19,10 @@ internal static class MainSquare
         foreach (var corner in square.Facing(45).Ring(4, 10.6f))
         {
             corner.Facing(180).Bench().At(2.3f, 0.2f).Planter(1.8f).At(-4.6f, 0).Planter(1.8f);
-            corner.At(0, 1.1f).StreetLamp().At(0, -4.5f).Mark(Place.CitizenSpawn);
+            corner.At(0, 1.1f).StreetLamp();
         }
 
-        foreach (var spawn in square.Ring(4, 12)) spawn.Mark(Place.CitizenSpawn);
+        foreach (var spawn in square.Ring(12, 7.5f)) spawn.Mark(Place.CitizenSpawn);
         square.At(-13.5f, 11.5f).StreetTree(1.05f);
         square.At(-13.5f, -11.5f).StreetTree(1, Rose.Shade(1.08f));
         square.At(8.6f, 12.2f).StreetTree(0.8f, Rose.Shade(1.08f));

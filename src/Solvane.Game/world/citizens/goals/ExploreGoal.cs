@@ -4,6 +4,8 @@ namespace Solvane.AI;
 public sealed class ExploreGoal(NPC owner) : TravelGoal(owner)
 {
     private const float Range = 100;
+    private const int MostDraws = 8;
+    private const float HomewardDegrees = 60;
     private const float FlightLead = 2;
     private const float FlightScatter = 5;
     private const float SecondsToCalmDown = 5;
@@ -15,7 +17,7 @@ public sealed class ExploreGoal(NPC owner) : TravelGoal(owner)
     {
         Status = GoalStatus.Active;
         _explorationStartTime = Owner.Time.Now;
-        _currentDestination ??= Owner.IsFleeing ? Refuge() : Owner.GetSteering().GetRandomLocationAround(Owner.Pos, Range);
+        _currentDestination ??= Owner.IsFleeing ? Refuge() : Outing();
         SetOutFor(_currentDestination.Value);
     }
 
@@ -27,6 +29,20 @@ public sealed class ExploreGoal(NPC owner) : TravelGoal(owner)
 
         return Status;
     }
+
+    // Far from home, an outing that leads farther still would be called off after a step, and the citizen would dither.
+    private Vector3 Outing()
+    {
+        for (var draw = 1; ; draw++)
+        {
+            var destination = Owner.GetSteering().GetRandomLocationAround(Owner.Pos, Range);
+            if (!Owner.IsFarFromHome || draw == MostDraws || StartsHomeward(destination)) return destination;
+        }
+    }
+
+    private bool StartsHomeward(Vector3 destination) =>
+        Owner.GetSteering().CalculatePathToTarget(destination).Corners is [_, var firstCorner, ..]
+        && Vectors.Angle(firstCorner - Owner.Pos, Owner.HomePoint - Owner.Pos) < HomewardDegrees;
 
     private Vector3 Refuge()
     {
