@@ -19,7 +19,7 @@ public static class CitizenTemplates
     private static readonly Curve PaysFine = new((10, 0.95f), (50, 0.7f), (100, 0.4f), (200, 0.15f));
 
     public static Template Networked { get; } = new("Citizen", BuildNetworked);
-    public static Template Offline { get; } = new("Offline Citizen", () => WithBrain(OfflineBody(), Townsperson(), Legs()));
+    public static Template Offline { get; } = new("Offline Citizen", BuildOffline);
     public static Template Seller { get; } = AtPost("Seller", OutfitType.Tourist);
     public static Template Firefighter { get; } = AtPost("Firefighter", OutfitType.Emergency);
     public static Template Medic { get; } = AtPost("Medic", OutfitType.Medic);
@@ -49,6 +49,8 @@ public static class CitizenTemplates
             new NPCHealingInteraction { npc = citizen, npcHealth = health, payProbability = PaysForHealing },
             new NPCPayFineInteraction { npc = citizen, payFineProbability = PaysFine });
     }
+
+    private static SceneObject BuildOffline() => WithBrain(OfflineBody(), Townsperson(), Legs()).With(new NPCHealthView());
 
     // Posts are off the navigation mesh, so that citizens walk round them; an agent that ran would drag the figure onto it.
     private static Template AtPost(string name, OutfitType role) =>

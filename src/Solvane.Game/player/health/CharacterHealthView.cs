@@ -22,7 +22,8 @@ public abstract class CharacterHealthView() : HealthView(defaultHealth: 100), IH
 
     protected override void OnPropertyChangedHandler(object? sender, PropertyChangedEventArgs change)
     {
-        if (!IsServer) return;
+        // An offline citizen has no server, and answers for itself.
+        if (IsClientOnly) return;
 
         if (change.PropertyName == nameof(HealthViewModel.Health)) AnnounceHealth(HealthViewModel.Health);
         else if (change.PropertyName == nameof(HealthViewModel.IsAlive)) AnnounceIsAlive(HealthViewModel.IsAlive);

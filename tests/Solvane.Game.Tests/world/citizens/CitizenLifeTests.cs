@@ -171,7 +171,7 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_offline_scene_fills_with_citizens_who_walk()
+    public void The_offline_scene_fills_with_citizens_who_walk_die_and_are_replaced()
     {
         using var stage = new Stage();
         var settings = new GameSettings { Server = new ServerSettings { Citizens = 4 } };
@@ -182,12 +182,16 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         var citizens = peer.App.Scenes.FindAll<Citizen>();
         Assert.Equal(4, citizens.Count);
         Assert.Contains(citizens, citizen => Vector3.Distance(citizen.Pos, citizen.HomePoint) > 2);
+
+        peer.Do(() => citizens[0].Get<NPCHealthView>().DealDamage(100, DamageType.Fists));
+        stage.StepUntil(() => peer.App.Scenes.FindAll<Citizen>().Except(citizens).Any(), seconds: 15.5);
+        Assert.False(citizens[0].Exists());
     }
 
     private static void DropCash(Town town, Vector3 at, int amount) => town.Server.Do(() =>
     {
         var cash = new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount);
-        ModSpawner.Instance.SpawnItemByData(cash, 1, at + new Vector3(0, 0.3f, 0.5f), Vector3.Zero);
+        ModSpawner.Instance!.SpawnItemByData(cash, 1, at + new Vector3(0, 0.3f, 0.5f), Vector3.Zero);
     });
 
     private static IEnumerable<string> ItemsSeenBy(Peer peer) => peer.App.Scenes.FindAll<ModObjectView>()

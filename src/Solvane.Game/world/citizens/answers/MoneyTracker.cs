@@ -47,7 +47,7 @@ public sealed class MoneyTracker : NetworkComponent
         }
 
         var offer = Choose(offers, moneyAmount, App.Random);
-        ModSpawner.Instance.SpawnItemByData(ModLoader.GetConfigByItemId((int)offer.modType, offer.itemId), 1, pos, Vector3.Zero);
+        ModSpawner.Instance!.SpawnItemByData(ModLoader.GetConfigByItemId((int)offer.modType, offer.itemId), 1, pos, Vector3.Zero);
     }
 
     protected override void OnCreate() => Current.Value = this;

@@ -1,20 +1,24 @@
 using System.Text.Json.Nodes;
 using Solvane;
 using Solvane.AI;
-using Solvane.HelpersModule.Scripts;
 using Solvane.Modding;
 
 // The senses of things that lie about.
 public static partial class NPCFeature
 {
+    private const int MostItemsNoticed = 64;
+
+    private static readonly LayerMask Items = LayerMask.Of(Layers.Item);
+    private static readonly AppLocal<Collider[]> ItemsAround = new(() => new Collider[MostItemsNoticed]);
+
     public static SceneObject? GetNearestItemOfType(NPC npc, int modTypeId, float radius)
     {
+        var count = npc.App.Physics.OverlapSphere(npc.Pos, radius, ItemsAround.Value, Items, Triggers.Include);
         SceneObject? nearest = null;
-        foreach (var hit in npc.App.Physics.OverlapSphere(npc.Pos, radius))
+        foreach (var hit in ItemsAround.Value.AsSpan(0, count))
         {
-            if (hit.Object.FindInParents<ModObjectView>()?.Object is not { } item || IsPerson(item)) continue;
-            if (DocumentOf(item).Member(ItemFields.TypeId) is not { } kind || kind.AsInt() != modTypeId) continue;
-            if (nearest is null || npc.DistanceTo(item) < npc.DistanceTo(nearest)) nearest = item;
+            if (DocumentOf(hit.Object).Member(ItemFields.TypeId)?.AsInt() != modTypeId) continue;
+            if (nearest is null || npc.DistanceTo(hit.Object) < npc.DistanceTo(nearest)) nearest = hit.Object;
         }
 
         return nearest;
@@ -35,8 +39,5 @@ public static partial class NPCFeature
         .Where(item => DocumentOf(item).Member(ItemFields.View).Member(key)?.AsInt() == number)
         .MinBy(npc.DistanceTo);
 
-    public static JsonNode? DocumentOf(SceneObject item) => Json.Parse(item.Get<ModObjectView>().modData);
-
-    /// <summary>People carry an item view too, for what they hold.</summary>
-    private static bool IsPerson(SceneObject thing) => thing.Tag is NPC.Tag or PlayerTag;
+    public static JsonNode? DocumentOf(SceneObject item) => item.Find<ModObjectView>()?.GetCurrentData();
 }
