@@ -60,6 +60,12 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>Runs a scene's preparations ahead of time, so that loading it later finds them done.</summary>
+    public void Prepare(string name)
+    {
+        foreach (var prepare in DefinitionOf(name).Preparations) _app.Background.Run(() => { prepare(); return true; }, _ => { });
+    }
+
     /// <summary>Loads a scene between two frames; for whoever steps the app.</summary>
     public Scene LoadNow(SceneDefinition definition, bool additive = false)
     {

@@ -22,6 +22,8 @@ public sealed record GameSettings
     public ServiceSettings Services { get; init; } = new();
     public ServerSettings Server { get; init; } = new();
     public IslandSettings Island { get; init; } = new();
+
+    public EditorSettings Editor { get; init; } = new();
 }
 
 public sealed record ServiceSettings
@@ -52,6 +54,17 @@ public sealed record ServerSettings
 
     public int MaxPlayers { get; init; } = 250;
     public int Citizens { get; init; } = 30;
+}
+
+/// <summary>What a developer can tell the character editor.</summary>
+public sealed record EditorSettings
+{
+    public bool ShowLog { get; init; }
+
+    public string DevUserId { get; init; } = "dev00000000000001";
+
+    /// <summary>PAGE#USER#MODE, for an editor that does not go by the stored identity.</summary>
+    public string PageAddress { get; init; } = "";
 }
 
 /// <summary>What the island preview builds.</summary>

@@ -95,6 +95,12 @@ public sealed record Launch
                 MaxPlayers = settings.Number("Server:MaxPlayers", defaults.Server.MaxPlayers, 1, 10_000),
                 Citizens = settings.Number("Server:Citizens", defaults.Server.Citizens, 0, 10_000),
             },
+            Editor = new EditorSettings
+            {
+                ShowLog = settings.Flag("Editor:ShowLog"),
+                DevUserId = settings.Text("Editor:DevUserId") ?? defaults.Editor.DevUserId,
+                PageAddress = settings.Text("Editor:PageAddress") ?? defaults.Editor.PageAddress,
+            },
             Island = new IslandSettings(
                 settings.Choice("Island:Shape", defaults.Island.Shape, Map.IslandTypes),
                 settings.Choice("Island:Layout", defaults.Island.Layout, Map.PointTypes),

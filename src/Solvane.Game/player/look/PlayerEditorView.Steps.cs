@@ -11,6 +11,12 @@ public partial class PlayerEditorView
     private int _currentSkinColorIndex;
     private OutfitEntityType _currentEntityType = OutfitEntityType.Hat;
 
+    public int CurrentSkinColorIndex
+    {
+        get => _currentSkinColorIndex;
+        set => _currentSkinColorIndex = value;
+    }
+
     /// <summary>The slot that is being edited.</summary>
     public OutfitEntityType CurrentEntityType
     {

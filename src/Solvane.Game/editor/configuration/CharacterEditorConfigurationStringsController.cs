@@ -1,0 +1,90 @@
+using Solvane.HelpersModule.Scripts;
+
+namespace Solvane.CharacterEditorModule.Scripts;
+
+/// <summary>Finds out who the player is, fetches their configuration, and has the editor's characters loaded.</summary>
+public sealed class CharacterEditorConfigurationStringsController : CharacterConfigurationStringController
+{
+    public bool isLoadingOnStart;
+
+    /// <summary>The user id comes from the stored identity instead of the page address.</summary>
+    public bool isUsingPlayerStaticData;
+
+    /// <summary>The seconds after which a load goes on without the web API, since the player can do nothing until then.</summary>
+    public float longestFetch = float.PositiveInfinity;
+
+    /// <summary>It reads PAGE#USER#MODE.</summary>
+    private string PageAddress => App.Settings.Editor.PageAddress;
+
+    public void LoadUserConfiguration(string id)
+    {
+        if (!isUsingPlayerStaticData)
+        {
+            CurrentUserID = id.Length > 0 ? id : FetchUserID();
+            CurrentURL = FetchEditorMode();
+        }
+        else if (PlayerStaticData.ID.Length > 0)
+        {
+            CurrentUserID = PlayerStaticData.ID;
+        }
+
+        StartRoutine(FetchDataAndInitializeCharacters());
+    }
+
+    public override string FetchUserID()
+    {
+        Log.Info($"URL is: {PageAddress}");
+        if (PageAddress.Split('#') is [_, var userId, ..]) return userId;
+
+        Log.Error("Can't fetch user ID.");
+        return UNKNOWN_USER_ID;
+    }
+
+    public string FetchEditorMode()
+    {
+        if (isUsingDevMode) return DEV_URL;
+
+        var isProduction = PageAddress.ToLowerInvariant().Split('#') is [_, _, "production", ..];
+        Log.Info(isProduction ? "URL in [production] mode" : "URL in [development] mode");
+        return isProduction ? PROD_URL : DEV_URL;
+    }
+
+    public IEnumerator<Wait> FetchDataAndInitializeCharacters()
+    {
+        var givesUpAt = Time.Now + longestFetch;
+        var fetching = StartRoutine(TryFetchDataByURLOrLoadDefaultOrRandomOrLocal());
+        yield return Wait.Until(() => fetching.IsDone || Time.Now > givesUpAt);
+        fetching.Stop();
+
+        InitializeCharacters();
+        TryCallFirstInitialLoad();
+    }
+
+    public void InitializeCharacters()
+    {
+        ConfigurationStringHandler.InitializeCharactersByGenderController(currentGenderController, AcquiredServicesSuits);
+        onCharacterLoad.Raise();
+    }
+
+    public void LoadActiveCharacter()
+    {
+        ConfigurationStringHandler.LoadCharacterByGenderController(currentGenderController, AcquiredServicesSuits);
+        onCharacterLoad.Raise();
+    }
+
+    public override void FetchDefaultOrLoadRandom(bool sendNewConfigToTheServer)
+    {
+        if (StoredConfiguration.Look is null) currentGenderController.ControllersData.EditorView.RandomizeOutfitAndBody();
+    }
+
+    /// <summary>Has the web API forget this user's configuration.</summary>
+    public void ResetConfigToNull()
+    {
+        if (CurrentUserID != UNKNOWN_USER_ID) CharacterConfigurationApi.Set(CurrentURL, CurrentAuthKey, CurrentUserID, "");
+    }
+
+    protected override void OnStart()
+    {
+        if (isLoadingOnStart) LoadUserConfiguration("");
+    }
+}

@@ -1,0 +1,22 @@
+using Solvane.HelpersModule.Scripts;
+
+namespace Solvane.CharacterEditorModule.Scripts;
+
+/// <summary>Says beside the exit who the player is, or that the login has not succeeded yet and where it is being tried.</summary>
+public sealed class LoginStatus : Component
+{
+    public AuthService login = null!;
+    public Text waitingText = null!;
+    public Text welcomeText = null!;
+
+    protected override void OnStart() => StartRoutine(Report());
+
+    private IEnumerator<Wait> Report()
+    {
+        var address = App.Settings.Services.Address;
+        waitingText.Value = $"Not signed in yet. Trying\n{address}";
+        yield return Wait.Until(() => login.IsLoggedIn);
+
+        (waitingText.Value, welcomeText.Value) = ("", $"Signed in as {PlayerStaticData.Nickname}");
+    }
+}
