@@ -27,6 +27,8 @@ public sealed class RunningProgram : IDisposable
         new Thread(ReadOutput) { IsBackground = true }.Start();
     }
 
+    public int Id => _process.Id;
+
     /// <summary>What it prints, line by line, until it ends.</summary>
     public IEnumerable<string> Lines
     {

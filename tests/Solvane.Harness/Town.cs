@@ -1,4 +1,5 @@
 using Solvane.Content;
+using Solvane.HelpersModule.Scripts;
 
 namespace Solvane.Harness;
 
@@ -63,11 +64,14 @@ public sealed class Town : Stage
     }
 
     /// <summary>A client that has only just started, for tests in which it may never arrive.</summary>
-    public PlayerPeer BeginJoining(string? name = null)
+    public PlayerPeer BeginJoining(string? name = null) => Enter(NewClient(name));
+
+    /// <summary>A client that has started as the program does, and stands in the character editor.</summary>
+    public PlayerPeer OpenEditor(string? name = null)
     {
-        name ??= $"player{++_playersJoined}";
-        var settings = new GameSettings { Role = NetworkRole.Client, Services = Services.ForClient };
-        return Enter(new PlayerPeer(this, name, CreateApp(name, settings)));
+        var player = Enter(NewClient(name), EditorScene.Name);
+        player.WaitForEditor();
+        return player;
     }
 
     /// <summary>The player quits, if still there, and comes back.</summary>
@@ -115,11 +119,19 @@ public sealed class Town : Stage
         }
     }
 
-    private T Enter<T>(T peer) where T : Peer
+    private PlayerPeer NewClient(string? name)
+    {
+        name ??= $"player{++_playersJoined}";
+        var settings = new GameSettings { Role = NetworkRole.Client, Services = Services.ForClient };
+        return new PlayerPeer(this, name, CreateApp(name, settings));
+    }
+
+    private T Enter<T>(T peer, string scene = TownScene.Name) where T : Peer
     {
         if (JoinsWithVoice) Services.Accompany(peer);
-        peer.App.Scenes.LoadNow(TownScene.Name);
-        if (peer is PlayerPeer player) peer.The<NetworkManager>().onConnectionLost.Add(reason => player.LostBecause = reason);
+        peer.App.Scenes.LoadNow(scene);
+        if (peer is PlayerPeer player)
+            player.Do(() => ConnectionErrorHandler.disconnectEvent.Add(reason => player.LostBecause = reason));
         return peer;
     }
 

@@ -13,6 +13,7 @@ public static class ClientScene
         TownScenery.Build(),
         DialogScreen.Build(),
         InteractionAids.Build(),
+        PauseScreen.Build(),
         TownAmbience.Build(),
         BuildingBlocks.Slots(),
         VoiceScreen.Build(scene.App.Settings.Services),

@@ -5,8 +5,10 @@ public static class SceneCatalogue
 {
     public static IReadOnlyList<SceneDefinition> All =>
     [
+        EditorScene.Definition,
         TownScene.Definition,
         ClientScene.Definition,
+        ConnectScene.Definition,
         LineupScene.Definition,
         YardScene.Definition,
         IslandScene.Definition,

@@ -1,5 +1,6 @@
 using Solvane.DialogWindow;
 using Solvane.Helpers;
+using Solvane.HelpersModule.Scripts;
 using Solvane.Network;
 using Solvane.Player;
 using Solvane.SocialNetwork;
@@ -74,6 +75,10 @@ public static class TownScene
             new InventoryNetworkUpdater(),
             startUp);
         if (startUp.useServer) return networking;
+
+        var errors = networking.Add<ConnectionErrorHandler>();
+        manager.onConnectionLost.Add(errors.OnDisconnect);
+        manager.onHeartbeatLost.Add(errors.OnLostHeartBeatStatusChanged);
 
         startUp.login = networking.Add<AuthService>();
         return networking.With(new ServerEnvironment { SimulateBuild = true });

@@ -41,7 +41,7 @@ internal static class Commands
         if (name is null)
             foreach (var scene in scenes) Console.WriteLine($"{scene.Name,-10} {scene.Description}");
         else if (scenes.Exists(scene => scene.Name == name))
-            Play(launch, name, onFreePorts: true);
+            Play(launch, name, onFreePorts: name != ConnectScene.Name);
         else
             throw new StartupException($"There is no scene \"{name}\". Choose from {string.Join(", ", scenes.Select(s => s.Name))}.");
     }

@@ -45,7 +45,7 @@ internal static class Lighthouse
         foreach (var rock in middle.Row((int)(length / Spacing) + 1, Spacing)) rock.Boulder(rock.Dice().Range(1.1f, 1.7f));
     }
 
-    private static void Tower(Pen foot)
+    public static void Tower(Pen foot)
     {
         const int Sides = 16;
         foot.Paint(Stone).Grounded().Lathe(Sides, (3.4f, 0), (3.3f, 1.1f), (3, 1.3f));

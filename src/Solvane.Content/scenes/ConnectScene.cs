@@ -1,0 +1,25 @@
+using Solvane.Helpers;
+using Solvane.Network;
+
+namespace Solvane.Content;
+
+/// <summary>The town with nothing started, and a panel to start it by hand.</summary>
+public static class ConnectScene
+{
+    public const string Name = "connect";
+
+    public static SceneDefinition Definition => new(Name, Build)
+    {
+        Description = "The town, connected by hand (Alt frees the pointer). Give a second copy the first one's --api.",
+    };
+
+    private static void Build(Scene scene)
+    {
+        TownScene.Definition.Build(scene);
+        var startUp = scene.Roots.Select(root => root.Find<ProductionEnvironment>()).OfType<ProductionEnvironment>().Single();
+        startUp.Enabled = false;
+
+        // The town's services serve one connection, so the next gets a fresh town.
+        startUp.Object.Add<NetworkConnectionUI>().onStopped.Add(() => scene.App.Scenes.Load(Name));
+    }
+}

@@ -1,0 +1,59 @@
+using Solvane.HelpersModule.Scripts;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Content;
+
+/// <summary>The menu button of the town's screen, and the menu behind it with the list of keys.</summary>
+public static class PauseScreen
+{
+    private const float KeysWidth = 128;
+
+    public static SceneObject Build()
+    {
+        var menu = new PauseMenu
+        {
+            openMenuBtn = IconButton("Menu", Icons.Menu, color: Theme.QuietSurface),
+            resumeBtn = AccentButton("Resume", icon: Icons.Play),
+            menuBtn = Button("Leave for the character editor", icon: Icons.Shirt),
+        };
+        menu.closeMenuBtn = CloseButton(menu.Resume);
+        menu.panel = Layer("Pause menu", Dimming(),
+            Panel("Menu panel",
+                TitleBar("Menu", Caption("The town does not stop while you are here."), menu.closeMenuBtn),
+                Columns(Column(Moving(), Screens()).Spaced(Theme.Gap), Acting()),
+                Buttons(menu.menuBtn, menu.resumeBtn)).Wide(760).Open(menu.Resume)).Hidden();
+
+        var warning = Chip(Icon(Icons.Warning, tint: Theme.Accent), Label("Waiting for the server…")).Dock(Anchors.Top).Hidden();
+        var screen = Screen("Pause", ScreenOrder.Hud, menu.openMenuBtn.Dock(Anchors.TopRight), warning, menu.panel);
+        menu.canvas = screen.Get<Canvas>();
+        return screen.With(menu, new HeartbeatWarning { warning = warning });
+    }
+
+    private static SceneObject Moving() => Keys("Moving",
+        Does("Walk", "W", "A", "S", "D"),
+        Does("Look round", "Mouse"),
+        Does("Sprint", "Shift"),
+        Does("Jump", "Space"));
+
+    private static SceneObject Screens() => Keys("Screens",
+        Does("Inventory", "Tab"),
+        Does("Tablet", "T"),
+        Does("Close, or this menu", "Esc"),
+        Does("Developer console", "`"));
+
+    private static SceneObject Acting() => Keys("Acting",
+        Does("Interact, use a tool", "F"),
+        Does("Eat, heal yourself", "Q"),
+        Does("Fire, swing, punch", "Left button"),
+        Does("Raise or lower the item", "Right button"),
+        Does("Reload", "R"),
+        Does("Talk (hold)", "V"),
+        Does("Building mode", "B"),
+        Does("Place a block", "E"),
+        Does("Free the pointer (hold)", "Alt"));
+
+    private static SceneObject Keys(string title, params SceneObject[] rows) => Card([Title(title).Tinted(Theme.Accent), .. rows]);
+
+    private static SceneObject Does(string action, params string[] keys) =>
+        Row(Row([.. keys.Select(KeyCap)]).Spaced(Theme.Unit / 2).Wide(KeysWidth), Label(action).OneLine().Grow());
+}
