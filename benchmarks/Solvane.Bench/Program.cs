@@ -3,6 +3,7 @@ using Solvane.Bench;
 var benchmarks = new Dictionary<string, Func<BenchOptions, Figures>>
 {
     ["voice"] = VoiceBench.Measure,
+    ["startup"] = StartupBench.Measure,
     ["frame"] = FrameBench.Measure,
     ["crowd"] = CrowdBench.Measure,
 };
