@@ -46,8 +46,8 @@ public sealed partial class PlayerPeer
     public void Open(string storeName)
     {
         var store = Store(storeName);
-        StandAt(store.Transform.TransformPoint(Vector3.Forward * 1.5f), store.Get<Collider>().Bounds.Center);
-        Do(() => store.Get<Solvane.Player.IInteractable>().Interact(Body));
+        StandAt(PlaceBefore(store), store.Get<Collider>().Bounds.Center);
+        Interact();
         town.Settle();
     }
 
@@ -90,6 +90,8 @@ public sealed partial class PlayerPeer
     public InventoryCellButton OwnCell(string itemName) => CellWith(itemName, InventoryScreens.ownInventoryView);
 
     public InventoryCellButton OtherCell(string itemName) => CellWith(itemName, InventoryScreens.interactingInventoryView);
+
+    private static Vector3 PlaceBefore(InventoryBaseView store) => store.Transform.TransformPoint(Vector3.Forward * 1.5f);
 
     private InventoryCellButton CellWith(string itemName, InventoryCellsGridView grid) =>
         grid.CellButtons.FirstOrDefault(button => button.Cell.Item.GetItemName() == itemName)

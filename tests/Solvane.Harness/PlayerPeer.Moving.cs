@@ -1,5 +1,6 @@
 using Solvane.Content;
 using Solvane.Engine.Navigation;
+using Solvane.Inventory;
 using Solvane.Player;
 
 namespace Solvane.Harness;
@@ -15,8 +16,18 @@ public sealed partial class PlayerPeer
 
     private Transform Eye => Read(() => Camera.Main!.Transform);
 
-    /// <summary>Sprints along the streets to a place on the town's map.</summary>
-    public void WalkTo(string place) => WalkTo(TownPlaces.Named[place].Position);
+    /// <summary>Sprints along the streets to a place on the town's map; in a shop, up to its counter.</summary>
+    public void WalkTo(string place)
+    {
+        if (App.Scenes.FindAll<ShopInventoryView>().Find(shop => shop.Object.Name == place) is not { } counter)
+        {
+            WalkTo(TownPlaces.Named[place].Position);
+            return;
+        }
+
+        WalkTo(PlaceBefore(counter));
+        LookAt(counter);
+    }
 
     public void WalkTo(Vector3 goal)
     {

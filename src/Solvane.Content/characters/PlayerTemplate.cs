@@ -77,18 +77,19 @@ public static class PlayerTemplate
     }
 
     // The aim is cast from the camera, which stands 3.6 m behind the player.
-    private static void AddHands(SceneObject player) => player.With(
-        new InteractionSystem
+    private static void AddHands(SceneObject player)
+    {
+        var inventory = player.Get<PlayerInventoryView>();
+        inventory.interactionSystem = new InteractionSystem
         {
-            inventoryView = player.Get<PlayerInventoryView>(),
+            inventoryView = inventory,
             cameraView = player.Get<PlayerCameraView>(),
             animator = player.Get<PlayerAnimator>(),
             interactableLayers = LayerMask.DefaultQuery.Without(Layers.LocalPlayer),
             rayCastDistance = 7,
-        },
-        new ModObjectView(),
-        new InteractableCitizen(),
-        new PlayerAutoPickupSystem());
+        };
+        player.With(inventory.interactionSystem, new ModObjectView(), new InteractableCitizen(), new PlayerAutoPickupSystem());
+    }
 
     private static void AddBuilding(SceneObject player) => player.Add(new PlayerBuildingView
     {

@@ -29,6 +29,21 @@ public sealed class ContainerTests
         Assert.All([ann, bob, late], player => Assert.Equal("0 Wooden Box x1, 1 Apple x1", Describe(player.Store(Chest))));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_very_first_drop_from_a_container_lands_in_the_world(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var ann = town.Join();
+        ann.Open(Chest);
+
+        ann.Drag(ann.PointOf(ann.OtherCell("Wooden Box")), Vector2.One);
+        town.Settle();
+
+        Assert.Equal((1, ""), (ann.WorldItems.Count, Describe(town.Server.CopyOf(ann.Store(Chest)))));
+    }
+
     [Fact]
     public void A_locker_opens_only_for_its_job_and_refills_for_the_player_and_on_the_server()
     {

@@ -64,7 +64,7 @@ public sealed class InventoryScreenTests : IDisposable
 
         Ann.Do(() => Ann.Inventory.RemoveItemFromCell(1, 1));
 
-        Assert.Equal(InventoryViewModel.NoCell, Cells.EquippedCellIndex);
+        Assert.Equal((InventoryViewModel.NoCell, false), (Cells.EquippedCellIndex, Ann.Hands.HasEquipedItem));
     }
 
     [Fact]

@@ -1,11 +1,26 @@
 using Solvane.Inventory;
 using Solvane.Modding;
+using Solvane.Player;
 using static Solvane.Harness.PlayerPeer;
 
 namespace Solvane.Game.Tests;
 
 public sealed class ShopTests
 {
+    [Fact]
+    public void A_newcomer_walks_to_the_grocery_and_buys_three_apples()
+    {
+        using var town = Town.Dedicated();
+        var buyer = town.Join();
+
+        buyer.WalkTo("Grocery");
+        buyer.Interact();
+        buyer.Drag(shopCell: "Apple", toCell: 1, units: 3);
+        buyer.Click("Yes");
+
+        town.StepUntil(() => buyer.Balance == 85);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -33,6 +48,38 @@ public sealed class ShopTests
         town.Settle();
         Assert.Equal((93, "0 Passport x1, 1 Apple x1"), (buyer.Balance, Describe(onServer)));
         Assert.Equal([8], sales);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bat_is_bought_held_dropped_picked_up_by_another_and_sold(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var (buyer, finder) = (town.Join(), hosted ? town.Host : town.Join());
+        buyer.Open("Hardware");
+        buyer.Drag(shopCell: "Bat", toCell: 1);
+        buyer.Click("Yes");
+        town.StepUntil(() => buyer.Balance == 55);
+        buyer.Press(Key.Escape);
+
+        buyer.Equip("Bat");
+        var handsAsSeen = buyer.BodyOn(finder).Get<InteractionSystem>();
+        Assert.NotNull(handsAsSeen.HeldModel);
+        buyer.Teleport(new Vector3(6, 0, 0));
+        buyer.Drop("Bat");
+        town.StepSeconds(1);
+        Assert.Null(handsAsSeen.HeldModel);
+
+        var bat = Assert.Single(finder.WorldItems);
+        finder.StandAt(bat.Transform.Position + new Vector3(1.3f, 0, 0), bat.Transform.Position);
+        finder.Interact();
+        finder.Open("Hardware");
+        finder.DragAcross("Bat");
+        finder.Click("Yes");
+        town.Settle();
+        Assert.Equal((132, 0, 0), (finder.Balance, finder.CountOf("Bat"), buyer.CountOf("Bat")));
+        Assert.Empty(buyer.WorldItems);
     }
 
     [Fact]

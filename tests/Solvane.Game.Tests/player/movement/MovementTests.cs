@@ -62,7 +62,7 @@ public sealed class MovementTests
     {
         using var town = Town.Start(hosted);
         var (walker, watcher) = (town.Join(), town.Join());
-        walker.WalkTo("Grocery");
+        walker.WalkTo("Bank");
         town.StepSeconds(1);
 
         foreach (var copy in new[] { walker.BodyOn(watcher), walker.BodyOn(town.Server) })

@@ -7,6 +7,7 @@ namespace Solvane.Inventory;
 /// <summary>A player's inventory. On its owner's client it has the screens, and decides what is in the player's hand.</summary>
 public sealed partial class PlayerInventoryView : InventoryBaseView, IDeathAffected
 {
+    public InteractionSystem interactionSystem = null!;
     public Template inventoryInterfaceTemplate = null!;
 
     private InventoryInterfaceMediator? _instantiatedMediator;
@@ -106,9 +107,9 @@ public sealed partial class PlayerInventoryView : InventoryBaseView, IDeathAffec
     {
         if (!IsLocalPlayer) return;
 
-        var hands = Get<InteractionSystem>();
-        if (InventoryViewModel.EquippedCellIndex is var index and >= 0) hands.EquipItem(GetCellData(index)!.itemData);
-        else hands.UnequipItem();
+        var index = InventoryViewModel.EquippedCellIndex;
+        if (index >= 0) interactionSystem.EquipItem(GetCellData(index)!.itemData);
+        else interactionSystem.UnequipItem();
     }
 
     private void CheckCells()
