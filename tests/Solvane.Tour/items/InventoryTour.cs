@@ -49,7 +49,7 @@ public sealed class InventoryTour
         foreach (var (name, picture) in stops)
         {
             var store = ann.Store(name).Transform;
-            ann.StandAt(store.TransformPoint(new Vector3(-1.2f, 0, 1.2f)), store.Position + Vector3.Up);
+            ann.StandAt(store.TransformPoint(new Vector3(0.6f, 0, 1.8f)), store.Position + Vector3.Up);
             town.StepSeconds(0.6);
             photos.Take(picture);
         }

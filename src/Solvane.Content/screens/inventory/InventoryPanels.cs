@@ -41,14 +41,13 @@ internal static class InventoryPanels
                 .Across(Align.Center).Cover(),
             lockedNote = Caption("Your hands are full. Put the load down to use anything else.").Tinted(Theme.Accent),
         };
+        var reach = PlatformHelpers.IsPhone() ? "" : " Hold Alt to click it in play.";
         return Sheet("Own cells",
             Title("Inventory",
                 Sum(Icons.Cash, "Cash", money.cashText = Widgets.Title("$0")),
                 Sum(Icons.Bank, "Bank", money.balanceText = Widgets.Title("..."))),
             Column(grid.gridLayout, grid.waitingNote),
-            Caption("The top row is your quick-access bar." + (PlatformHelpers.IsPhone() ? "" : " Hold Alt to click it.")),
-            grid.lockedNote,
-            Spacer(),
+            Column(Caption("The top row is your quick-access bar." + reach), grid.lockedNote).Spaced(2).Grow(),
             Hints()).With(grid);
     }
 

@@ -1,3 +1,5 @@
+using Solvane.Helpers;
+
 namespace Solvane.Player;
 
 // The held item's model, and the hands of whichever rig is shown.
@@ -70,6 +72,7 @@ public sealed partial class InteractionSystem
     {
         var model = template.Build();
         model.IsActive = false;
+        PhysicsHelpers.SetLayerRecursively(model, Object.Layer);
         _holdingSettings = model.Find<ItemHoldingSettings>();
         _holdingSettings?.ModObjectView = _itemView;
         if (_holdingSettings is null) Log.Warning("Can't find interaction object script and set up it.", Object);

@@ -62,7 +62,7 @@ public sealed class MovementTests
     {
         using var town = Town.Start(hosted);
         var (walker, watcher) = (town.Join(), town.Join());
-        walker.WalkTo("Bank");
+        walker.WalkTo("Grocery");
         town.StepSeconds(1);
 
         foreach (var copy in new[] { walker.BodyOn(watcher), walker.BodyOn(town.Server) })
@@ -79,9 +79,9 @@ public sealed class MovementTests
     {
         using var town = Town.Hosted();
         town.FrameRate = 30;
-        foreach (var (name, place) in Content.TownPlaces.Named)
+        foreach (var place in Content.TownPlaces.Named.Values)
         {
-            town.Host.WalkTo(name);
+            town.Host.WalkTo(place.Position);
             Assert.InRange(Vector3.Distance(town.Host.Position, place.Position), 0, 2);
         }
     }

@@ -6,6 +6,8 @@ namespace Solvane.Inventory;
 /// <summary>One cell of an inventory on the screen. Clicked is selected, and double-clicked is held in the hand.</summary>
 public sealed partial class InventoryCellButton : CellButton
 {
+    private const float SmallPictureScale = 0.85f;
+
     /// <summary>While a shop is open: what a unit costs there, or fetches.</summary>
     public Text priceText = null!;
     public Image priceTag = null!;
@@ -43,11 +45,12 @@ public sealed partial class InventoryCellButton : CellButton
         ShowPrice(PriceOf(item));
     }
 
-    /// <summary>A small cell has no room for a name, and has its picture in the middle.</summary>
+    /// <summary>A small cell has no room for a name, and has a smaller picture in the middle.</summary>
     public void HideName()
     {
         Content.cellGeneralText.Object.IsActive = false;
         draggingPart.Parent!.Object.Layout.AnchoredPosition = Vector2.Zero;
+        draggingPart.Object.Layout.SizeDelta *= SmallPictureScale;
     }
 
     public void SetLocked(bool value)
