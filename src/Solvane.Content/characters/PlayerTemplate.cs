@@ -24,6 +24,7 @@ public static class PlayerTemplate
         AddInventory(player);
         AddHands(player);
         player.Add(new PlayerHealthView { playerHealthCanvasTemplate = HealthScreen.Canvas });
+        player.WithFists();
         player.Add<PlayerWorldObserver>();
         PhysicsHelpers.SetLayerRecursively(player, Layers.LocalPlayer);
         return player;
@@ -55,6 +56,7 @@ public static class PlayerTemplate
                 cameraFollowingTransform = cameraRoot.Transform,
                 thirdPersonCameraTemplate = PlayerCameras.Following,
                 thirdPersonAimCameraTemplate = PlayerCameras.Aiming,
+                scopeCameraTemplate = PlayerCameras.Scope,
                 crossHairCanvasTemplate = Crosshairs.Aiming,
             });
     }
@@ -62,7 +64,8 @@ public static class PlayerTemplate
     private static void AddAim(SceneObject player)
     {
         var target = player.AddChild(new SceneObject("Aim Target")).Transform;
-        player.Add(new PlayerAimSystem { targetTransform = target, cameraRayMask = LayerMask.Of(Layers.Default, Layers.NetworkPlayer) });
+        var solids = LayerMask.Of(Layers.Default, Layers.NetworkPlayer);
+        player.Add(new PlayerAimSystem { targetTransform = target, cameraRayMask = solids, cameraRayDistance = 200 });
         foreach (var arms in player.FindAllInChildren<ItemHoldingIK>(includeInactive: true)) arms.aimTargetChanger.target = target;
     }
 

@@ -21,6 +21,7 @@ public static class TownScene
     /// <summary>All that the server may spawn, besides players.</summary>
     private static List<Template> SpawnableTemplates =>
     [
+        Hazards.Fire,
         WorldItem.Template,
         CitizenTemplates.Networked,
     ];
@@ -44,6 +45,7 @@ public static class TownScene
         Networked("Staff", CitizenTemplates.Staff()),
         Daylight.Build(),
         TownGround.Build(),
+        .. Hazards.Barrels(),
         TownStores.Build(),
     ]);
 

@@ -25,6 +25,9 @@ public static class SoundBank
         Effect(Sounds.Swing, Sounds.Baton, WeaponClips.BatonSwing, 0.45f, reach: 18),
         Effect(Sounds.Swing, Sounds.Bat, WeaponClips.BatSwing, 0.55f, reach: 18),
         Effect(Sounds.Swing, Sounds.Knife, WeaponClips.KnifeSwing, 0.3f, reach: 14),
+
+        new(Sounds.Hit, WeaponClips.Thud) { Volume = 0.55f, Falloff = new Falloff(4, 25), PitchSpread = 0.1f },
+        new(Sounds.Explosion, WeaponClips.Explosion) { Volume = 1.2f, Falloff = new Falloff(10, 300), PitchSpread = 0.1f },
     ];
 
     private static SoundCue Ambience(SoundEvent sound, Func<float[]> clip, float volume, Falloff falloff) =>

@@ -17,6 +17,8 @@ public static class Sounds
     public static readonly SoundEvent Shot = new("Shot");
     public static readonly SoundEvent Reload = new("Reload");
     public static readonly SoundEvent Swing = new("Swing");
+    public static readonly SoundEvent Hit = new("Hit");
+    public static readonly SoundEvent Explosion = new("Explosion");
 
     public static readonly SoundSwitch Pistol = new(WeaponGroup, "Pistol");
     public static readonly SoundSwitch Rifle = new(WeaponGroup, "Rifle");

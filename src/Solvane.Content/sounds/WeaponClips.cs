@@ -2,7 +2,7 @@ using static Solvane.Content.Waves;
 
 namespace Solvane.Content;
 
-/// <summary>Shots, reloads and swings.</summary>
+/// <summary>Shots, reloads, swings and blasts.</summary>
 internal static class WeaponClips
 {
     public static float[] PistolShot() => Shot(thumpHertz: 210, blast: 0.03f, tail: 0.13f);
@@ -36,6 +36,13 @@ internal static class WeaponClips
     public static float[] BatSwing() => Whoosh(hertz: 520, seconds: 0.45f);
 
     public static float[] KnifeSwing() => Whoosh(hertz: 2600, seconds: 0.24f);
+
+    public static float[] Explosion() => Shot(thumpHertz: 75, blast: 0.24f, tail: 0.6f);
+
+    public static float[] Thud() => new Track(0.3f)
+        .Add(Noise(8).Below(1600).Struck(0.015f), 0.9f)
+        .Add(Tone(Slide(170, 60, 0.03f)).Struck(0.045f))
+        .Finish();
 
     /// <summary>A crack, a blast, a thump in the chest, and the streets' answer.</summary>
     private static float[] Shot(float thumpHertz, float blast, float tail) => new Track(tail * 6)

@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>Items that lie in the world. Their colliders are triggers: nothing bumps into them.</summary>
     public const int Item = 9;
 
+    /// <summary>The flames of a fire, which an extinguisher's spray strikes.</summary>
+    public const int Fire = 12;
+
     /// <summary>The building site's slots.</summary>
     public const int BuildingArea = 15;
 }

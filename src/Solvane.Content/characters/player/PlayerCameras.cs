@@ -1,3 +1,5 @@
+using Solvane.Weapon;
+
 namespace Solvane.Content;
 
 /// <summary>The views over the player's right shoulder.</summary>
@@ -6,6 +8,11 @@ public static class PlayerCameras
     public static readonly Template Following = OverTheShoulder("Follow Camera", new Vector3(0.5f, 0.2f, -3.6f), fieldOfView: 55);
     public static readonly Template Aiming = OverTheShoulder("Aim Camera", new Vector3(0.55f, 0.15f, -1.5f), fieldOfView: 45);
 
+    /// <summary>From in front of the face, so that the player is not in the way. It outranks the other two.</summary>
+    public static readonly Template Scope = new("Scope Camera", () => new SceneObject("Scope Camera",
+        new VirtualCamera { Offset = new Vector3(0.3f, 0.15f, 0.25f), FieldOfView = 13, Priority = 1, BlendSeconds = 0 },
+        new RecoilEffect { InitialAmplitudeGain = 0.35f }));
+
     private static Template OverTheShoulder(string name, Vector3 offset, float fieldOfView) =>
-        new(name, () => new SceneObject(name, new VirtualCamera { Offset = offset, FieldOfView = fieldOfView }));
+        new(name, () => new SceneObject(name, new VirtualCamera { Offset = offset, FieldOfView = fieldOfView }, new RecoilEffect()));
 }

@@ -9,25 +9,27 @@ public static class Firearms
     private static readonly Color Olive = Color.Hex(0x66744A);
     private static readonly Color Walnut = Color.Hex(0x9A5A30);
 
-    public static readonly ItemModel Pistol = new("Glock", DrawPistol, model => model.HeldAsPistol(muzzle: new(0, 0.072f, 0.175f)))
+    public static readonly ItemModel Pistol = new("Glock", DrawPistol,
+        model => model.HeldAsPistol(muzzle: new(0, 0.072f, 0.175f)).ArmedAsPistol())
     {
         Lying = OnItsSide, Shown = View(yaw: 102, tilt: 10, lean: 14),
     };
 
     public static readonly ItemModel Rifle = new("AK", DrawRifle,
-        model => model.HeldAsRifle(muzzle: new(0, 0.088f, 0.6f), foregrip: new(0, 0.07f, 0.27f)))
+        model => model.HeldAsRifle(muzzle: new(0, 0.088f, 0.6f), foregrip: new(0, 0.07f, 0.27f)).ArmedAsRifle())
     {
         Lying = OnItsSide, Shown = View(yaw: 104, tilt: 8, lean: 36),
     };
 
     public static readonly ItemModel SniperRifle = new("AWM", DrawSniperRifle,
-        model => model.HeldAsRifle(muzzle: new(0, 0.092f, 0.8f), foregrip: new(0, 0.06f, 0.26f)))
+        model => model.HeldAsRifle(muzzle: new(0, 0.092f, 0.8f), foregrip: new(0, 0.06f, 0.26f)).ArmedAsSniperRifle())
     {
         Lying = OnItsSide, Shown = View(yaw: 112, tilt: 6, lean: 40),
     };
 
     public static readonly ItemModel Extinguisher = new("FireExtinguisher", DrawExtinguisher,
-        model => model.HeldAsRifle(muzzle: new(0, 0.065f, 0.26f), foregrip: new(0, 0.06f, 0.15f), raisedAt: new(0.13f, 1.2f, 0.33f)))
+        model => model.HeldAsRifle(muzzle: new(0, 0.065f, 0.26f), foregrip: new(0, 0.06f, 0.15f), raisedAt: new(0.13f, 1.2f, 0.33f))
+            .ArmedAsExtinguisher())
     {
         Shown = View(yaw: 105, tilt: 12, lean: -8),
     };

@@ -7,14 +7,17 @@ public static class MeleeWeapons
 {
     private static readonly Quaternion Diagonal = View(yaw: 100, tilt: 10, lean: -45);
 
-    public static readonly ItemModel Baton = new("Baton", DrawBaton, model => model.HeldAsClub())
+    public static readonly ItemModel Baton = new("Baton", DrawBaton, model => model.HeldAsClub().ArmedAsBaton())
     {
         Lying = OnItsSide, Shown = Diagonal,
     };
 
-    public static readonly ItemModel Bat = new("Bat", DrawBat, model => model.HeldAsClub()) { Lying = OnItsSide, Shown = Diagonal };
+    public static readonly ItemModel Bat = new("Bat", DrawBat, model => model.HeldAsClub().ArmedAsBat())
+    {
+        Lying = OnItsSide, Shown = Diagonal,
+    };
 
-    public static readonly ItemModel Knife = new("Knife", DrawKnife, model => model.HeldAsClub())
+    public static readonly ItemModel Knife = new("Knife", DrawKnife, model => model.HeldAsClub().ArmedAsKnife())
     {
         Lying = OnItsSide, Shown = Diagonal,
     };

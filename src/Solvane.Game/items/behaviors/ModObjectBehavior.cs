@@ -15,6 +15,8 @@ public abstract class ModObjectBehavior
     /// <summary>The item view on the holder's object.</summary>
     public ModObjectView Holder { get; internal set; } = null!;
 
+    protected static Clock Time => App.Current.Time;
+
     public void SetData(JsonNode node) => Data = node;
 
     /// <summary>In every frame while the item is held.</summary>

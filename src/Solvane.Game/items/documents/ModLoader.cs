@@ -22,6 +22,8 @@ public sealed class ModLoader : Component
 
     private static Type[] BehaviorClasses =>
     [
+        typeof(ShotBehavior),
+        typeof(MeleeBehavior),
         typeof(UIBehavior),
     ];
 

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Modules.Modding;
 using Solvane.Helpers;
+using Solvane.Misc;
 using Solvane.Player;
+using Solvane.Weapon;
 
 namespace Solvane.Modding;
 
@@ -28,8 +30,14 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
     private bool AllowsDamage(int damage, DamageType type) => _held.Key.Type switch
     {
         ModType.Food => IsOnSelf && type == DamageType.None && damage == _held.GetInt(ItemFields.Damaging),
-        _ => false,
+        _ => HeldAttack() is { } attack && (damage, type) == (attack.Damage, attack.Type) && CanHit(attack),
     };
+
+    private IAttack? HeldAttack() =>
+        _held.Data == "" ? player.Find<PlayerFightSystem>() : ModLoader.LoadModTemplate(_held)?.Prototype.Find<IAttack>();
+
+    private bool CanHit(IAttack attack) =>
+        IsWithin(attack.Range) && (attack.Type != DamageType.Extinguisher || target.Find<FireView>() is not null);
 
     private bool AllowsHeal(int health) => _held.Key.Type switch
     {

@@ -32,9 +32,13 @@ public sealed partial class PlayerAimSystem : NetworkComponent
         var aim = new Ray(_mainCamera.Transform.Position, _mainCamera.Transform.Forward);
         var isOnSomething = App.Physics.Raycast(aim, out var hit, cameraRayDistance, cameraRayMask, Triggers.Ignore);
         targetTransform.Position = isOnSomething ? hit.Point : aim.At(cameraRayDistance);
+        if (_inputs is { shouldRotateWithCamera: true }) ReportPitch();
+    }
 
-        var pitch = (sbyte)Maths.TurnBetween(0, _mainCamera.Transform.EulerAngles.X);
-        if (_inputs is { shouldRotateWithCamera: true } && Math.Abs(pitch - _reportedPitch) >= PitchStep) CmdAim(_reportedPitch = pitch);
+    private void ReportPitch()
+    {
+        var pitch = (sbyte)Maths.TurnBetween(0, _mainCamera!.Transform.EulerAngles.X);
+        if (Math.Abs(pitch - _reportedPitch) >= PitchStep) CmdAim(_reportedPitch = pitch);
     }
 
     [Command] private partial void CmdAim(sbyte pitch);

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Modules.Modding;
 using Solvane.Network;
 
 namespace Solvane.Player;
@@ -18,6 +20,12 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private double _nextRespawnTime;
     private bool _respawnRequested;
     private bool _isDown;
+
+    public override void OnBehaviorEvent(string eventName, string eventData)
+    {
+        base.OnBehaviorEvent(eventName, eventData);
+        if (eventName == nameof(HealEvent) && int.TryParse(eventData, CultureInfo.InvariantCulture, out var hp)) HealHp(hp);
+    }
 
     protected override void OnCreate()
     {
@@ -73,6 +81,7 @@ public sealed partial class PlayerHealthView : CharacterHealthView
         _respawnRequested = false;
         var hospital = (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace);
         Get<NetworkTransform>().Teleport(hospital?.Position ?? Vector3.Zero, hospital?.Rotation ?? Quaternion.Identity);
+        Get<PlayerMovement>().LookAhead();
         OnRespawn?.Invoke();
         Log.Info("Respawn");
         CmdRespawn();

@@ -3,6 +3,8 @@ namespace Solvane.Player;
 /// <summary>Holds, raises and aims a character's item by driving the model's five solvers after the animation.</summary>
 public sealed class ItemHoldingIK : Component
 {
+    private const float ClimbSettling = 11;
+
     public Transform rightPocket = null!;
     public Transform leftPocket = null!;
     public Vector3 aimFromOffset = new(0, 1.25f, 0);
@@ -17,6 +19,7 @@ public sealed class ItemHoldingIK : Component
     private PlayerArmIK? _leftArmIK;
     private ItemHoldingSettings? _currentInteractionObject;
     private bool _isItemRaised;
+    private float _climb;
 
     public void SetInteractionObject(ItemHoldingSettings? settings)
     {
@@ -38,6 +41,9 @@ public sealed class ItemHoldingIK : Component
     {
         if (_currentInteractionObject.OrNone() is { } item) Lower(item.loweredPositionOffset, item.loweredRotationOffset);
     }
+
+    /// <summary>Throws the aim up by so many degrees, from where it soon comes back.</summary>
+    public void Recoil(float degrees) => _climb += degrees;
 
     public void StartInteractWithLeftPocket() => _leftArmIK?.SetTarget(leftPocket, 1);
 
@@ -98,9 +104,11 @@ public sealed class ItemHoldingIK : Component
         {
             var origin = Transform.Position + aimFromOffset;
             var direction = aimTargetChanger.GetDampingPosition() - origin;
-            aim.TargetPosition = origin + direction.Normalized * MathF.Max(direction.Length(), minDistance);
+            var heading = direction.Normalized + Vector3.Up * (_climb * Maths.DegreesToRadians);
+            aim.TargetPosition = origin + heading * MathF.Max(direction.Length(), minDistance);
         }
 
+        _climb *= MathF.Exp(-ClimbSettling * Time.Delta);
         aim.Solve();
         if (_lookAt is null) return;
 

@@ -3,9 +3,13 @@ namespace Solvane.Player;
 // Raising the held item to aim it, and lowering it again.
 public sealed partial class InteractionSystem
 {
+    private const float HipFireSeconds = 0.8f;
+
     /// <summary>Raised on the owner's client only, like <see cref="onLowerItem"/>.</summary>
     public readonly Signal onRaiseItem = new();
     public readonly Signal onLowerItem = new();
+
+    private Routine? _loweringAfterShot;
 
     public bool IsItemRaised => _isItemRaised && RaisableItem is not null;
 
@@ -26,12 +30,25 @@ public sealed partial class InteractionSystem
 
     public void LowerItem()
     {
-        animator.SetItemRaisedState(false);
-        _holdingIK?.LowerCurrentItem();
+        ShowLowered();
         if (!IsLocalPlayer) return;
 
         onLowerItem.Raise();
         SetAiming(false);
+    }
+
+    /// <summary>Jerks the held gun up. A lowered one is brought to aim for a moment, without the closer camera.</summary>
+    public void ShowShot(float climb)
+    {
+        _holdingIK?.Recoil(climb);
+        if (_isItemRaised) return;
+
+        ShowRaised();
+        _loweringAfterShot?.Stop();
+        _loweringAfterShot = this.After(HipFireSeconds, () =>
+        {
+            if (!_isItemRaised) ShowLowered();
+        });
     }
 
     private void ToggleRaised()
@@ -52,6 +69,12 @@ public sealed partial class InteractionSystem
 
         animator.SetItemRaisedState(true);
         _holdingIK?.RaiseCurrentItem();
+    }
+
+    private void ShowLowered()
+    {
+        animator.SetItemRaisedState(false);
+        _holdingIK?.LowerCurrentItem();
     }
 
     private void SetAiming(bool isAiming)

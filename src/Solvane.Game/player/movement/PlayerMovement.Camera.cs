@@ -27,11 +27,14 @@ public sealed partial class PlayerMovement
     private float _cameraYaw;
     private float _cameraPitch;
 
+    /// <summary>Puts the camera behind the body, looking level.</summary>
+    public void LookAhead() => (_cameraYaw, _cameraPitch) = (Transform.EulerAngles.Y, 0);
+
     protected override void OnLateUpdate()
     {
         if (_input.look.LengthSquared() >= LeastLookSquared && !LockCameraPosition)
         {
-            var turn = _input.look * Time.Delta * (IsAimingAtTarget() ? AimAssistSlowdown : 1);
+            var turn = _input.look * Time.Delta / _cameraView.Magnification * (IsAimingAtTarget() ? AimAssistSlowdown : 1);
             _cameraYaw += turn.X;
             _cameraPitch += turn.Y;
         }

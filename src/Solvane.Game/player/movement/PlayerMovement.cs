@@ -35,6 +35,7 @@ public sealed partial class PlayerMovement : Component
     private float _verticalVelocity;
     private float _jumpTimeoutDelta;
     private float _fallTimeoutDelta;
+    private double _facesCameraUntil;
     private CharacterController _controller = null!;
     private GameplayInputs _input = null!;
     private PlayerCameraView _cameraView = null!;
@@ -49,6 +50,9 @@ public sealed partial class PlayerMovement : Component
 
     /// <summary>Lets a player walk again whose speeds were set to 0.</summary>
     public void ResetMoveSpeed() => (MinMoveSpeed, MaxMoveSpeed) = (DefaultMinMoveSpeed, DefaultMaxMoveSpeed);
+
+    /// <summary>Has the body turn with the camera for a while, even if it stands still.</summary>
+    public void FaceCameraFor(float seconds) => _facesCameraUntil = Time.Now + seconds;
 
     protected override void OnCreate() => (DefaultMinMoveSpeed, DefaultMaxMoveSpeed) = (MinMoveSpeed, MaxMoveSpeed);
 
@@ -102,7 +106,7 @@ public sealed partial class PlayerMovement : Component
     {
         var direction = _input.move.Normalized.AtHeight(0);
         Accelerate(TargetSpeed());
-        if (_input.move != Vector2.Zero || _input.shouldRotateWithCamera) TurnWithCamera(direction);
+        if (_input.move != Vector2.Zero || _input.shouldRotateWithCamera || Time.Now < _facesCameraUntil) TurnWithCamera(direction);
 
         var heading = Quaternion.Euler(0, _targetRotationWithCamera, 0) * Vector3.Forward;
         _controller.Move((heading * _speed + Vector3.Up * _verticalVelocity) * Time.Delta);

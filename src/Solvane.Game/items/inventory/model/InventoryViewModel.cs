@@ -10,6 +10,7 @@ public partial class InventoryViewModel(int cellsCount) : BaseViewModel
     public const int NoCell = -1;
 
     private readonly InventoryModel _inventoryModel = new(cellsCount);
+    private bool _hasQuietChange;
 
     /// <summary>With the document and the count, while the units are still in their cell.</summary>
     public event Action<string, int>? onDropItems;
@@ -36,6 +37,23 @@ public partial class InventoryViewModel(int cellsCount) : BaseViewModel
 
         Cells[cellIndex] = newData;
         AnnounceItems();
+    }
+
+    /// <summary>
+    /// For what changes many times a second, as the rounds in a firing weapon do. The cell is right at once, and is announced with
+    /// the next change or by <see cref="AnnounceQuietChange"/>.
+    /// </summary>
+    public void ChangeEquippedItemQuietly(string itemData)
+    {
+        if (Cells.ElementAtOrDefault(EquippedCellIndex) is not { } cell || cell.IsEmpty()) return;
+
+        Cells[EquippedCellIndex] = cell.Holding(itemData, cell.itemCount);
+        _hasQuietChange = true;
+    }
+
+    public void AnnounceQuietChange()
+    {
+        if (_hasQuietChange) AnnounceItems();
     }
 
     public void AddItem(string itemData, int count)
@@ -78,6 +96,8 @@ public partial class InventoryViewModel(int cellsCount) : BaseViewModel
     {
         if (count <= 0 || GetCellData(cellIndex) is not { itemCount: > 0 } cell) return;
 
+        // The server checks a drop against the cells that it was last told of.
+        AnnounceQuietChange();
         count = Math.Min(count, Math.Min(cell.itemCount, SpawnItemMessage.MaxCount));
         onDropItems?.Invoke(cell.itemData, count);
         RemoveItem(cellIndex, count);
@@ -100,5 +120,9 @@ public partial class InventoryViewModel(int cellsCount) : BaseViewModel
         return false;
     }
 
-    private void AnnounceItems() => OnPropertyChanged(nameof(InventoryItems));
+    private void AnnounceItems()
+    {
+        _hasQuietChange = false;
+        OnPropertyChanged(nameof(InventoryItems));
+    }
 }

@@ -78,6 +78,8 @@ public sealed partial class PlayerInventoryView : InventoryBaseView, IDeathAffec
         UpdateScreens();
     }
 
+    protected override void OnQuit() => InventoryViewModel.AnnounceQuietChange();
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

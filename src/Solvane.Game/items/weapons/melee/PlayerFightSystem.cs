@@ -1,0 +1,59 @@
+using Modules.Modding;
+using Solvane.Modding;
+using Solvane.Weapon;
+
+namespace Solvane.Player;
+
+/// <summary>Lets a player with empty hands punch.</summary>
+public sealed class PlayerFightSystem : NetworkComponent, IAttack
+{
+    public LayerMask hittableMask;
+    public int damage = 25;
+
+    /// <summary>The least time between two punches, in seconds.</summary>
+    public float punchTime = 1;
+
+    public DamageExecutor damageExecutor = null!;
+
+    private ModObjectView _baseView = null!;
+    private InteractionSystem _interactionSystem = null!;
+    private PlayerAnimator _playerAnimator = null!;
+    private GameplayInputs? _playerInputs;
+    private double _lastPunchTime;
+
+    int IAttack.Damage => damage;
+    DamageType IAttack.Type => DamageType.Fists;
+    float IAttack.Range => damageExecutor.Range;
+
+    protected override void OnStart()
+    {
+        damageExecutor.SetDamageableMask(hittableMask);
+        (_baseView, _interactionSystem, _playerAnimator) = (Get<ModObjectView>(), Get<InteractionSystem>(), Get<PlayerAnimator>());
+        _playerInputs = Find<GameplayInputs>();
+
+        _playerInputs?.onMeleeActionPressed += Punch;
+        _interactionSystem.onUnequipItem.Add(ShowFists);
+        damageExecutor.onHit.Add(OnHit);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _playerInputs?.onMeleeActionPressed -= Punch;
+    }
+
+    private void Punch()
+    {
+        if (_interactionSystem.HasEquipedItem || Time.Now <= _lastPunchTime + punchTime) return;
+
+        _lastPunchTime = Time.Now;
+        _playerAnimator.SetItemUseTrigger();
+        damageExecutor.AimAlong(Get<PlayerAimSystem>().TakeAim(), Transform);
+        damageExecutor.ExecuteDamageableAction();
+        _baseView.TrackShot(Transform.Position);
+    }
+
+    private void OnHit(SceneObject hittedObject) => _baseView.ReportHit(hittedObject, damage, DamageType.Fists);
+
+    private void ShowFists() => _playerAnimator.SetAnimationItemType(PlayerAnimationItemType.Fists);
+}

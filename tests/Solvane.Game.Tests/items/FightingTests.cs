@@ -1,0 +1,119 @@
+using Modules.Modding;
+using Solvane.Helpers;
+using Solvane.Modding;
+using Solvane.Player;
+using static Solvane.Modding.KnownItems;
+
+namespace Solvane.Game.Tests;
+
+public sealed class FightingTests
+{
+    private static readonly Vector3 Quay = new(5, 0, -56);
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Each_weapon_hurts_its_target_once_by_its_own_amount_and_never_its_holder(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        (ItemKey? Weapon, float Distance, int Damage)[] attacks =
+        [
+            (null, 1.2f, 25), (null, 2.5f, 0), (Baton, 1.3f, 30), (Bat, 1.5f, 40), (Knife, 1.2f, 45), (Knife, 2.5f, 0),
+            (Pistol, 8, 20), (Pistol, 0.7f, 20), (Rifle, 15, 14), (SniperRifle, 28, 90), (FireExtinguisher, 2, 0),
+        ];
+
+        foreach (var (attacker, victim) in hosted ? [(ann, bob), (bob, ann)] : (ReadOnlySpan<(PlayerPeer, PlayerPeer)>)[(ann, bob)])
+        foreach (var (weapon, distance, damage) in attacks)
+        {
+            FaceOff(attacker, victim, distance);
+            if (weapon is { } held) attacker.Arm(held);
+            attacker.AimAt(victim.BodyOn(attacker));
+            attacker.Attack();
+
+            Assert.Equal((weapon, distance, 100 - damage, 100), (weapon, distance, victim.Health, attacker.Health));
+            town.Server.Do(() => victim.BodyOn(town.Server).Get<PlayerHealthView>().HealHp(100));
+        }
+    }
+
+    [Fact]
+    public void Punches_come_once_a_second_and_a_held_button_keeps_a_club_swinging()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        FaceOff(ann, bob, 1.2f);
+        for (var press = 0; press < 3; press++)
+        {
+            ann.Press(Key.MouseLeft);
+            town.StepSeconds(0.3);
+        }
+
+        Assert.Equal(75, bob.Health);
+
+        ann.Arm(Baton);
+        ann.Hold(Key.MouseLeft, seconds: 0.5);
+        Assert.Equal(75, bob.Health);
+        ann.Hold(Key.MouseLeft, seconds: 1.2);
+        Assert.Equal(15, bob.Health);
+    }
+
+    [Theory, InlineData(8), InlineData(144)]
+    public void A_shot_from_the_hip_goes_to_the_crosshair_but_through_no_wall(int frameRate)
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        FaceOff(ann, bob, 6);
+        ann.Arm(Pistol);
+        town.FrameRate = frameRate;
+        ann.Attack();
+        Assert.Equal(80, bob.Health);
+
+        // So close that the barrel pokes through it.
+        var wall = ann.Read(() => new SceneObject("Wall", new BoxCollider { Size = new Vector3(0.04f, 6, 6) }));
+        ann.AimAt(bob.BodyOn(ann));
+        ann.Do(() => ann.App.Scenes.Add(wall.At(Quay + Vector3.Right * 0.4f)));
+        ann.Attack();
+        Assert.Equal(80, bob.Health);
+    }
+
+    [Fact]
+    public void The_server_takes_only_what_the_held_weapon_can_do_from_where_its_holder_stands()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        FaceOff(ann, bob, 2);
+        Claim(26, DamageType.Fists);
+        Claim(25, DamageType.Ranged);
+        Claim(-25, DamageType.Fists);
+        Claim(25, DamageType.Fists, through: bob);
+
+        ann.Arm(Bat);
+        Claim(25, DamageType.Fists);
+        Claim(90, DamageType.Melee);
+        bob.Teleport(Quay + Vector3.Right * 20);
+        Claim(40, DamageType.Melee);
+
+        ann.Arm(FireExtinguisher);
+        bob.Teleport(Quay + Vector3.Right * 2);
+        Claim(2, DamageType.Extinguisher);
+        Assert.Equal(100, bob.Health);
+
+        ann.Arm(Pistol);
+        Claim(20, DamageType.Ranged);
+        Send(nameof(HealEvent), "20", ann);
+        Assert.Equal(80, bob.Health);
+
+        void Claim(int damage, DamageType type, PlayerPeer? through = null) =>
+            Send(nameof(DamageEvent), JsonNodeHelpers.SerializeDamage(damage, type), through ?? ann);
+
+        void Send(string eventName, string data, PlayerPeer through)
+        {
+            ann.Do(() => through.BodyOn(ann).Get<ModObjectView>().CmdOnServerBehaviorEvents(eventName, data, bob.BodyOn(ann)));
+            town.Settle();
+        }
+    }
+
+    private static void FaceOff(PlayerPeer attacker, PlayerPeer victim, float distance)
+    {
+        victim.Teleport(Quay + Vector3.Right * distance, yaw: 270);
+        attacker.StandAt(Quay, lookingAt: victim.Position + Vector3.Up * 1.2f);
+    }
+}
