@@ -36,8 +36,8 @@ public sealed class ChunkController : Component
     {
         if (!_camera.Exists())
         {
-            if (PlayerManager.Instance?.PlayerTransform is not null)
-                _camera = Camera.Main;
+            // A scene that nobody plays in has no player to wait for.
+            if (PlayerManager.Instance is not { PlayerTransform: null }) _camera = Camera.Main;
 
             return;
         }
