@@ -8,7 +8,8 @@ public static class TownCitizens
 {
     extension(Town town)
     {
-        public List<Citizen> Citizens => [.. town.Server.App.Scenes.FindAll<Citizen>().Where(citizen => citizen.ThinkingGoal is not null)];
+        public List<Citizen> Citizens =>
+            [.. town.Server.App.Scenes.FindAll<Citizen>().Where(citizen => citizen.ThinkingGoal is not null)];
 
         /// <summary>A citizen who stands at the point, is at home there, and is seen by all.</summary>
         /// <param name="paused">Its brain does not run, so it stays where it is and starts nothing.</param>

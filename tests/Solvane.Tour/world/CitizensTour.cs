@@ -16,7 +16,7 @@ public sealed class CitizensTour
         using var photos = new Photographer(player);
         photos.Take("citizens-square");
         player.StandAt(new Vector3(17, 0, 0), lookingAt: new Vector3(40, 1.5f, 0));
-        town.StepSeconds(60);
+        town.StepSeconds(4);
         photos.Take("citizens-market");
     }
 
@@ -31,33 +31,35 @@ public sealed class CitizensTour
             var post = figure.Transform;
             town.Host.StandAt(post.TransformPoint(new Vector3(-0.8f, 0, 3)), lookingAt: figure.Pos + Vector3.Up);
             town.StepSeconds(2);
-            photos.Take($"citizens-post-{index}", from: post.TransformPoint(new(1, 1.7f, 3.5f)), towards: figure.Pos + Vector3.Up);
+            var eye = post.TransformPoint(new Vector3(1, 1.7f, 3.5f));
+            photos.Take($"citizens-post-{index}", from: eye, towards: figure.Pos + Vector3.Up);
         }
     }
 
     [Fact]
-    public void Citizens_sit_quarrel_fight_and_fall()
+    public void Citizens_quarrel_fight_and_fall()
     {
-        using var town = Town.Hosted(new ServerSettings { Citizens = 60 });
-        using var photos = new Photographer(town.Host);
+        var quay = new Vector3(10, 0, -56);
+        using var town = Town.Dedicated();
+        var player = town.Join();
+        player.StandAt(quay + new Vector3(-6, 0, -1), lookingAt: quay);
+        var victim = town.SpawnCitizen(quay);
+        var passer = town.SpawnCitizen(victim.Pos + victim.Transform.Forward * 0.9f);
+        using var photos = new Photographer(player);
 
-        foreach (var doing in new[] { NPCState.Sitting, NPCState.Yelling, NPCState.Boxing })
-        {
-            Citizen? actor = null;
-            town.StepUntil(() => (actor = town.Citizens.Find(citizen => citizen.State == doing)) is not null, seconds: 300);
-            Watch(actor!, $"{doing}");
-        }
+        town.StepSeconds(1.5);
+        Watch("citizens-quarrel");
 
-        var victim = town.Citizens[0];
-        town.Server.Do(() => victim.Get<NPCHealthView>().DealDamage(100, DamageType.Ranged));
-        Watch(victim, "dead");
+        town.Server.Do(() => town.Server.The<NPCNetworkManager>().DestroyNPC(passer.Object));
+        var bully = town.SpawnCitizen(victim.Pos + Vector3.UnitX * 0.8f, aggressive: true);
+        town.StepUntil(() => bully.State == NPCState.Boxing);
+        town.StepSeconds(1.2);
+        Watch("citizens-fight");
 
-        void Watch(Citizen citizen, string name)
-        {
-            town.Host.StandAt(citizen.Transform.TransformPoint(Vector3.Right * 7), lookingAt: citizen.Pos);
-            town.StepSeconds(1.5);
-            var eye = citizen.Transform.TransformPoint(new Vector3(3.5f, 2, 1));
-            photos.Take($"citizens-{name.ToLowerInvariant()}", from: eye, towards: citizen.Pos + Vector3.Up * 0.8f);
-        }
+        town.Server.Do(() => victim.Get<NPCHealthView>().DealDamage(100, DamageType.Fists));
+        town.StepSeconds(2);
+        Watch("citizens-fallen");
+
+        void Watch(string name) => photos.Take(name, from: victim.Pos + new Vector3(1, 2, -4), towards: victim.Pos + Vector3.Up);
     }
 }

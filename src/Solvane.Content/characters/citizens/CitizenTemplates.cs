@@ -44,6 +44,7 @@ public static class CitizenTemplates
         var health = new NPCHealthView();
         return WithBrain(body, citizen, Legs()).With(
             new ModObjectView(),
+            new InteractableCitizen(),
             health,
             new NPCArrestInteraction(),
             new NPCHealingInteraction { npc = citizen, npcHealth = health, payProbability = PaysForHealing },

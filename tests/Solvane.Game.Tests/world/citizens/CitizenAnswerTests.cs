@@ -128,7 +128,8 @@ public sealed class CitizenAnswerTests
 
         public void Dispose() => Town.Dispose();
 
-        private void Await(string reply) => Town.StepUntil(() => Player.TextsOnShow().Any(text => text.Contains(reply)), what: reply);
+        private void Await(string reply) =>
+            Town.StepUntil(() => Player.TextsOnShow().Any(text => text.Contains(reply)), what: reply);
 
         private double Balance()
         {

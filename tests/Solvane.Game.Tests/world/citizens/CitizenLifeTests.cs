@@ -41,8 +41,8 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
 
         output.WriteLine($"Seconds in each goal: {string.Join(", ", goals)}. {lastMoved.Count} citizens lived.");
         Assert.Equal(
-            ["AttackTargetGoal", "ExploreGoal", "LookAtPlayerGoal", "ReachHomeGoal", "SittingGoal", "TakeItemGoal", "YellingGoal"],
-            goals.Keys.Order());
+            ["AttackTarget", "Explore", "LookAtPlayer", "ReachHome", "Sitting", "TakeItem", "Yelling"],
+            goals.Keys.Order().Select(goal => goal.Replace("Goal", "")));
     }
 
     [Theory, InlineData(false), InlineData(true)]
@@ -95,7 +95,7 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void An_aggressive_citizen_punches_a_neighbour_once_a_second()
+    public void An_aggressive_citizen_punches_a_neighbour_once_a_second_and_then_leaves_off()
     {
         using var town = Town.Dedicated();
         var victim = town.SpawnCitizen(Quay, paused: true).Get<NPCHealthView>().HealthViewModel;
@@ -105,6 +105,9 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         town.StepSeconds(2.5);
 
         Assert.Equal((NPCState.Boxing, 55), (bully.State, victim.Health));
+
+        town.StepUntil(() => bully.ThinkingGoal.Current is ExploreGoal);
+        Assert.True(victim.IsAlive);
     }
 
     [Theory, InlineData(false), InlineData(true)]

@@ -15,7 +15,8 @@ public sealed class NPCArrestInteraction : Component
 
     public void ArrestRequest(Action<DialogButton> callback) => StartRoutine(Answer(callback));
 
-    protected override void OnStart() => maxResponseDelay = App.Random.Range(NPCPaymentInteraction.ShortestDelay, maxResponseDelay);
+    protected override void OnStart() =>
+        maxResponseDelay = App.Random.Range(NPCPaymentInteraction.ShortestDelay, maxResponseDelay);
 
     private IEnumerator<Wait> Answer(Action<DialogButton> callback)
     {

@@ -1,6 +1,6 @@
 namespace Solvane.AI;
 
-/// <summary>The mind of a non-player character. Its body calls <see cref="Init"/> once and <see cref="Tick"/> every frame.</summary>
+/// <summary>An NPC's mind. Its body calls <see cref="Init"/> once and <see cref="Tick"/> every frame.</summary>
 public class NPC : Component
 {
     public const string Tag = "NPC";

@@ -24,7 +24,7 @@ public static partial class NPCFeature
         return nearest;
     }
 
-    /// <summary>The walk to the nearest item with that id, from 0 to 1 for as far as the NPC can see; 1 if there is none.</summary>
+    /// <summary>The walk to the nearest item with that id, as a share of how far the NPC can see; 1 with none.</summary>
     public static float DistanceToItem(NPC endy, int itemType)
     {
         if (GetNearestItemNumbered(endy, "Id", itemType) is not { } item) return 1;

@@ -23,7 +23,7 @@ public sealed partial class Steering : Component
     public Vector3 Velocity => _agent.Velocity;
     public Vector3 NextPoint => _agent.SteeringTarget;
 
-    /// <summary>Takes the measures of the wander circle, and moves the NPC to a random start, if there is ground for one.</summary>
+    /// <summary>Sizes the wander circle, and moves the NPC to a random start if there is ground for one.</summary>
     public void Init(Transform relativeTransform, int distance, int radius, int jitter)
     {
         (_relativeTransform, WanderDistance, WanderRadius, WanderJitter) = (relativeTransform, distance, radius, jitter);

@@ -8,8 +8,13 @@ public sealed class AttackTargetGoalEvaluator(double characterBias) : GoalEvalua
     public override double CalculateDesirability(NPC bot)
     {
         var target = bot.GetTarget();
-        target.SetTarget(NPCFeature.GetNearestPlayer(bot, NoticeDistance) ?? NPCFeature.GetNearestNPC(bot, NoticeDistance)?.Object);
-        return target.IsTargetPresent() ? characterBias * NPCFeature.Health(bot) * NPCFeature.TotalWeaponStrength(bot) : 0;
+        var player = NPCFeature.GetNearestPlayer(bot, NoticeDistance);
+        target.SetTarget(player ?? NPCFeature.GetNearestNPC(bot, NoticeDistance)?.Object);
+
+        // One who has tired of a fight would otherwise take it up again at once, and every brawl would end in a death.
+        if (!target.IsTargetPresent() || bot.Adrenaline == Adrenaline.Bored) return 0;
+
+        return characterBias * NPCFeature.Health(bot) * NPCFeature.TotalWeaponStrength(bot);
     }
 
     protected override AttackTargetGoal NewGoal(NPC owner) => new(owner);
