@@ -17,7 +17,7 @@ public static class CitizensScene
     private static void Build(Scene scene) => scene.AddRange(
     [
         new SceneObject("Turntable", new SimpleAnimationsHelper { rotationSpeed = Vector3.Up * DegreesPerSecond })
-            .WithChildren(Camera.CreateMain().Object.At(new Vector3(0, 5, -13), Quaternion.Euler(16, 0, 0))),
+            .WithChildren(Camera.CreateMain().Object.At(new Vector3(0, 4.5f, -10.5f), Quaternion.Euler(16, 0, 0))),
         new SceneObject("Sun", new Light(), new Sky()).At(Vector3.Zero, Quaternion.Euler(50, 30, 0)),
         TownGround.Build(),
         TownScenery.Build(),
