@@ -8,10 +8,12 @@ public static class WorldItem
 {
     private const float ModelDistance = 45;
     private const float TooltipDistance = 14;
-    private const float BoardRadius = 0.125f;
+    private const float BoardRadius = 0.14f;
     private const float StickHeight = 0.2f;
 
-    private static readonly Material IconMaterial = new() { Shading = Shading.Unlit, Blending = Blending.Cutout };
+    /// <summary>Each tooltip puts its item's icon in place of the blank.</summary>
+    private static readonly Material IconMaterial =
+        new() { Shading = Shading.Unlit, Blending = Blending.Cutout, Texture = Texture.Filled(1, 1, Color.Clear) };
 
     private static readonly Lazy<Model> Stick = Model.Lazy("Stick", pen =>
         pen.Paint(Palette.Chalk).Made(Finish.Luminous).Face(new(0, 0.02f, 0), new(0.012f, StickHeight + 0.02f, 0), new(-0.012f, StickHeight + 0.02f, 0)));

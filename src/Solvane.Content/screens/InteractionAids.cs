@@ -15,13 +15,14 @@ public static class InteractionAids
     private static SceneObject Prompts()
     {
         var prompts = new InteractionPrompts { aimedKey = KeyCap("F"), aimedText = Label().Plain(), selfText = Label() };
-        var rounds = new ModUIManager { generalText = Amount().Shadowed().Named("Rounds") };
+        var rounds = new ModUIManager { generalText = Amount() };
+        rounds.backing = Chip(rounds.generalText).Named("Rounds").Hidden();
         prompts.aimedPrompt = Chip(prompts.aimedKey, prompts.aimedText).Named("Prompt").Hidden();
         prompts.selfPrompt = Prompt("Q", prompts.selfText).Hidden();
 
         return Screen("Prompts", ScreenOrder.Hud,
                 prompts.aimedPrompt.Dock(Anchors.Center).Shifted(0, -88),
-                Column(rounds.generalText, prompts.selfPrompt).Across(Align.Center).Dock(Anchors.Bottom).Shifted(0, 96))
+                Column(rounds.backing, prompts.selfPrompt).Across(Align.Center).Dock(Anchors.Bottom).Shifted(0, 96))
             .With(prompts, rounds);
     }
 }

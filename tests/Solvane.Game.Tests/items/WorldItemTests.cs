@@ -38,6 +38,19 @@ public sealed class WorldItemTests : IDisposable
         });
     }
 
+    [Fact]
+    public void What_is_dropped_against_a_wall_stays_on_this_side_of_it()
+    {
+        var wall = new Vector3(0.9f, 1, 0) + Quay;
+        _town.Server.Do(() => App.Current.Scenes.Add(new SceneObject("Wall", new BoxCollider { Size = new(1, 3, 9) }).At(wall)));
+        _ann.Give(KnownItems.Apple, 9);
+
+        _ann.Drop("Apple", units: 9);
+        _town.StepSeconds(1);
+
+        Assert.Equal(9, _ann.WorldItems.Count(apple => apple.Transform.Position.X < wall.X - 0.5f));
+    }
+
     [Theory]
     [InlineData(0, 0), InlineData(-2, 0), InlineData(4, 0), InlineData(1, 4)]
     public void A_drop_of_units_that_are_not_there_makes_nothing(int count, float metresOff)

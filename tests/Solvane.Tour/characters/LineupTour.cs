@@ -60,7 +60,7 @@ public sealed class LineupTour : IDisposable
     {
         Show(row);
         _stage.StepSeconds(1.2);
-        Sheet(row, Figure with { Height = height, Distance = 2.2f, Width = 250, Tall = 280 }, -55);
+        Sheet(row, Figure with { Height = height, Distance = 2.4f, Width = 300, Tall = 280 }, -50);
     }
 
     public void Dispose()
@@ -88,7 +88,7 @@ public sealed class LineupTour : IDisposable
             var place = (lines - 1 - y / shot.Tall) * shot.Columns + x / shot.Width;
             return place < pictures.Length ? pictures[place][x % shot.Width, y % shot.Tall] : Color.White;
         });
-        Photographer.Save($"lineup-{row.ToLowerInvariant()}{(shot == Portrait ? "-close" : "")}", sheet);
+        Photographer.Save($"lineup-{row.ToLowerInvariant().Replace(' ', '-')}{(shot == Portrait ? "-close" : "")}", sheet);
     }
 
     private static Texture Picture(Transform person, float yaw, Shot shot)

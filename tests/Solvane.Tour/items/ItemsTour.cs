@@ -23,6 +23,22 @@ public sealed class ItemsTour
     }
 
     [Fact]
+    public void At_the_counter_and_beside_a_heap()
+    {
+        using var town = Town.Dedicated();
+        var player = town.Join();
+        using var photos = new Photographer(player);
+        var counter = TownPlaces.One(Place.GroceryCounter);
+        player.StandAt(counter.Ahead(1.8f), lookingAt: counter.Position + Vector3.Up);
+        town.StepUntil(() => player.Hands.HoveredInteractableObject?.Find<Outline>()?.Color.A > 0.95f);
+        photos.Take("prompt-at-the-counter");
+
+        player.Teleport(Quay, yaw: 90);
+        player.LookAt(player.FindAhead(KnownItems.Apple, count: SpawnItemMessage.MaxCount, distance: 2));
+        photos.Take("item-heap");
+    }
+
+    [Fact]
     public void Lying_about_and_in_the_hand()
     {
         using var town = Town.Dedicated();

@@ -10,7 +10,7 @@ public static class Groceries
     private static readonly Quaternion Leaning = View(yaw: 0, tilt: 14, lean: -24);
 
     public static readonly ItemModel Apple =
-        new("Apple", DrawApple, model => model.HeldInHand(Fingers.Cupped, thickness: 0.078f)) { Shown = View(yaw: 0, tilt: 22) };
+        new("Apple", pen => DrawApple(pen.At(0, 0.03f, 0.012f).Scaled(1.1f)), model => model.HeldInHand(Fingers.Cupped, thickness: 0.078f)) { Shown = View(yaw: 0, tilt: 22) };
 
     public static readonly ItemModel Banana = new("Banana", DrawBanana, model => model.HeldInHand())
     {
@@ -26,7 +26,7 @@ public static class Groceries
     };
 
     public static readonly ItemModel ToiletPaper =
-        new("Toilet Paper", DrawToiletPaper, model => model.HeldInHand(Fingers.Relaxed, thickness: 0.1f))
+        new("Toilet Paper", pen => DrawToiletPaper(pen.At(0.012f, 0.03f, 0.02f)), model => model.HeldInHand(Fingers.Relaxed, thickness: 0.1f))
         {
             Shown = View(yaw: 120, tilt: 30),
         };

@@ -15,7 +15,7 @@ public static class Valuables
         },
 
         // It hangs from the hand, whose knuckles point at the ground.
-        new("Briefcase", pen => DrawBriefcase(pen.Yaw(90).Roll(90)), model => model.HeldInHand())
+        new("Briefcase", pen => DrawBriefcase(pen.Yaw(90).Roll(-90)), model => model.HeldInHand())
         {
             Lying = Quaternion.Euler(90, 0, 0), Shown = View(yaw: 112, tilt: 18) * Quaternion.Euler(90, 0, 0),
         },

@@ -3,7 +3,7 @@ using static Solvane.Content.Palette;
 
 namespace Solvane.Content;
 
-/// <summary>The lockers and the chest. Each stands on its origin and opens towards +z.</summary>
+/// <summary>The lockers, the chest and the shops' till. Each stands on its origin and opens towards +z.</summary>
 internal static class StoreModels
 {
     public static readonly Vector3 LockerSize = new(1.2f, 2, 0.6f);
@@ -13,6 +13,18 @@ internal static class StoreModels
     public static readonly Lazy<Model> PoliceLocker = Model.Lazy("Police locker", pen => Locker(pen, Blue, Navy, "POLICE"));
     public static readonly Lazy<Model> FireLocker = Model.Lazy("Fire locker", pen => Locker(pen, Red, Charcoal, "FIRE CREW"));
     public static readonly Lazy<Model> Chest = Model.Lazy("Chest", SeaChest);
+
+    /// <summary>On top of a counter that stands on the origin. The counter is scenery, so this is what glows for the shop.</summary>
+    public static readonly Lazy<Model> Till = Model.Lazy("Till", pen => CashRegister(pen.At(-1.05f, TownPlaces.CounterSize.Y, 0)));
+
+    private static void CashRegister(Pen foot)
+    {
+        foot.Paint(Charcoal).Block(0.5f, 0.09f, 0.48f, bevel: 0.012f);
+        var body = foot.Paint(Brass).Made(Finish.Metal).Up(0.09f)
+            .Profile(0.44f, [(0.2f, 0), (0.2f, 0.28f), (0.06f, 0.28f), (-0.2f, 0.06f), (-0.2f, 0)], bevel: 0.015f);
+        body.Paint(Charcoal).At(0, 0.14f, 0.2f).Ledge(0.34f, 0.11f, 0.008f);
+        foreach (var digit in body.Paint(Mint).Made(Finish.Luminous).At(0, 0.16f, 0.21f).Row(4, 0.07f)) digit.Pane(0.05f, 0.07f);
+    }
 
     private static void Locker(Pen foot, Color paint, Color band, string crew)
     {

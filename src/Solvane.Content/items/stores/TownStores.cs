@@ -32,9 +32,9 @@ public static class TownStores
         };
 
         // The counter is scenery; this stands a little proud of it, so that the aim finds the shop first.
-        var store = Store(name, counter, shop, TownPlaces.CounterSize + new Vector3(0.1f, 0.05f, 0.1f), model: null).With(kinds);
+        var store = Store(name, counter, shop, TownPlaces.CounterSize + new Vector3(0.1f, 0.05f, 0.1f), StoreModels.Till);
         store.Tag = ShopTag;
-        return store;
+        return store.With(kinds);
     }
 
     private static SceneObject Locker(string name, Place place, JobType job, Lazy<Model> model, params ItemKey[] contents)
@@ -62,13 +62,13 @@ public static class TownStores
         return Store("Public Chest", Place.Chest, chest, StoreModels.ChestSize, StoreModels.Chest);
     }
 
-    private static SceneObject Store(string name, Place place, InventoryBaseView inventory, Vector3 size, Lazy<Model>? model)
+    private static SceneObject Store(string name, Place place, InventoryBaseView inventory, Vector3 size, Lazy<Model> model)
     {
         var collider = new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size };
         var store = TownPlaces.One(place).Put(new SceneObject(name, new NetworkIdentity(), inventory, collider));
         inventory.cellsCount = Cells;
         inventory.spawnPivotTransform = store.AddChild(new SceneObject("Drop point").At(0, 0.9f, size.Z / 2 + 0.5f)).Transform;
-        return model is null || store.App.Options.IsDedicatedServer ? store : store.With(model.Value.NewRenderer());
+        return store.App.Options.IsDedicatedServer ? store : store.With(model.Value.NewRenderer());
     }
 
     private static List<string> Entries(params ItemKey[] items) => [.. items.Select(item => $"{item.TypeId},{item.ItemId}")];

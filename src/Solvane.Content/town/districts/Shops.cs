@@ -98,10 +98,7 @@ internal static class Shops
         foreach (var panel in foot.Trim.Paint(accent.Shade(1.2f)).At(0, 0.18f, size.Z / 2 - 0.07f).Row(4, 0.74f))
             panel.Ledge(0.6f, 0.6f, 0.02f);
 
-        var top = foot.Paint(PaleWood).Up(size.Y - 0.07f).Block(size.X, 0.07f, size.Z, bevel: 0.02f).Up(0.07f);
-        var till = top.Paint(Iron).At(-1.05f, 0, 0)
-            .Profile(0.45f, [(0.2f, 0), (0.2f, 0.32f), (0.06f, 0.32f), (-0.22f, 0.1f), (-0.22f, 0)]);
-        till.Trim.Paint(Mint).Made(Finish.Luminous).At(0, 0.2f, 0.21f).Pane(0.3f, 0.08f);
+        foot.Paint(PaleWood).Up(size.Y - 0.07f).Block(size.X, 0.07f, size.Z, bevel: 0.02f);
     }
 
     private static void Shelves(Site site, Color accent, Action<Pen, int> stock) => site.Solid(2.1f, 2.5f, 0.5f).Draw(pen =>

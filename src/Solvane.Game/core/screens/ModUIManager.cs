@@ -7,5 +7,12 @@ public sealed class ModUIManager : SceneSingleton<ModUIManager>
 {
     public Text generalText = null!;
 
-    public void ChangeGeneralText(string newText) => generalText.Value = newText;
+    /// <summary>What the label stands on, if anything. It is hidden while there is nothing to read.</summary>
+    public SceneObject? backing;
+
+    public void ChangeGeneralText(string newText)
+    {
+        generalText.Value = newText;
+        backing?.IsActive = newText != "";
+    }
 }

@@ -47,8 +47,8 @@ public sealed partial class InteractionSystem
         }
         else
         {
-            _rightHandPivot = PivotAmong(hands, ArmType.RightArm, "Right") ?? _rightHandPivot;
-            _leftHandPivot = PivotAmong(hands, ArmType.LeftArm, "Left") ?? _leftHandPivot;
+            TakePivot(hands, ArmType.RightArm, ref _rightHandPivot, "Can't find Right Hand Recognizers on character.");
+            TakePivot(hands, ArmType.LeftArm, ref _leftHandPivot, "Can't find Left Hand Recognizers on character.");
         }
 
         var arms = newCharacter.FindInChildren<ItemHoldingIK>(includeInactive: true);
@@ -61,11 +61,10 @@ public sealed partial class InteractionSystem
         ConfigureInteractionObject();
     }
 
-    private static Transform? PivotAmong(List<HandRecognizer> hands, ArmType arm, string side)
+    private static void TakePivot(List<HandRecognizer> hands, ArmType arm, ref Transform? pivot, string warningIfMissing)
     {
-        var hand = hands.Find(found => found.ArmType == arm);
-        if (hand is null) Log.Warning($"Can't find {side} Hand Recognizers on character.");
-        return hand?.Transform;
+        if (hands.Find(found => found.ArmType == arm) is { } hand) pivot = hand.Transform;
+        else Log.Warning(warningIfMissing);
     }
 
     private void CreateHeldModel(Template template)
