@@ -41,7 +41,8 @@ internal sealed class IconPainter
         var bounds = Bounds.Of(points);
         var scale = (Side - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         var middle = new Vector3(Side / 2f);
-        return [.. points.Select((point, i) => new Corner(middle + (point - bounds.Center) * scale, turn * mesh.Normals[i], mesh.Colors[i]))];
+        var places = points.Select(point => middle + (point - bounds.Center) * scale);
+        return [.. places.Select((place, i) => new Corner(place, turn * mesh.Normals[i], mesh.Colors[i]))];
     }
 
     private static Color Lit(Color paint, Vector3 normal, Material material)

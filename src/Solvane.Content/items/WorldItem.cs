@@ -11,18 +11,22 @@ public static class WorldItem
     private const float BoardRadius = 0.14f;
     private const float StickHeight = 0.2f;
 
+    /// <summary>High enough that aiming at the tooltip is aiming at the item.</summary>
+    private static readonly Vector3 TouchMargin = new(0.25f, 0.45f, 0.25f);
+
     /// <summary>Each tooltip puts its item's icon in place of the blank.</summary>
     private static readonly Material IconMaterial =
         new() { Shading = Shading.Unlit, Blending = Blending.Cutout, Texture = Texture.Filled(1, 1, Color.Clear) };
 
     private static readonly Lazy<Model> Stick = Model.Lazy("Stick", pen =>
-        pen.Paint(Palette.Chalk).Made(Finish.Luminous).Face(new(0, 0.02f, 0), new(0.012f, StickHeight + 0.02f, 0), new(-0.012f, StickHeight + 0.02f, 0)));
+        pen.Paint(Palette.Chalk).Made(Finish.Luminous)
+            .Face(new(0, 0.02f, 0), new(0.012f, StickHeight + 0.02f, 0), new(-0.012f, StickHeight + 0.02f, 0)));
 
     private static readonly Lazy<Model> Board = Model.Lazy("Board", pen =>
     {
         var face = pen.Made(Finish.Luminous).Pitch(90);
         face.Paint(Palette.Chalk).Lathe(20, (BoardRadius, 0), (BoardRadius - 0.01f, 0));
-        face.Paint(Theme.Neutral).Disc(BoardRadius - 0.01f, sides: 20);
+        face.Paint(Palette.PaleBlue.Shade(0.8f)).Disc(BoardRadius - 0.01f, sides: 20);
     });
 
     private static readonly Lazy<Model> Picture =
@@ -40,11 +44,12 @@ public static class WorldItem
     private static SceneObject Build()
     {
         var (stick, board, picture) = (TooltipPart(Stick), TooltipPart(Board), TooltipPart(Picture));
-        var tooltip = new SceneObject("Tooltip").WithChildren(stick, board.At(0, StickHeight + BoardRadius, 0).WithChildren(picture));
+        board.At(0, StickHeight + BoardRadius, 0).WithChildren(picture);
+        var tooltip = new SceneObject("Tooltip").WithChildren(stick, board);
 
         var view = new ModObjectView();
         var touchArea = new BoxCollider { IsTrigger = true, Size = new Vector3(0.3f) };
-        var body = new WorldItemBody { touchArea = touchArea, touchMargin = new(0.25f, 0.45f, 0.25f), tooltip = tooltip.Transform };
+        var body = new WorldItemBody { touchArea = touchArea, touchMargin = TouchMargin, tooltip = tooltip.Transform };
         view.onModelCreated.Add(body.Fit);
         view.onModelCreated.Add(model => model.Find<MeshRenderer>()?.DrawDistance = ModelDistance);
 

@@ -10,7 +10,8 @@ public static class InteractionAids
     public static SceneObject Build() => new SceneObject("Interaction Aids", Outlines()).WithChildren(Prompts());
 
     // The search starts at the camera, which stands 3.6 m behind the player.
-    private static OutlineManager Outlines() => new() { defaultColor = Theme.Accent, outlineSize = 3, searchDistance = 8, searchRadius = 1.5f };
+    private static OutlineManager Outlines() =>
+        new() { defaultColor = Theme.Accent, outlineSize = 4, searchDistance = 8, searchRadius = 1.5f };
 
     private static SceneObject Prompts()
     {

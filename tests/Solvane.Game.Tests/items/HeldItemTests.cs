@@ -102,7 +102,8 @@ public sealed class HeldItemTests
         ann.TakeInHand(KnownItems.Apple);
         List<string> heard = [];
         foreach (var player in new[] { ann, bob })
-            player.BodyOn(town.Server).Get<ModObjectView>().onServerBehaviorEvent.Add((_, data) => heard.Add($"{player.Name} {data}"));
+            player.BodyOn(town.Server).Get<ModObjectView>().onServerBehaviorEvent
+                .Add((_, data) => heard.Add($"{player.Name} {data}"));
 
         Claim(ann, "13", ann);
         Claim(ann, "12", bob);
@@ -116,10 +117,12 @@ public sealed class HeldItemTests
 
         void Claim(PlayerPeer sender, string health, PlayerPeer target)
         {
-            sender.Do(() => ann.BodyOn(sender).Get<ModObjectView>().CmdOnServerBehaviorEvents("HealEvent", health, target.BodyOn(sender)));
+            sender.Do(() => ann.BodyOn(sender).Get<ModObjectView>()
+                .CmdOnServerBehaviorEvents("HealEvent", health, target.BodyOn(sender)));
             town.Settle();
         }
     }
 
-    private static List<ItemHoldingSettings> ModelsOn(SceneObject body) => body.FindAllInChildren<ItemHoldingSettings>(includeInactive: true);
+    private static List<ItemHoldingSettings> ModelsOn(SceneObject body) =>
+        body.FindAllInChildren<ItemHoldingSettings>(includeInactive: true);
 }

@@ -132,6 +132,7 @@ public sealed class WorldItemTests : IDisposable
         _town.StepSeconds(2);
 
         Assert.Equal((1, 2), (_ann.CountOf("Glock Magazine"), _ann.CountOf("9mm Ammo")));
-        Assert.Equal(["7.62mm AmmoMod", "Glock MagazineMod", "Glock MagazineMod"], _ann.WorldItems.Select(item => item.Object.Name).Order());
+        Assert.Equal(["7.62mm AmmoMod", "Glock MagazineMod", "Glock MagazineMod"],
+            _ann.WorldItems.Select(item => item.Object.Name).Order());
     }
 }

@@ -60,7 +60,8 @@ public sealed class ItemsTour
         player.TakeInHand(KnownItems.Apple);
         player.LookAt(Quay + Vector3.Right * 5);
         photos.Take("items-from-the-player");
-        photos.Take("items-lying", from: Quay + new Vector3(0.4f, 2.2f, 0), towards: Quay + Vector3.Right * 3.3f, fieldOfView: 50);
+        photos.Take("items-lying", from: Quay + new Vector3(0.4f, 2.2f, 0), towards: Quay + Vector3.Right * 3.3f,
+            fieldOfView: 50);
 
         player.TakeInHand(KnownItems.Rifle);
         player.LookAt(Quay + new Vector3(20, 1.5f, 0));

@@ -40,7 +40,8 @@ public static class Ammunition
         body.Profile(0.022f, [(-0.028f, -0.05f), (-0.008f, 0.085f), (0.026f, 0.085f), (0.008f, -0.05f)], 0.003f);
         body.Paint(Palette.Charcoal).At(0, -0.054f, -0.008f).Box(0.028f, 0.012f, 0.048f, 0.003f);
         for (var hole = 0; hole < 5; hole++)
-            body.Paint(Palette.Brass).At(-0.0115f, hole * 0.021f - 0.025f, hole * 0.003f - 0.007f).Roll(-90).Cylinder(0.0035f, 0.023f, 6);
+            body.Paint(Palette.Brass).At(-0.0115f, hole * 0.021f - 0.025f, hole * 0.003f - 0.007f)
+                .Roll(-90).Cylinder(0.0035f, 0.023f, 6);
 
         Cartridge(pen.At(0, 0.089f, -0.008f).Pitch(84), length: 0.036f);
     }

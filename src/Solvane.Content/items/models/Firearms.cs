@@ -97,7 +97,8 @@ public static class Firearms
 
     private static void Scope(Pen pen)
     {
-        pen.Smooth().Lathe(10, (0, 0), (0.021f, 0), (0.021f, 0.05f), (0.014f, 0.07f), (0.014f, 0.2f), (0.028f, 0.24f), (0.028f, 0.3f), (0, 0.3f));
+        pen.Smooth().Lathe(10, (0, 0), (0.021f, 0), (0.021f, 0.05f), (0.014f, 0.07f), (0.014f, 0.2f),
+            (0.028f, 0.24f), (0.028f, 0.3f), (0, 0.3f));
         pen.Up(0.14f).Pitch(-90).Cylinder(0.011f, 0.028f, sides: 8);
         pen.Paint(Palette.Lagoon).Up(0.301f).Disc(0.023f);
     }

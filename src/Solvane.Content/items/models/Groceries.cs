@@ -10,7 +10,7 @@ public static class Groceries
     private static readonly Quaternion Leaning = View(yaw: 0, tilt: 14, lean: -24);
 
     public static readonly ItemModel Apple =
-        new("Apple", pen => DrawApple(pen.At(0, 0.03f, 0.012f).Scaled(1.1f)), model => model.HeldInHand(Fingers.Cupped, thickness: 0.078f)) { Shown = View(yaw: 0, tilt: 22) };
+        new("Apple", DrawApple, model => model.HeldInHand(Fingers.Cupped, thickness: 0.078f)) { Shown = View(yaw: 0, tilt: 22) };
 
     public static readonly ItemModel Banana = new("Banana", DrawBanana, model => model.HeldInHand())
     {
@@ -20,13 +20,13 @@ public static class Groceries
     public static readonly ItemModel WaterBottle = new("Water Bottle", DrawWaterBottle, HoldBottle) { Shown = Leaning };
     public static readonly ItemModel BeerBottle = new("Beer Bottle", DrawBeerBottle, HoldBottle) { Shown = Leaning };
 
-    public static readonly ItemModel EmptyBottle = new("Empty Bottle", pen => GlassBottle(pen.Paint(Palette.SeaGreen)), HoldBottle)
+    public static readonly ItemModel EmptyBottle = new("Empty Bottle", DrawEmptyBottle, HoldBottle)
     {
         Lying = OnItsSide, Shown = View(yaw: 0, tilt: 24, lean: -58),
     };
 
     public static readonly ItemModel ToiletPaper =
-        new("Toilet Paper", pen => DrawToiletPaper(pen.At(0.012f, 0.03f, 0.02f)), model => model.HeldInHand(Fingers.Relaxed, thickness: 0.1f))
+        new("Toilet Paper", DrawToiletPaper, model => model.HeldInHand(Fingers.Relaxed, thickness: 0.1f))
         {
             Shown = View(yaw: 120, tilt: 30),
         };
@@ -36,8 +36,10 @@ public static class Groceries
 
     private static SceneObject HoldBottle(SceneObject model) => model.HeldInHand(Fingers.Cupped, thickness: BottleThickness);
 
-    private static void DrawApple(Pen pen)
+    private static void DrawApple(Pen grip)
     {
+        // Between thumb and forefinger, where it shows.
+        var pen = grip.At(0, 0.03f, 0.012f).Scaled(1.1f);
         pen.Paint(Palette.Red).Made(Finish.Glossy).Smooth().Lathe(10, (0, -0.034f), (0.018f, -0.039f), (0.033f, -0.024f),
             (0.043f, 0.002f), (0.041f, 0.023f), (0.028f, 0.037f), (0.014f, 0.037f), (0, 0.028f));
         pen.Paint(Palette.DarkWood).Rod(new(0, 0.028f, 0), new(-0.005f, 0.056f, 0), 0.0022f, sides: 4, endRadius: 0.003f);
@@ -48,7 +50,8 @@ public static class Groceries
     private static void DrawBanana(Pen pen)
     {
         const float bend = 0.125f;
-        (float Angle, float Radius)[] sections = [(-44, 0.005f), (-35, 0.015f), (-18, 0.02f), (0, 0.021f), (20, 0.02f), (39, 0.016f), (50, 0.006f)];
+        (float Angle, float Radius)[] sections =
+        [(-44, 0.005f), (-35, 0.015f), (-18, 0.02f), (0, 0.021f), (20, 0.02f), (39, 0.016f), (50, 0.006f)];
 
         pen.Paint(Palette.Yellow).Loft([.. sections.Select(section => Ring(section.Angle, section.Radius))]);
         pen.Paint(Palette.Grass).Loft(Ring(50, 0.006f), Ring(60, 0.0055f));
@@ -64,8 +67,9 @@ public static class Groceries
     private static void DrawWaterBottle(Pen pen)
     {
         var plastic = pen.Made(Finish.Glossy).Smooth();
-        plastic.Paint(Palette.PaleBlue).Lathe(10, (0, -0.09f), (0.027f, -0.09f), (0.033f, -0.08f), (0.033f, -0.06f), (0.03f, -0.053f),
-            (0.033f, -0.046f), (0.033f, 0.065f), (0.027f, 0.092f), (0.013f, 0.112f), (0.013f, 0.12f));
+        plastic.Paint(Palette.PaleBlue).Lathe(10, (0, -0.09f), (0.027f, -0.09f), (0.033f, -0.08f),
+            (0.033f, -0.06f), (0.03f, -0.053f), (0.033f, -0.046f), (0.033f, 0.065f), (0.027f, 0.092f),
+            (0.013f, 0.112f), (0.013f, 0.12f));
         plastic.Paint(Palette.Blue).Up(0.118f).Cylinder(0.016f, 0.017f, bevel: 0.002f);
         plastic.Paint(Palette.Blue).Up(-0.015f).Cylinder(0.034f, 0.065f);
         foreach (var drop in plastic.Paint(Palette.Chalk).Ring(2, radius: 0.033f))
@@ -84,13 +88,15 @@ public static class Groceries
         foil.Up(0.15f).Cone(0.0165f, 0.008f, 0.014f);
     }
 
+    private static void DrawEmptyBottle(Pen pen) => GlassBottle(pen.Paint(Palette.SeaGreen));
+
     private static void GlassBottle(Pen pen) => pen.Made(Finish.Metal).Smooth().Lathe(10, (0, -0.08f), (0.027f, -0.08f),
-        (0.031f, -0.074f), (0.031f, 0.04f), (0.026f, 0.062f), (0.015f, 0.085f), (0.012f, 0.14f), (0.0145f, 0.143f), (0.014f, 0.153f),
-        (0.009f, 0.153f), (0, 0.11f));
+        (0.031f, -0.074f), (0.031f, 0.04f), (0.026f, 0.062f), (0.015f, 0.085f), (0.012f, 0.14f), (0.0145f, 0.143f),
+        (0.014f, 0.153f), (0.009f, 0.153f), (0, 0.11f));
 
     private static void DrawToiletPaper(Pen pen)
     {
-        var paper = pen.Paint(Palette.Chalk).Smooth();
+        var paper = pen.At(0.012f, 0.03f, 0.02f).Paint(Palette.Chalk).Smooth();
         paper.Lathe(12, (0.021f, -0.05f), (0.054f, -0.05f), (0.054f, 0.05f), (0.021f, 0.05f));
         paper.Paint(Palette.Earth).Lathe(12, (0.021f, 0.05f), (0.018f, 0.05f), (0.018f, -0.05f), (0.021f, -0.05f));
         paper.Shaded(0.94f).At(0.0525f, 0, 0.04f).Box(0.002f, 0.098f, 0.08f);

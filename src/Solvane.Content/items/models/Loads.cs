@@ -24,7 +24,8 @@ public static class Loads
         const float plankHeight = (Height - 0.02f) / planks;
 
         for (var plank = 0; plank < planks; plank++)
-            pen.Paint(Palette.PaleWood).Up(0.005f + plank * plankHeight).Mottled().Block(Width - 0.024f, plankHeight, Depth - 0.024f, 0.004f);
+            pen.Paint(Palette.PaleWood).Up(0.005f + plank * plankHeight).Mottled()
+                .Block(Width - 0.024f, plankHeight, Depth - 0.024f, 0.004f);
         foreach (var plank in pen.Paint(Palette.PaleWood).Up(Height - 0.015f).Row(planks, 0.092f))
             plank.Mottled().Block(0.086f, 0.008f, Depth - batten);
 

@@ -27,10 +27,12 @@ public static class MeleeWeapons
     private static void DrawBaton(Pen pen)
     {
         var black = pen.Paint(Palette.Charcoal).Made(Finish.Glossy).Smooth();
-        black.Lathe(8, (0, -0.085f), (0.021f, -0.08f), (0.021f, -0.065f), (0.016f, -0.06f), (0.018f, 0.46f), (0.012f, 0.475f), (0, 0.48f));
+        black.Lathe(8, (0, -0.085f), (0.021f, -0.08f), (0.021f, -0.065f), (0.016f, -0.06f),
+            (0.018f, 0.46f), (0.012f, 0.475f), (0, 0.48f));
         black.At(0, 0.1f, 0.01f).Pitch(90).Lathe(8, (0.014f, 0), (0.014f, 0.09f), (0.021f, 0.1f), (0.019f, 0.112f), (0, 0.116f));
         black.Paint(Palette.Steel).Made(Finish.Metal).Up(0.078f).Cylinder(0.0205f, 0.044f, sides: 8);
-        for (var ring = 0; ring < 5; ring++) black.Paint(Palette.Iron).Up(ring * 0.024f - 0.052f).Cylinder(0.0185f, 0.012f, sides: 8);
+        for (var ring = 0; ring < 5; ring++)
+            black.Paint(Palette.Iron).Up(ring * 0.024f - 0.052f).Cylinder(0.0185f, 0.012f, sides: 8);
     }
 
     private static void DrawBat(Pen pen)
@@ -54,6 +56,7 @@ public static class MeleeWeapons
 
         var steel = pen.Paint(Palette.Steel).Made(Finish.Metal);
         steel.Profile(0.005f, [(-0.014f, 0.06f), (-0.014f, 0.19f), (-0.004f, 0.24f), (0.008f, 0.185f), (0.009f, 0.06f)]);
-        steel.Shaded(1.25f).Profile(0.002f, [(0, 0.064f), (-0.004f, 0.244f), (0.012f, 0.216f), (0.021f, 0.18f), (0.021f, 0.064f)]);
+        steel.Shaded(1.25f)
+            .Profile(0.002f, [(0, 0.064f), (-0.004f, 0.244f), (0.012f, 0.216f), (0.021f, 0.18f), (0.021f, 0.064f)]);
     }
 }

@@ -110,7 +110,8 @@ public static class Tools
 
             face.Paint(Palette.Chalk).Up(0.01f).Pane(0.08f, 0.048f);
             face.Paint(Palette.Blue).At(0.023f, 0.019f, 0.0005f).Pane(0.022f, 0.03f);
-            for (var line = 0; line < 3; line++) face.Paint(Palette.Slate).At(-0.014f, 0.02f + line * 0.012f, 0.0005f).Pane(0.04f, 0.004f);
+            for (var line = 0; line < 3; line++)
+                face.Paint(Palette.Slate).At(-0.014f, 0.02f + line * 0.012f, 0.0005f).Pane(0.04f, 0.004f);
         }
     }
 }

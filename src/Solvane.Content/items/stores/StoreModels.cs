@@ -14,8 +14,9 @@ internal static class StoreModels
     public static readonly Lazy<Model> FireLocker = Model.Lazy("Fire locker", pen => Locker(pen, Red, Charcoal, "FIRE CREW"));
     public static readonly Lazy<Model> Chest = Model.Lazy("Chest", SeaChest);
 
-    /// <summary>On top of a counter that stands on the origin. The counter is scenery, so this is what glows for the shop.</summary>
-    public static readonly Lazy<Model> Till = Model.Lazy("Till", pen => CashRegister(pen.At(-1.05f, TownPlaces.CounterSize.Y, 0)));
+    /// <summary>On a counter that stands on the origin. The counter is scenery, so this is what glows for the shop.</summary>
+    public static readonly Lazy<Model> Till =
+        Model.Lazy("Till", pen => CashRegister(pen.At(-1.05f, TownPlaces.CounterSize.Y, 0)));
 
     private static void CashRegister(Pen foot)
     {

@@ -60,7 +60,8 @@ public sealed class Sprite : IAsset
         surface.Save();
         surface.Translate(margin.X, margin.Y);
         surface.Scale(scale);
-        if (_texture is not null) surface.DrawImage(_texture.Value.Image, SKRect.Create(Size.X, Size.Y), Smooth, painter.Fill(tint));
+        if (_texture is not null)
+            surface.DrawImage(_texture.Value.Image, SKRect.Create(Size.X, Size.Y), Smooth, painter.Fill(tint));
         foreach (var (path, color, width) in _layers)
             surface.DrawPath(path, width > 0 ? painter.Stroke(color * tint, width) : painter.Fill(color * tint));
         surface.Restore();

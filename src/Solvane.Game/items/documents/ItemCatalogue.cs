@@ -68,7 +68,8 @@ public static class ItemCatalogue
         };
 
     private static Entry Food(ItemKey key, string name, int least, int most, params (string, JsonNode)[] more) =>
-        new(key, name, [(HealingMin, least), (HealingMax, most), .. more]) { Stacks = true, Behaviors = ["SimpleHealingBehavior"] };
+        new(key, name, [(HealingMin, least), (HealingMax, most), .. more])
+            { Stacks = true, Behaviors = ["SimpleHealingBehavior"] };
 
     private static Entry Magazine(ItemKey key, string name, int rounds) =>
         new(key, name, (MaxAmmo, rounds), (AvailableAmmo, rounds));

@@ -23,7 +23,8 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
     {
         nameof(DamageEvent) => JsonNodeHelpers.DeserializeDamage(data) is ( >= 0 and var damage, var type)
             && AllowsDamage(damage, type),
-        nameof(HealEvent) => int.TryParse(data, CultureInfo.InvariantCulture, out var health) && health >= 1 && AllowsHeal(health),
+        nameof(HealEvent) => int.TryParse(data, CultureInfo.InvariantCulture, out var health)
+            && health >= 1 && AllowsHeal(health),
         _ => false,
     };
 
@@ -41,7 +42,8 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
 
     private bool AllowsHeal(int health) => _held.Key.Type switch
     {
-        ModType.Food => IsOnSelf && health >= _held.GetInt(ItemFields.HealingMin) && health <= _held.GetInt(ItemFields.HealingMax),
+        ModType.Food => IsOnSelf
+            && health >= _held.GetInt(ItemFields.HealingMin) && health <= _held.GetInt(ItemFields.HealingMax),
         ModType.Buffer => health == _held.GetInt(ItemFields.HealingHp) && IsWithin(Reach.Distance) && UseConsentToHeal(),
         _ => false,
     };

@@ -64,7 +64,7 @@ public sealed class ModSpawner : NetworkComponent
         }
 
         view.modData = pattern;
-        item.Find<WorldItemBody>()?.placeInPile = placeInPile;
+        item.Find<WorldItemBody>()?.PlaceInPile = placeInPile;
         Server.Spawn(item, owner: null);
     }
 

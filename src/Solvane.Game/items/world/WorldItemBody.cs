@@ -11,6 +11,9 @@ public sealed partial class WorldItemBody : NetworkComponent
     private const float WallClearance = 0.2f;
     private const int PlacesTried = 12;
 
+    /// <summary>Any more would hide the pile, and each other.</summary>
+    private const int TooltipsInPile = 10;
+
     /// <summary>The ground is sought from a little higher up, for an item that appears at or just under it.</summary>
     private const float ProbeLift = 0.3f;
 
@@ -25,10 +28,11 @@ public sealed partial class WorldItemBody : NetworkComponent
     /// <summary>Kept on top of the model.</summary>
     public Transform tooltip = null!;
 
-    public int placeInPile;
-
     private Vector3 _size;
     private Routine? _fall;
+
+    /// <summary>How many units were dropped with it, before it.</summary>
+    [Synced] public partial int PlaceInPile { get; set; }
 
     [Synced] private partial Quaternion _restRotation { get; set; }
     [Synced(nameof(Fall))] private partial Vector3? _restPosition { get; set; }
@@ -54,6 +58,7 @@ public sealed partial class WorldItemBody : NetworkComponent
         touchArea.Size = _size + touchMargin;
         touchArea.Center = Vector3.Up * touchArea.Size.Y / 2;
         tooltip.LocalPosition = Vector3.Up * _size.Y;
+        tooltip.Object.IsActive = PlaceInPile < TooltipsInPile;
     }
 
     protected override void OnStart()
@@ -61,7 +66,7 @@ public sealed partial class WorldItemBody : NetworkComponent
         if (!IsServer) return;
 
         var ground = FindRestingPlace();
-        var heading = Transform.EulerAngles.Y + placeInPile * GoldenAngle;
+        var heading = Transform.EulerAngles.Y + PlaceInPile * GoldenAngle;
         _restRotation = Quaternion.Between(Vector3.Up, ground.Normal) * Quaternion.Euler(0, heading, 0);
         _restPosition = ground.Point;
         if (IsServerOnly) Fall();
@@ -70,8 +75,8 @@ public sealed partial class WorldItemBody : NetworkComponent
     /// <summary>The first place, on a spiral round the drop point, where nothing lies yet.</summary>
     private (Vector3 Point, Vector3 Normal) FindRestingPlace()
     {
-        var ground = GroundAtPlace(placeInPile);
-        for (var tried = 1; tried < PlacesTried && IsTaken(ground.Point); tried++) ground = GroundAtPlace(placeInPile + tried);
+        var ground = GroundAtPlace(PlaceInPile);
+        for (var tried = 1; tried < PlacesTried && IsTaken(ground.Point); tried++) ground = GroundAtPlace(PlaceInPile + tried);
         return ground;
     }
 

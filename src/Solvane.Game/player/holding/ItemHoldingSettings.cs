@@ -20,7 +20,7 @@ public sealed class ItemHoldingSettings : Component
 
     private List<HandPoseMarker>? _ikInteractionTargets;
 
-    /// <summary>The holder's item view, through which the model's effects hear its events. None while it lies in the world.</summary>
+    /// <summary>The holder's item view, through which the model's effects hear its events. None on the ground.</summary>
     public ModObjectView? ModObjectView { get; set; }
 
     public HandPoseMarker? GetTargetByEffectorType(Effector effector)

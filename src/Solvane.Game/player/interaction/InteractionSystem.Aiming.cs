@@ -57,7 +57,12 @@ public sealed partial class InteractionSystem
 
         // A held tool acts on a person through its own behaviour.
         if (!InteractableCitizen.IsPerson(target)) Use(thing);
-        else if (!_equippedObject.isBuffer && ArrestManager.Instance.IsArrested(target)) ArrestManager.Instance.AttachToMyPlayer(target);
+        else if (!_equippedObject.isBuffer) LeadIfArrested(target);
+    }
+
+    private static void LeadIfArrested(SceneObject person)
+    {
+        if (ArrestManager.Instance.IsArrested(person)) ArrestManager.Instance.AttachToMyPlayer(person);
     }
 
     private void Use(IInteractable thing)

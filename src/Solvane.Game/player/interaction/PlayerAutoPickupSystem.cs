@@ -3,7 +3,7 @@ using Solvane.Modding;
 
 namespace Solvane.Player;
 
-/// <summary>On the server, picks up what the player walks into: chosen items, and ammunition for the weapons that they own.</summary>
+/// <summary>On the server, picks up what the player walks into: chosen items, and ammunition for owned weapons.</summary>
 public sealed class PlayerAutoPickupSystem : NetworkComponent, ITriggerListener
 {
     public List<PickupData> autoPickups = [];

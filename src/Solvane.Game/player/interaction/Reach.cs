@@ -1,6 +1,6 @@
 namespace Solvane.Player;
 
-/// <summary>What a player can get at. Casts start at the camera, behind the player, and so also find what the player cannot.</summary>
+/// <summary>What a player can get at. Casts start at the camera, behind the player, and find more than that.</summary>
 public static class Reach
 {
     /// <summary>From the player's chest to the nearest part of a thing.</summary>

@@ -53,7 +53,8 @@ public sealed class OutlineManager : Component
         var sight = new Ray(_mainCamera.Position, _mainCamera.Forward);
         foreach (var hit in App.Physics.SphereCastAll(sight, searchRadius, searchDistance, LayerMask.All, into: _hits))
         {
-            if (InteractableCitizen.IsPerson(hit.Object) || hit.Object.Find<IInteractable>()?.IsCanInteract(_player) != true) continue;
+            if (InteractableCitizen.IsPerson(hit.Object)) continue;
+            if (hit.Object.Find<IInteractable>()?.IsCanInteract(_player) != true) continue;
 
             _outlinesQueue.Enqueue(hit.Object.Find<Outline>() ?? AddOutline(hit.Object));
             if (_outlinesQueue.Count == MostAtOnce) return;
