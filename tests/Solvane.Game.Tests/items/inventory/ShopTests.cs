@@ -21,6 +21,28 @@ public sealed class ShopTests
         town.StepUntil(() => buyer.Balance == 85);
     }
 
+    [Fact]
+    public void On_a_phone_one_who_looks_at_the_seller_shops_with_a_finger()
+    {
+        using var town = Town.Dedicated();
+        town.JoinsByTouch = true;
+        var buyer = town.Join();
+        var counter = buyer.Store("Hardware").Transform;
+        buyer.StandAt(counter.TransformPoint(new Vector3(0, 0, 1)), counter.TransformPoint(new Vector3(0, 1.6f, -1.1f)));
+        town.StepSeconds(1);
+
+        buyer.Tap("Use");
+        town.Settle();
+        buyer.Swipe(buyer.PointOf(buyer.OtherCell("Bat")), buyer.PointOf(buyer.OwnCell(1)));
+        town.Settle();
+        buyer.Tap("Yes");
+        buyer.Tap("Close");
+        buyer.Tap("Inventory");
+
+        Assert.Equal((1, true), (buyer.CountOf("Bat"), buyer.Sees("Double-tap")));
+        buyer.AssertTextFits();
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
