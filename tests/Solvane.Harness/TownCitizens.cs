@@ -31,5 +31,15 @@ public static class TownCitizens
             town.Settle();
             return citizen;
         }
+
+        /// <summary>Gives the citizen money, and has it agree to whatever the player asks.</summary>
+        public void MakeObliging(Citizen citizen, PlayerPeer player)
+        {
+            citizen.MoneyAmount = 500;
+            citizen.Get<NPCHealingInteraction>().payProbability = new Curve((0, 1), (1, 1));
+            citizen.Get<NPCPayFineInteraction>().payFineProbability = new Curve((0, 1), (1, 1));
+            var arrest = player.CopyOf(citizen.Object).Get<NPCArrestInteraction>();
+            (arrest.agreementProbability, arrest.ignorePlayerProbability) = (1, 0);
+        }
     }
 }

@@ -24,6 +24,7 @@ public static class TownScene
         Hazards.Fire,
         WorldItem.Template,
         CitizenTemplates.Networked,
+        AtmTemplate.Atm,
     ];
 
     private static void Build(Scene scene) => scene.AddRange(
@@ -32,7 +33,7 @@ public static class TownScene
         Camera.CreateMain().Object.At(new Vector3(0, 4, -15), Quaternion.Euler(4, 0, 0)),
         Networked("Clock", new GlobalTimeController()),
         Networked("Prices", PriceList.Build()),
-        Networked("Bank", new BankService()),
+        Networked("Bank", new BankService { ATMTemplate = AtmTemplate.Atm }),
         Networked("Arrests", new ArrestManager()),
         Networked("Dialog relay", new NetworkDialogManager()),
         new SceneObject("Player Manager", new PlayerManager()),

@@ -1,3 +1,4 @@
+using Solvane.Weapon;
 using static Solvane.Content.ItemModel;
 
 namespace Solvane.Content;
@@ -10,9 +11,10 @@ public static class Groceries
     private static readonly Quaternion Leaning = View(yaw: 0, tilt: 14, lean: -24);
 
     public static readonly ItemModel Apple =
-        new("Apple", DrawApple, model => model.HeldInHand(Fingers.Cupped, thickness: 0.078f)) { Shown = View(yaw: 0, tilt: 22) };
+        new("Apple", DrawApple, model => Edible(model.HeldInHand(Fingers.Cupped, thickness: 0.078f)))
+        { Shown = View(yaw: 0, tilt: 22) };
 
-    public static readonly ItemModel Banana = new("Banana", DrawBanana, model => model.HeldInHand())
+    public static readonly ItemModel Banana = new("Banana", DrawBanana, model => Edible(model.HeldInHand()))
     {
         Lying = OnItsSide, Shown = View(yaw: -90, tilt: 0, lean: -48),
     };
@@ -34,7 +36,9 @@ public static class Groceries
     public static IReadOnlyList<ItemModel> Food => [Apple, Banana, WaterBottle, BeerBottle];
     public static IReadOnlyList<ItemModel> Trash => [EmptyBottle, ToiletPaper];
 
-    private static SceneObject HoldBottle(SceneObject model) => model.HeldInHand(Fingers.Cupped, thickness: BottleThickness);
+    private static SceneObject HoldBottle(SceneObject model) => Edible(model.HeldInHand(Fingers.Cupped, thickness: BottleThickness));
+
+    private static SceneObject Edible(SceneObject model) => model.With(new BufferEffectLogic { isEaten = true });
 
     private static void DrawApple(Pen grip)
     {

@@ -1,3 +1,5 @@
+using Solvane.Misc;
+
 namespace Solvane.Content;
 
 /// <summary>The boxes and barrels that take both arms. They stand on their origins.</summary>
@@ -15,7 +17,8 @@ public static class Loads
         new("Metal Box", DrawMetalBox, Hold), new("Metal Barrel", DrawMetalBarrel, Hold),
     ];
 
-    private static SceneObject Hold(SceneObject model) => model.HeldAsLoad(model.Get<MeshRenderer>().Mesh!.Bounds);
+    private static SceneObject Hold(SceneObject model) =>
+        model.HeldAsLoad(model.Get<MeshRenderer>().Mesh!.Bounds).With(new HeavyEffectLogic());
 
     private static void DrawWoodenBox(Pen pen)
     {

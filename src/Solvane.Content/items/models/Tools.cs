@@ -1,3 +1,4 @@
+using Solvane.Weapon;
 using static Solvane.Content.ItemModel;
 
 namespace Solvane.Content;
@@ -23,7 +24,8 @@ public static class Tools
 
     public static IReadOnlyList<ItemModel> All => [Syringe, Handcuffs, Clipboard, Passport, PassportRequester];
 
-    private static SceneObject Hold(SceneObject model, Fingers fingers) => model.HeldInHand(fingers, canRaise: true);
+    private static SceneObject Hold(SceneObject model, Fingers fingers) =>
+        model.HeldInHand(fingers, canRaise: true).With(new BufferEffectLogic());
 
     /// <summary>Something flat, drawn in x and y with its face towards z, and held by the middle of its lower edge.</summary>
     private static ItemModel Paper(string name, Action<Pen> draw) =>

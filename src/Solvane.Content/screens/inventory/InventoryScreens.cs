@@ -23,7 +23,8 @@ public static class InventoryScreens
         };
         return new SceneObject("Inventory screens", mediator).WithChildren(
             Screen("Inventory bar", ScreenOrder.Hud, QuickAccess(mediator), Minimized(mediator)),
-            InventoryPanels.Build(mediator));
+            InventoryPanels.Build(mediator),
+            mediator.atmView = AtmScreen.Build(mediator));
     }
 
     private static SceneObject QuickAccess(InventoryInterfaceMediator mediator)

@@ -10,7 +10,7 @@ public sealed partial class BankService
     private const float EmptyBalance = 1;
     private const float TopUp = 100;
 
-    /// <summary>Reads a balance. An empty account is topped up, which is also how a new player comes by the first money.</summary>
+    /// <summary>Reads a balance. An empty account is topped up, so that nobody is left penniless.</summary>
     public IEnumerator<Wait>? RequestBankData(string id, Action<float> callback)
     {
         if (ServerOnly.Refuses()) return null;

@@ -24,6 +24,12 @@ public sealed class ModLoader : Component
     [
         typeof(ShotBehavior),
         typeof(MeleeBehavior),
+        typeof(SimpleHealingBehavior),
+        typeof(HealingBehaviour),
+        typeof(ArrestBehaviour),
+        typeof(PayFineBehaviour),
+        typeof(ShowPassportBehaviour),
+        typeof(PassportRequesterBehaviour),
         typeof(UIBehavior),
     ];
 

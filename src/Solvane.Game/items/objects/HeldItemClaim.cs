@@ -44,11 +44,12 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
     {
         ModType.Food => IsOnSelf
             && health >= _held.GetInt(ItemFields.HealingMin) && health <= _held.GetInt(ItemFields.HealingMax),
-        ModType.Buffer => health == _held.GetInt(ItemFields.HealingHp) && IsWithin(Reach.Distance) && UseConsentToHeal(),
+        ModType.Buffer => health == _held.GetInt(ItemFields.HealingHp) && UseConsentToHeal(),
         _ => false,
     };
 
-    private bool UseConsentToHeal() => IsOnSelf || !target.IsPlayer || Consents.Current.TryUseForHeal(player, target);
+    // Distance does not count: a patient who has walked on while accepting is charged all the same.
+    private bool UseConsentToHeal() => IsOnSelf || Consents.Current.TryUseForHeal(player, target);
 
     private bool IsWithin(float range) =>
         Vector3.Distance(player.Transform.Position, target.Transform.Position) <= range + RangeSlack;

@@ -11,12 +11,16 @@ public sealed class InteractableCitizen : Component, IInteractable
 
     public static bool IsPerson(SceneObject target) => target.Tag is "Player" or "NPC";
 
+    /// <summary>Sellers and the figures at their posts are each client's own, and tools pass them by.</summary>
+    public static bool TakesTools(SceneObject target) => IsPerson(target) && target.Find<NetworkIdentity>() is not null;
+
     public bool IsCanInteract(SceneObject interactor) => true;
 
     public void Interact(SceneObject interactor) { }
 
     public string? PromptFor(SceneObject interactor) => interactor.Get<InteractionSystem>().EquippedItem.Key switch
     {
+        _ when !TakesTools(Object) => null,
         var tool when tool == KnownItems.Syringe => "Offer healing",
         var tool when tool == KnownItems.Handcuffs => IsArrested ? "Release" : "Arrest",
         var tool when tool == KnownItems.FineClipboard => "Fine",

@@ -1,4 +1,6 @@
+using Solvane.AI;
 using Solvane.Engine.Navigation;
+using Solvane.Inventory;
 using Solvane.Player;
 
 /// <summary>The arrest itself: while it is on someone they can do nothing, and are drawn along behind whoever leads them.</summary>
@@ -7,13 +9,18 @@ public sealed class ArrestBuff : NetworkComponent
     private const float SlowestWalk = 0.2f;
 
     private bool _isNPC;
+    private NPCAnimator _npcAnimator = null!;
     private NavAgent _npcNavAgent = null!;
     private float _npcAcceleration;
     private PlayerAnimator _playerAnimator = null!;
+    private InteractionSystem _playerInteraction = null!;
+    private PlayerInventoryView _playerInventory = null!;
     private PlayerMovement _playerMovement = null!;
     private Transform? _parentPlayer;
     private Vector3 _parentOffset;
     private float _lerpSpeed;
+
+    private bool IsDeadCitizen => _isNPC && _npcAnimator.owner.State == NPCState.Dead;
 
     public void SetArrested(bool isArrested)
     {
@@ -32,31 +39,37 @@ public sealed class ArrestBuff : NetworkComponent
     {
         Log.Info("DetachFromParent");
         _parentPlayer = null;
-        if (_isNPC) _npcNavAgent.Enabled = true;
+        if (_isNPC) _npcNavAgent.Enabled = !IsDeadCitizen;
     }
 
     protected override void OnCreate()
     {
         (_parentOffset, _lerpSpeed) = (ArrestManager.Instance.offset, ArrestManager.Instance.lerpSpeed);
-        _isNPC = Object.Tag == "NPC";
+        _isNPC = Object.Tag == NPC.Tag;
         if (_isNPC)
         {
+            _npcAnimator = Get<NPCAnimator>();
             _npcNavAgent = Get<NavAgent>();
             _npcAcceleration = _npcNavAgent.Acceleration;
             return;
         }
 
         _playerAnimator = Get<PlayerAnimator>();
+        _playerInteraction = Get<InteractionSystem>();
+        _playerInventory = Get<PlayerInventoryView>();
         _playerMovement = Get<PlayerMovement>();
     }
 
     protected override void OnEnable() => SetArrested(true);
 
-    protected override void OnDisable() => SetArrested(false);
+    protected override void OnDisable()
+    {
+        if (Object.Exists()) SetArrested(false);
+    }
 
     protected override void OnUpdate()
     {
-        if (_parentPlayer is null || !_parentPlayer.Object.Exists()) return;
+        if (_parentPlayer is null || !_parentPlayer.Object.Exists() || IsDeadCitizen) return;
 
         var gap = _parentPlayer.TransformPoint(_parentOffset) - Transform.Position;
         var share = Math.Clamp(Time.Delta * _lerpSpeed, 0, 1);
@@ -83,12 +96,17 @@ public sealed class ArrestBuff : NetworkComponent
     {
         _npcNavAgent.Acceleration = isArrested ? 0 : _npcAcceleration;
         _npcNavAgent.ResetPath();
-        _npcNavAgent.Enabled = true;
+        _npcNavAgent.Enabled = !IsDeadCitizen;
+        if (isArrested) _npcAnimator.HandleArrested();
+        else _npcAnimator.HandleRevive();
     }
 
     private void SetPlayerArrested(bool isArrested)
     {
+        if (_playerInteraction.Enabled) _playerInteraction.UnequipItem();
+
         _playerAnimator.SetArrestedState(isArrested);
+        _playerInteraction.Enabled = _playerInventory.Enabled = !isArrested;
         if (isArrested) _playerMovement.MinMoveSpeed = _playerMovement.MaxMoveSpeed = 0;
         else _playerMovement.ResetMoveSpeed();
     }

@@ -1,3 +1,4 @@
+using Solvane.AI;
 using Solvane.DialogWindow;
 using Solvane.Player;
 
@@ -53,7 +54,7 @@ public sealed partial class ArrestManager : NetworkComponent
         if (IsServer) ForgetOneWhoIsGone();
     }
 
-    private static bool IsCitizen(NetworkIdentity person) => person.Object.Tag == "NPC";
+    private static bool IsCitizen(NetworkIdentity person) => person.Object.Tag == NPC.Tag;
 
     private bool MayActAsOfficer(NetworkConnection from, NetworkIdentity officer) => officer == from.Player && !IsArrested(officer);
 

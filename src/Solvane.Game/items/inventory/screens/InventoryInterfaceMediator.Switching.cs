@@ -5,12 +5,16 @@ namespace Solvane.Inventory;
 // One general screen shows at a time; the additional ones are the panels of the opened inventory.
 public sealed partial class InventoryInterfaceMediator
 {
-    private CanvasGroupScreen[] GeneralScreens => [minimizedInventoryView, quickAccessView, openedInventoryView];
+    private CanvasGroupScreen[] GeneralScreens => [minimizedInventoryView, quickAccessView, openedInventoryView, atmView];
     private CanvasGroupScreen[] AdditionalScreens => [ownInventoryView, interactingInventoryView, infoView, itemInfoView];
 
     public void ShowMinimizedInventory() => SwitchTo(minimizedInventoryView);
 
     public void ShowQuickAccess() => SwitchTo(quickAccessView);
+
+    public void ShowATM() => SwitchTo(atmView);
+
+    public void CloseATM() => ShowQuickAccess();
 
     public void ShowFullInventory()
     {

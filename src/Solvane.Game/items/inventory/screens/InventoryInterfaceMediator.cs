@@ -11,11 +11,13 @@ public sealed partial class InventoryInterfaceMediator : Component
     public Button hideQuickAccessButton = null!;
     public Button showFullInventoryButton = null!;
     public Button hideFullInventoryButton = null!;
+    public Button hideATMButton = null!;
     public MinimizedInventoryView minimizedInventoryView = null!;
     public OpenedInventoryView openedInventoryView = null!;
     public InventoryCellsGridView quickAccessView = null!;
     public InventoryCellsGridView ownInventoryView = null!;
     public InventoryCellsGridView interactingInventoryView = null!;
+    public ATMView atmView = null!;
     public InventoryInfoView infoView = null!;
     public InventoryItemInfoView itemInfoView = null!;
     public Text interactingTitle = null!;
@@ -25,6 +27,7 @@ public sealed partial class InventoryInterfaceMediator : Component
     private QuantitySelectionScreen _instantiatedSelectionScreen = null!;
 
     public InventoryCellsGridView InteractingInventoryView => interactingInventoryView;
+    public ATMView ATMView => atmView;
 
     /// <summary>The shop that is open beside the player's cells, if any.</summary>
     public ShopInventoryViewModel? OpenShop =>
@@ -36,6 +39,7 @@ public sealed partial class InventoryInterfaceMediator : Component
         (hideFullInventoryButton, ShowQuickAccess),
         (hideQuickAccessButton, ShowMinimizedInventory),
         (showFullInventoryButton, ShowFullInventory),
+        (hideATMButton, CloseATM),
     ];
 
     public void InitializeViewModel(InventoryViewModel newViewModel)

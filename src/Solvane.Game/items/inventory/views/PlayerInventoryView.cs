@@ -35,6 +35,14 @@ public sealed partial class PlayerInventoryView : InventoryBaseView, IDeathAffec
         screens.Introduce(interactingInventory);
     }
 
+    public void InteractWithATM(InWorldATMView atm)
+    {
+        if (Screens is not { IsRunning: true } screens) return;
+
+        screens.ShowATM();
+        atm.InitializeViewModelFor(screens.ATMView);
+    }
+
     public void HandleDeath()
     {
         _isDead = true;

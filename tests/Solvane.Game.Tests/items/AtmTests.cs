@@ -1,0 +1,88 @@
+using Solvane.Inventory;
+using Solvane.Modding;
+using Solvane.Player;
+
+namespace Solvane.Game.Tests;
+
+public sealed class AtmTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cash_is_drawn_picked_up_and_paid_in(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var ann = hosted ? town.Host : town.Join();
+
+        ann.OpenAtm();
+        Choose(ann, "Withdraw", "200");
+        Assert.True(ann.Sees("Not enough money"));
+        Choose(ann, "Back", "Other amount", "Key 7", "Key 5", "Continue", "Confirm");
+        town.StepSeconds(1.5);
+        Assert.Equal(25, ann.Balance);
+
+        ann.LookAt(ann.The<InteractableObject>().Object);
+        ann.Press(Key.F);
+        town.Settle();
+        Assert.Equal(75, ann.Cash);
+
+        Deposit(ann, 1000);
+        Assert.Equal((100, 0), (ann.Balance, ann.Cash));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_deposit_takes_from_the_last_cell_first_and_comes_back_when_the_bank_is_down(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var ann = town.Join();
+        foreach (var amount in new[] { 500, 30, 100 })
+            ann.Give(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount));
+
+        Deposit(ann, 150);
+        Assert.Equal((250, 480, 1), (ann.Balance, ann.Cash, ann.CountOf("Money")));
+
+        town.Services.Stop();
+        Deposit(ann, 80);
+        town.StepUntil(() => ann.Sees("Your cash is returned."));
+        town.Services.Restart();
+        Assert.Equal((250, 480), (ann.Balance, ann.Cash));
+    }
+
+    [Fact]
+    public void A_great_sum_comes_in_a_briefcase_and_only_from_the_senders_own_account()
+    {
+        using var town = Town.Dedicated();
+        var (ann, thief) = (town.Join(), town.Join());
+        town.Server.Do(() => BankService.Instance.DepositMoney(null, ann.Id, 150_000));
+
+        thief.Forge(thief.The<InWorldATMView>(), "CmdRequestWithdraw", ann.Id, 10);
+        foreach (var amount in new[] { -5, 100_001, 100_001 })
+            ann.Forge(ann.The<InWorldATMView>(), "CmdRequestWithdraw", ann.Id, amount);
+        town.StepSeconds(1);
+
+        var cash = Assert.Single(town.Server.App.Scenes.FindAll<InteractableObject>());
+        Assert.Equal(KnownItems.Briefcase, new KvxFileParser(cash.Get<ModObjectView>().modData).Key);
+        Assert.Equal(50_099, ann.Balance);
+    }
+
+    private static void Deposit(PlayerPeer player, int amount)
+    {
+        player.OpenAtm();
+        Choose(player, "Deposit");
+        player.Type($"{amount}");
+        player.Press(Key.Enter);
+        Choose(player, "Confirm");
+        player.Town.StepSeconds(0.5);
+    }
+
+    private static void Choose(PlayerPeer player, params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            player.AssertTextFits();
+            player.Click(key);
+        }
+    }
+}

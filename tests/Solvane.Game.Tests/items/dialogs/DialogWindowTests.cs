@@ -1,0 +1,83 @@
+using Solvane.Content;
+
+namespace Solvane.Game.Tests;
+
+using Solvane.DialogWindow;
+
+public sealed class DialogWindowTests : IDisposable
+{
+    private readonly Sandbox _box = new();
+    private readonly List<DialogButton> _answers = [];
+
+    public DialogWindowTests() => Player.Do(() => Player.App.Scenes.Add(DialogScreen.Build()));
+
+    private Peer Player => _box.Peer;
+
+    public void Dispose() => _box.Dispose();
+
+    [Fact]
+    public void A_countdown_never_presses_its_default_button()
+    {
+        Show(ConsentRequests.Fine(250));
+        Assert.Contains("10", Player.TextsOnShow());
+        Player.AssertTextFits();
+
+        Player.Stage.StepSeconds(9.3);
+        Assert.Contains("1", Player.TextsOnShow());
+        Assert.Empty(_answers);
+
+        Player.Stage.StepSeconds(1);
+        Assert.Equal([DialogButton.Unselected], _answers);
+        Assert.Empty(Player.TextsOnShow());
+    }
+
+    [Fact]
+    public void Only_the_latest_dialog_is_answered_and_only_buttons_take_the_pointer()
+    {
+        Show(ConsentRequests.Arrest());
+        Assert.True(Player.App.Screens.IsAnyScreenOpen);
+
+        Show(DialogWindowModel.Notice(DialogType.Info, "Hello"));
+        Assert.False(Player.App.Screens.IsAnyScreenOpen);
+
+        Show(ConsentRequests.Healing(5));
+        Player.Press(Key.Escape);
+        Player.Stage.StepSeconds(11);
+        Assert.Equal([DialogButton.Left], _answers);
+    }
+
+    [Theory]
+    [InlineData("Submit", 0)]
+    [InlineData("Erase,Key 0,Key 4,Key 0,Key 7,Erase,Submit", 40)]
+    [InlineData("Key 1,Key 2,Key 3,Key 4,Key 5,Key 6,Key 7,Submit", 123456)]
+    [InlineData("Key 9,Cancel", -1)]
+    public void The_number_pad_gives_what_was_entered(string clicks, int expected)
+    {
+        var numbers = ShowNumpad();
+        foreach (var target in clicks.Split(',')) Player.Click(target);
+        Assert.Equal([expected], numbers);
+    }
+
+    [Fact]
+    public void The_keyboard_works_the_number_pad()
+    {
+        var numbers = ShowNumpad();
+        foreach (var key in new[] { Key.Digit3, Key.Digit9, Key.Backspace, Key.Digit0, Key.Enter }) Player.Press(key);
+        Assert.Equal([30], numbers);
+    }
+
+    private void Show(DialogWindowModel dialog)
+    {
+        Player.Do(() => DialogWindow.Show(dialog, _answers.Add));
+        Player.Stage.Step();
+    }
+
+    private List<int> ShowNumpad()
+    {
+        List<int> numbers = [];
+        var dialog = new DialogWindowModel { msgText = "How much?", leftButtonText = "Cancel", rightButtonText = "Submit" };
+        Player.Do(() => DialogWindow.ShowNumpad(dialog, numbers.Add));
+        Player.Stage.Step();
+        return numbers;
+    }
+}
