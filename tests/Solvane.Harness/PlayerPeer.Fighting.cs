@@ -16,7 +16,9 @@ public sealed partial class PlayerPeer
         var inventory = Body.Get<PlayerInventoryView>().InventoryViewModel;
         town.StepUntil(() => !inventory.IsAwaitingSave);
         var cell = inventory.FindFirstEmptyCell();
-        var document = rounds is null ? weapon.Document : new KvxFileParser(weapon.Document).With(ItemFields.AvailableAmmo, rounds.Value);
+        var document = weapon.Document;
+        if (rounds is { } loaded) document = new KvxFileParser(document).With(ItemFields.AvailableAmmo, loaded);
+
         Do(() => inventory.AddItem(document, 1));
         Do(() => inventory.EquipCell(cell));
         town.Settle();

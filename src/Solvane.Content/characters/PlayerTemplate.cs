@@ -43,6 +43,7 @@ public static class PlayerTemplate
             },
             inputs,
             KeyBindings.Build(),
+            new DeathCamera { cameraRoot = cameraRoot.Transform },
             new PlayerMovement
             {
                 animationChangeRate = 15,

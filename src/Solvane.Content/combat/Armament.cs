@@ -43,7 +43,8 @@ public static class Armament
                 .ShowingImpacts(fists, ShotEffects.Blow());
         }
 
-        private SceneObject Gun(SoundSwitch sound, int damage, float range, float flash, float climb, CrosshairMode sight = default)
+        private SceneObject Gun(
+            SoundSwitch sound, int damage, float range, float flash, float climb, CrosshairMode sight = default)
         {
             var shot = new WeaponEffectLogic
             {
@@ -83,8 +84,10 @@ public static class Armament
         private SceneObject ShowingImpacts(DamageExecutor executor, ParticleSystem onPeople, bool marksScenery = false)
         {
             var onThings = ShotEffects.Ricochet();
-            return model.WithChildren(onPeople.Object, onThings.Object)
-                .With(new ImpactEffects { executor = executor, onPeople = onPeople, onThings = onThings, marksScenery = marksScenery });
+            return model.WithChildren(onPeople.Object, onThings.Object).With(new ImpactEffects
+            {
+                executor = executor, onPeople = onPeople, onThings = onThings, marksScenery = marksScenery,
+            });
         }
     }
 }

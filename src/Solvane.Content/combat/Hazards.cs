@@ -10,6 +10,8 @@ public static class Hazards
     private const float BarrelHeight = 0.98f;
     private const float FireRadius = 0.9f;
 
+    private static readonly Material Soot = ParticleLooks.Puff with { Color = Color.Black.WithAlpha(0.75f) };
+
     private static readonly Lazy<Model> Drum = Model.Lazy("Fuel Barrel", pen =>
     {
         var steel = pen.Made(Finish.Glossy).Paint(Palette.Red);
@@ -24,7 +26,7 @@ public static class Hazards
     private static readonly Lazy<Model> Remains = Model.Lazy("Burnt Barrel", pen =>
     {
         var charred = pen.Paint(Palette.Charcoal);
-        charred.Shaded(0.6f).Cylinder(FireRadius, 0.012f);
+        pen.Made(Soot).Paint(Color.White).Up(0.04f).Pitch(-90).Panel(3 * FireRadius, 3 * FireRadius);
         charred.Cylinder(BarrelRadius, 0.12f);
         foreach (var shard in charred.Ring(7, radius: BarrelRadius - 0.02f))
             shard.Up(0.1f).Pitch(28).Extrude(0.015f, [(-0.13f, 0), (0.13f, 0), (0.04f, 0.26f)]);
@@ -37,10 +39,12 @@ public static class Hazards
             new ModObjectView(),
             new SphereCollider { Radius = FireRadius, Center = Vector3.Up * 0.4f, IsTrigger = true },
             new Light { Kind = LightKind.Lamp, Color = Palette.Orange, Range = 6 });
-        var flames = FireEffects.Flames(radius: 0.6f).RisingFrom(fire, height: 0.15f);
+        var flames = FireEffects.Flames(radius: 0.5f).RisingFrom(fire, height: 0.38f);
         foreach (var part in flames.Object.FindAllInChildren<ParticleSystem>(includeInactive: true)) part.PlaysWhenEnabled = true;
 
-        return fire.WithChildren(Remains.Value.NewObject()).With(new FireView { triggerArea = fire.Add<TriggerArea>(), fireFX = flames });
+        var remains = Remains.Value.NewObject();
+        remains.Get<MeshRenderer>().Shadows = ShadowCasting.Off;
+        return fire.WithChildren(remains).With(new FireView { triggerArea = fire.Add<TriggerArea>(), fireFX = flames });
     });
 
     public static IEnumerable<SceneObject> Barrels() => TownPlaces.All(Place.Barrel).Select(spot => spot.Put(Barrel()));
@@ -50,7 +54,7 @@ public static class Hazards
         var barrel = new SceneObject("Fuel Barrel",
             new NetworkIdentity(),
             new ModObjectView(),
-            new BoxCollider { Center = Vector3.Up * BarrelHeight / 2, Size = new(2 * BarrelRadius, BarrelHeight, 2 * BarrelRadius) });
+            BoxCollider.Around(Drum.Value.Mesh.Bounds));
         var view = barrel.Add(new ExplossiveBarrelView
         {
             barrelRenderer = barrel.Add(Drum.Value.NewRenderer()),

@@ -6,6 +6,9 @@ namespace Solvane.Content;
 /// <summary>Shows, and lets be heard, where an executor's attack lands.</summary>
 public sealed class ImpactEffects : Component
 {
+    /// <summary>A person's collider is this much wider than the body.</summary>
+    private const float ColliderSlack = 0.13f;
+
     public DamageExecutor executor = null!;
     public ParticleSystem onPeople = null!;
 
@@ -20,9 +23,10 @@ public sealed class ImpactEffects : Component
     {
         if (!marksScenery && struck.Find<IDamageable>() is null) return;
 
-        var effect = struck.Find<CharacterHealthView>() is null ? onThings : onPeople;
-        effect.Transform.SetPose(surface.Origin, Quaternion.LookAlong(surface.Direction));
+        var isPerson = struck.Find<CharacterHealthView>() is not null;
+        var effect = isPerson ? onPeople : onThings;
+        effect.Transform.SetPose(surface.At(isPerson ? -ColliderSlack : 0), Quaternion.LookAlong(surface.Direction));
         effect.Play();
-        if (effect == onPeople || !marksScenery) Sounds.Hit.Post(effect.Object);
+        if (isPerson || !marksScenery) Sounds.Hit.Post(effect.Object);
     }
 }

@@ -3,9 +3,10 @@ namespace Solvane.Content;
 /// <summary>What is seen of a shot. Each effect heads along its object's forward.</summary>
 public static class ShotEffects
 {
-    private const float BulletSpeed = 150;
+    private const float BulletSpeed = 120;
 
-    private static readonly Gradient Hot = new((0, Color.Hex(0xFFF8D8)), (0.5f, Color.Hex(0xFFC050)), (1, Color.Hex(0xFF7020, 0.5f)));
+    private static readonly Gradient Hot = new(
+        (0, Color.Hex(0xFFF8D8)), (0.35f, Color.Hex(0xFFF0B8)), (0.7f, Color.Hex(0xFFC050)), (1, Color.Hex(0xFF7020, 0.5f)));
 
     public static ParticleSystem MuzzleFlash(float size) => Emitters.Group("Muzzle Flash",
         Emitters.Puff(new()
@@ -15,15 +16,18 @@ public static class ShotEffects
         }),
         Emitters.Blaze(new()
         {
-            Burst = 6, Spread = 16, Lifetime = 0.06f, Speed = (6 * size, 32 * size), Size = size * 0.4f, Streak = 0.05f,
+            Burst = 6, Spread = 16, Lifetime = 0.08f, Speed = (8 * size, 40 * size), Size = size * 0.3f, Streak = 0.08f,
             SizeOverLife = new Curve((0, 1), (1, 0.5f)), ColorOverLife = Hot,
         }),
-        Emitters.Blaze(new() { Burst = 2, Lifetime = 0.06f, Speed = (1, 3), Size = size * 0.7f, ColorOverLife = Hot }),
-        Emitters.Glow(new() { Burst = 1, Lifetime = 0.07f, Speed = 2, Size = size * 3, ColorOverLife = Emitters.Fading(0xFFA040, 0.8f) }));
+        Emitters.Blaze(new() { Burst = 2, Lifetime = 0.07f, Speed = (1, 3), Size = size * 0.6f, ColorOverLife = Hot }),
+        Emitters.Glow(new()
+        {
+            Burst = 1, Lifetime = 0.07f, Speed = 2, Size = size * 2.4f, ColorOverLife = Emitters.Fading(0xFF9030, 0.6f),
+        }));
 
     public static ParticleSystem Bullet(float range) => Emitters.Blaze(new()
     {
-        Burst = 1, Speed = BulletSpeed, Lifetime = range / BulletSpeed, Size = 0.045f, Streak = 0.014f,
+        Burst = 1, Speed = BulletSpeed, Lifetime = range / BulletSpeed, Size = 0.05f, Streak = 0.02f,
         ColorOverLife = new Gradient((0, Color.Hex(0xFFF0B0)), (1, Color.Hex(0xFFB050))),
     });
 
@@ -34,7 +38,8 @@ public static class ShotEffects
         {
             Rate = 110, Duration = 0.13f, Spread = 8, Lifetime = (0.55f, 0.95f), Speed = (8, 12), Drag = 2.2f, Gravity = -0.4f,
             Size = (0.8f, 1.3f), Spin = (-120, 120), SizeOverLife = new Curve((0, 0.06f), (0.35f, 0.55f), (1, 1)),
-            ColorOverLife = new Gradient((0, Color.White.WithAlpha(0.85f)), (0.5f, Color.Hex(0xF2F8FF, 0.4f)), (1, Color.White.WithAlpha(0))),
+            ColorOverLife = new Gradient(
+                (0, Color.White.WithAlpha(0.85f)), (0.5f, Color.Hex(0xF2F8FF, 0.4f)), (1, Color.White.WithAlpha(0))),
         });
         cloud.CollidesWith = LayerMask.Of(Layers.Default);
         return cloud;

@@ -21,10 +21,12 @@ public static class HealthScreen
         var feedback = new HurtFeedback { bar = Bar(Theme.Good, height: 10) };
         feedback.bar.Object.Add(new HealthBar { healthBarGradient = BarColors });
         feedback.figure = Label().Bold().RightAligned().OneLine().Wide(32);
-        feedback.redness = new SceneObject("Redness", new LayoutRect(), new RawImage { Texture = Vignette, BlocksPointer = false })
-            .Cover().Hidden().Add<CanvasGroup>();
-        feedback.deathNotice = Chip(Icon(Icons.Medic, 32, Theme.Bad), Column(Heading("You are down"), Caption("On the way to hospital…")).Spaced(0))
-            .Padded(Theme.Gap).Dock(Anchors.Top, 120).Hidden();
+        var vignette = new RawImage { Texture = Vignette, BlocksPointer = false };
+        feedback.redness = new SceneObject("Redness", new LayoutRect(), vignette).Cover().Hidden().Add<CanvasGroup>();
+        feedback.deathNotice = Chip(
+                Icon(Icons.Medic, 32, Theme.Bad),
+                Column(Heading("You are down"), Label("On the way to hospital…")).Spaced(0))
+            .Padded(Theme.Gap).Dock(Anchors.Top, 80).Hidden();
 
         return Screen("Health", ScreenOrder.Hud,
             feedback.redness,

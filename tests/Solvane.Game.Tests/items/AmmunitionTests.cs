@@ -21,7 +21,8 @@ public sealed class AmmunitionTests
         using var town = Town.Hosted();
         var ann = town.Host;
         ann.Arm(Pistol, loaded);
-        foreach (var rounds in magazines) Add(ann, new KvxFileParser(PistolMagazine.Document).With(ItemFields.AvailableAmmo, rounds));
+        foreach (var rounds in magazines)
+            Add(ann, new KvxFileParser(PistolMagazine.Document).With(ItemFields.AvailableAmmo, rounds));
         Add(ann, PistolAmmo.Document, loose);
         while (InventoryOf(ann).HasEmptyCell()) Add(ann, RifleMagazine.Document);
 

@@ -2,6 +2,7 @@ using Modules.Modding;
 using Solvane.Helpers;
 using Solvane.Modding;
 using Solvane.Player;
+using Solvane.Weapon;
 using static Solvane.Modding.KnownItems;
 
 namespace Solvane.Game.Tests;
@@ -21,7 +22,7 @@ public sealed class FightingTests
             (Pistol, 8, 20), (Pistol, 0.7f, 20), (Rifle, 15, 14), (SniperRifle, 28, 90), (FireExtinguisher, 2, 0),
         ];
 
-        foreach (var (attacker, victim) in hosted ? [(ann, bob), (bob, ann)] : (ReadOnlySpan<(PlayerPeer, PlayerPeer)>)[(ann, bob)])
+        foreach (var (attacker, victim) in new[] { (ann, bob), (bob, ann) })
         foreach (var (weapon, distance, damage) in attacks)
         {
             FaceOff(attacker, victim, distance);
@@ -53,6 +54,30 @@ public sealed class FightingTests
         Assert.Equal(75, bob.Health);
         ann.Hold(Key.MouseLeft, seconds: 1.2);
         Assert.Equal(15, bob.Health);
+    }
+
+    [Fact]
+    public void Bystanders_on_a_bad_line_see_each_shot_land_but_only_the_shooter_deals_damage_and_is_shaken()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        var citizen = town.SpawnCitizen(Quay + Vector3.Right * 6, paused: true).Get<NPCHealthView>();
+        ann.Teleport(Quay, yaw: 90);
+        ann.Arm(Pistol);
+        ann.AimAt(ann.CopyOf(citizen).Object);
+        var seen = new List<SceneObject>();
+        ann.BodyOn(bob).FindInChildren<WeaponEffectLogic>()!.damageExecutor.onHit.Add(seen.Add);
+        town.SpoilLink();
+
+        for (var shot = 0; shot < 3; shot++) ann.Attack();
+        town.StepSeconds(0.5);
+
+        Assert.Equal(40, citizen.HealthViewModel.Health);
+        Assert.Equal(Enumerable.Repeat(bob.CopyOf(citizen).Object, 3), seen);
+        Assert.Equal(3, town.Server.Read(() => ShotsTracker.LastShotPosition.Count));
+        Assert.True(Shake(ann) > Shake(bob));
+
+        static float Shake(Peer peer) => peer.App.VirtualCameras.Active!.Noise.FrequencyGain;
     }
 
     [Theory, InlineData(8), InlineData(144)]

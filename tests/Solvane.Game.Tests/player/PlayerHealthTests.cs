@@ -34,7 +34,8 @@ public sealed class PlayerHealthTests
         ann.AssertTextFits();
 
         town.StepSeconds(0.8);
-        Assert.Contains(TownPlaces.All(Place.HospitalSpawn), spot => Vector3.Distance(spot.Position, health.Transform.Position) < 0.3f);
+        var beds = TownPlaces.All(Place.HospitalSpawn);
+        Assert.Contains(beds, spot => Vector3.Distance(spot.Position, health.Transform.Position) < 0.3f);
         Assert.Equal((100, 1, 1), (health.HealthViewModel.Health, respawns, revivals));
         Assert.True(ann.Sees("100"));
     }

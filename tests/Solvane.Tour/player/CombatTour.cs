@@ -17,10 +17,11 @@ public sealed class CombatTour
         using var town = Town.Dedicated();
         var (player, rival) = (town.Join(), town.Join());
         using var photos = new Photographer(player);
+        var aside = Quay + new Vector3(1.6f, 1.6f, -3.2f);
         (string Name, ItemKey? Weapon, float Distance, double Delay)[] attacks =
         [
             ("fists", null, 1.1f, 0.12), ("baton", Baton, 1.3f, 0.45), ("bat", Bat, 1.4f, 0.66), ("knife", Knife, 1.1f, 0.66),
-            ("pistol", Pistol, 5, 0.02), ("rifle", Rifle, 9, 0.25), ("sniper", SniperRifle, 25, 0),
+            ("pistol", Pistol, 5, 0), ("rifle", Rifle, 14, 0.25), ("sniper", SniperRifle, 25, 0),
         ];
 
         foreach (var (name, weapon, distance, delay) in attacks)
@@ -33,8 +34,8 @@ public sealed class CombatTour
 
             player.Hold(Key.MouseLeft);
             town.StepSeconds(delay);
-            if (weapon != SniperRifle) photos.Take($"combat-{name}");
-            photos.Take($"combat-{name}-aside", from: Quay + new Vector3(1.6f, 1.6f, -3.2f), towards: Quay + new Vector3(1, 1.2f, 0));
+            photos.Take($"combat-{name}");
+            if (weapon != SniperRifle) photos.Take($"combat-{name}-aside", from: aside, towards: Quay + new Vector3(1, 1.2f, 0));
             player.Release(Key.MouseLeft);
             town.StepSeconds(1);
             town.Server.Do(() => rival.BodyOn(town.Server).Get<PlayerHealthView>().HealHp(100));
@@ -45,7 +46,7 @@ public sealed class CombatTour
         rival.Arm(Rifle);
         rival.Hold(Key.MouseLeft);
         town.StepUntil(() => player.Health < 45);
-        town.Step(2);
+        town.Step(5);
         photos.Take("combat-under-fire");
         town.StepUntil(() => player.Health == 0);
         rival.Release(Key.MouseLeft);

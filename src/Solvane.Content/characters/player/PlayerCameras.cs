@@ -13,6 +13,6 @@ public static class PlayerCameras
         new VirtualCamera { Offset = new Vector3(0.3f, 0.15f, 0.25f), FieldOfView = 13, Priority = 1, BlendSeconds = 0 },
         new RecoilEffect { InitialAmplitudeGain = 0.35f }));
 
-    private static Template OverTheShoulder(string name, Vector3 offset, float fieldOfView) =>
-        new(name, () => new SceneObject(name, new VirtualCamera { Offset = offset, FieldOfView = fieldOfView }, new RecoilEffect()));
+    private static Template OverTheShoulder(string name, Vector3 offset, float fieldOfView) => new(name, () =>
+        new SceneObject(name, new VirtualCamera { Offset = offset, FieldOfView = fieldOfView }, new RecoilEffect()));
 }

@@ -10,7 +10,8 @@ public sealed class FireDamager : NetworkComponent
     private float _damageTime = 5;
     private int _damagePerSecond = 10;
 
-    public void Initialize(float damageTime, int damagePerSecond) => (_damageTime, _damagePerSecond) = (damageTime, damagePerSecond);
+    public void Initialize(float damageTime, int damagePerSecond) =>
+        (_damageTime, _damagePerSecond) = (damageTime, damagePerSecond);
 
     protected override void OnStart() => StartRoutine(Burn(Find<IDamageable>()));
 

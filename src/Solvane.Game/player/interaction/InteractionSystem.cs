@@ -13,10 +13,15 @@ public sealed partial class InteractionSystem : NetworkComponent, IDeathAffected
     private Transform? _cameraTransform;
     private GameplayInputs _playerInputs = null!;
     private ModObjectView _itemView = null!;
+    private bool _isDead;
 
-    public void HandleDeath() => DropEquippedItem();
+    public void HandleDeath()
+    {
+        _isDead = true;
+        DropEquippedItem();
+    }
 
-    public void HandleRevive() { }
+    public void HandleRevive() => _isDead = false;
 
     protected override void OnCreate()
     {
@@ -40,7 +45,7 @@ public sealed partial class InteractionSystem : NetworkComponent, IDeathAffected
     {
         if (!IsLocalPlayer) return;
 
-        Hover(FindAimedAt());
+        Hover(_isDead ? null : FindAimedAt());
         ShowButtons();
         if (_playerInputs.interact) Interact();
     }

@@ -106,7 +106,8 @@ public sealed partial class PlayerMovement : Component
     {
         var direction = _input.move.Normalized.AtHeight(0);
         Accelerate(TargetSpeed());
-        if (_input.move != Vector2.Zero || _input.shouldRotateWithCamera || Time.Now < _facesCameraUntil) TurnWithCamera(direction);
+        var isAiming = _input.shouldRotateWithCamera || Time.Now < _facesCameraUntil;
+        if (_input.move != Vector2.Zero || isAiming) TurnWithCamera(direction);
 
         var heading = Quaternion.Euler(0, _targetRotationWithCamera, 0) * Vector3.Forward;
         _controller.Move((heading * _speed + Vector3.Up * _verticalVelocity) * Time.Delta);

@@ -40,8 +40,8 @@ public partial class InventoryViewModel(int cellsCount) : BaseViewModel
     }
 
     /// <summary>
-    /// For what changes many times a second, as the rounds in a firing weapon do. The cell is right at once, and is announced with
-    /// the next change or by <see cref="AnnounceQuietChange"/>.
+    /// For what changes many times a second, as the rounds in a firing weapon do. The cell is right at once, and is
+    /// announced with the next change or by <see cref="AnnounceQuietChange"/>.
     /// </summary>
     public void ChangeEquippedItemQuietly(string itemData)
     {

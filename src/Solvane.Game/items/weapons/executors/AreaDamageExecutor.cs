@@ -10,7 +10,8 @@ public sealed class AreaDamageExecutor : DamageExecutor
 
     public override float Range => reach + radius;
 
-    public override void AimAlong(Ray line, Transform attacker) => base.AimAlong(new Ray(line.At(reach), line.Direction), attacker);
+    public override void AimAlong(Ray line, Transform attacker) =>
+        base.AimAlong(new Ray(line.At(reach), line.Direction), attacker);
 
     public override void ExecuteDamageableAction()
     {

@@ -28,7 +28,9 @@ public sealed class PlayerFightSystem : NetworkComponent, IAttack
     protected override void OnStart()
     {
         damageExecutor.SetDamageableMask(hittableMask);
-        (_baseView, _interactionSystem, _playerAnimator) = (Get<ModObjectView>(), Get<InteractionSystem>(), Get<PlayerAnimator>());
+        _baseView = Get<ModObjectView>();
+        _interactionSystem = Get<InteractionSystem>();
+        _playerAnimator = Get<PlayerAnimator>();
         _playerInputs = Find<GameplayInputs>();
 
         _playerInputs?.onMeleeActionPressed += Punch;
@@ -44,7 +46,8 @@ public sealed class PlayerFightSystem : NetworkComponent, IAttack
 
     private void Punch()
     {
-        if (_interactionSystem.HasEquipedItem || Time.Now <= _lastPunchTime + punchTime) return;
+        // A prisoner's interaction system is off, and the hands are cuffed.
+        if (_interactionSystem.HasEquipedItem || !_interactionSystem.Enabled || Time.Now <= _lastPunchTime + punchTime) return;
 
         _lastPunchTime = Time.Now;
         _playerAnimator.SetItemUseTrigger();

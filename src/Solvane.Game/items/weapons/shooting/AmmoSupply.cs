@@ -10,7 +10,8 @@ internal sealed class AmmoSupply(InventoryBaseView inventory, int weaponId)
     public int SwapMagazine(int loaded)
     {
         // Among equals the later cell wins.
-        if (inventory.GetCellsWithItem((int)ModType.Magazine, weaponId).Reverse().MaxBy(RoundsIn) is not { } fullest) return loaded;
+        var fullest = inventory.GetCellsWithItem((int)ModType.Magazine, weaponId).Reverse().MaxBy(RoundsIn);
+        if (fullest is null) return loaded;
 
         var ejected = new KvxFileParser(ModLoader.GetConfigByItemId((int)ModType.Magazine, weaponId));
         var hasRoom = fullest.itemCount == 1 || inventory.HasEmptyCell();

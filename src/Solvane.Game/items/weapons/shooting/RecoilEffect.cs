@@ -21,7 +21,8 @@ public sealed class RecoilEffect : Component
         if (Noise.AmplitudeGain < ShakenAmplitude) Noise.AmplitudeGain += AmplitudeStep;
         if (Noise.AmplitudeGain < WildAmplitude) Noise.FrequencyGain += FrequencyStep;
 
-        foreach (var pattern in recoilPatterns) Noise.Jolt(pattern.GetRandomPower() / pattern.ReachableTargetDistance * DegreesPerPower);
+        foreach (var pattern in recoilPatterns)
+            Noise.Jolt(pattern.GetRandomPower() / pattern.ReachableTargetDistance * DegreesPerPower);
     }
 
     protected override void OnCreate()

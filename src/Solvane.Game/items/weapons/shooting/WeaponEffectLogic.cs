@@ -74,7 +74,8 @@ public sealed class WeaponEffectLogic : AttackEffectLogic
         var muzzle = discharge.Transform;
         var fromMuzzle = new Ray(muzzle.Position, _aim.AimedPoint - muzzle.Position);
         var arm = muzzle.Position - fromChest.Origin;
-        var isObstructed = App.Physics.Raycast(new Ray(fromChest.Origin, arm), out _, arm.Length(), weaponHittableMask, Triggers.Ignore);
+        var isObstructed = App.Physics.Raycast(
+            new Ray(fromChest.Origin, arm), out _, arm.Length(), weaponHittableMask, Triggers.Ignore);
         return isObstructed || Vector3.Dot(muzzle.Forward, fromMuzzle.Direction) < OnTarget ? fromChest : fromMuzzle;
     }
 }

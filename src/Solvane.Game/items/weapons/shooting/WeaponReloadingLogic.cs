@@ -34,7 +34,8 @@ public sealed class WeaponReloadingLogic : Component
         if (_holdingSettings?.ModObjectView is not { } holder)
         {
             // A weapon that lies in the world has no holder, and that is no fault.
-            if (Object.Parent?.Find<InteractableObject>() is null) Log.Warning("Can't find BaseView in ItemHoldingSettings.", Object);
+            var liesInWorld = Object.Parent?.Find<InteractableObject>() is not null;
+            if (!liesInWorld) Log.Warning("Can't find BaseView in ItemHoldingSettings.", Object);
             return;
         }
 
