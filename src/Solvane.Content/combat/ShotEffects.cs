@@ -58,7 +58,7 @@ public static class ShotEffects
         Emitters.Puff(new()
         {
             Burst = 6, Spread = 35, Lifetime = (0.4f, 0.8f), Speed = (0.8f, 3), Drag = 5, Size = (0.3f, 0.55f), Spin = (-90, 90),
-            SizeOverLife = new Curve((0, 0.25f), (0.3f, 0.75f), (1, 1)), ColorOverLife = Emitters.Fading(0xD8CCB8, 0.75f),
+            SizeOverLife = new Curve((0, 0.25f), (0.3f, 0.75f), (1, 1)), ColorOverLife = Emitters.Fading(0x94846C, 0.85f),
         }),
         Emitters.Blaze(new()
         {
