@@ -48,6 +48,8 @@ public static class TownScene
         TownGround.Build(),
         .. Hazards.Barrels(),
         TownStores.Build(),
+        TownJobs.Build(),
+        GuideTrail.Service(scene.App),
     ]);
 
     /// <summary>A service that is one and the same on every peer.</summary>

@@ -31,6 +31,8 @@ internal sealed class Gait(NavAgent agent)
 
     private float Radius => agent.Radius;
 
+    private bool PassesThrough => agent.IsGhost || _squeezing > 0;
+
     /// <summary>How readily it gives way: a stopped agent never, an idle one most.</summary>
     private float Yielding => agent.IsStopped ? 0 : _wish == Vector2.Zero ? 3 : 1;
 
@@ -55,7 +57,7 @@ internal sealed class Gait(NavAgent agent)
 
     public void Mind(Gait other, Vector2 toOther, float sightRange)
     {
-        if (_squeezing > 0 || other._squeezing > 0) return;
+        if (PassesThrough || other.PassesThrough) return;
 
         var distance = toOther.Length();
         var room = Radius + other.Radius;
@@ -78,6 +80,7 @@ internal sealed class Gait(NavAgent agent)
         var right = new Vector2(_wish.Y, -_wish.X);
         var wanted = (_wish + right * Math.Clamp(_sidestep, -1, 1)).LimitedTo(_wish.Length());
         Velocity = agent.IsStopped ? Vector2.Zero : Velocity + (wanted - Velocity).LimitedTo(agent.Acceleration * seconds);
+        if (agent.IsGhost) Velocity = _wish.LimitedTo(Vector2.Distance(Position, agent.SteeringTarget.XZ) / seconds);
         WatchProgress(seconds);
 
         var step = Velocity * seconds + _shove.LimitedTo(LongestShove);

@@ -27,6 +27,9 @@ public sealed class NavAgent : Component
     public float StoppingDistance { get; set; }
     public AreaMask Areas { get; set; } = AreaMask.All;
 
+    /// <summary>It passes through other agents and has no momentum, so it keeps to its path at any speed.</summary>
+    public bool IsGhost { get; set; }
+
     /// <summary>Holds it in place; it keeps its path.</summary>
     public bool IsStopped { get; set; }
 

@@ -54,7 +54,7 @@ public sealed class InventoryTour
             photos.Take(picture);
         }
 
-        ann.Do(() => JobsManager.LocalPlayerJob = JobType.Police);
+        ann.TakeJob(JobType.Police);
         ann.Open("Police Locker");
         photos.Take("locker-police");
     }

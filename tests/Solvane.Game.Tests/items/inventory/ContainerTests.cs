@@ -54,7 +54,7 @@ public sealed class ContainerTests
         ann.Open(Locker);
         Assert.False(ann.App.Screens.IsAnyScreenOpen);
 
-        ann.Do(() => JobsManager.LocalPlayerJob = JobType.Police);
+        ann.TakeJob(JobType.Police);
         ann.Open(Locker);
         ann.Drag(shopCell: "Handcuffs", toCell: 1);
         town.StepSeconds(1.3);

@@ -1,0 +1,58 @@
+using Solvane.Player;
+
+namespace Solvane.Jobs;
+
+/// <summary>
+/// The card of a job board, shown while the local player stands at its object. The interact input presses the card's button,
+/// since the pointer is locked in the street.
+/// </summary>
+public sealed class JobBoardView : Component
+{
+    public const string Tag = "JobBoard";
+
+    public JobType job;
+    public float range = 2.5f;
+    public SceneObject card = null!;
+    public Text buttonText = null!;
+
+    /// <summary>Hidden while the key would act on something else.</summary>
+    public SceneObject keyCap = null!;
+
+    private static PlayerManager Local => PlayerManager.Instance!;
+
+    private string ButtonWords => JobsManager.LocalPlayerJob switch
+    {
+        JobType.None => "Take the job",
+        var current when current == job => "Leave the job",
+        _ => "Change to this job",
+    };
+
+    public void TakeOrLeave()
+    {
+        var current = JobsManager.LocalPlayerJob;
+        if (current != JobType.None) JobsManager.Instance!.StopCurrentJob();
+        if (current != job) JobsManager.Instance!.StartJobInClosestArea(job);
+    }
+
+    protected override void OnStart() => Local.WhenPlayerExists(() => Local.PlayerInteraction!.onInteraction.Add(OnInteraction));
+
+    protected override void OnLateUpdate()
+    {
+        card.IsActive = IsPlayerHere() && !App.Screens.IsAnyScreenOpen;
+        if (!card.IsActive) return;
+
+        buttonText.Value = ButtonWords;
+        keyCap.IsActive = !Local.PlayerInteraction!.CanInteractWithHovered;
+    }
+
+    // Arrest disables the hands.
+    private bool IsPlayerHere() =>
+        Local.Player.Exists()
+        && Vector3.Distance(Local.PlayerTransform!.Position, Transform.Position) < range
+        && Local is { PlayerHealth.HealthViewModel.IsAlive: true, PlayerInteraction.Enabled: true };
+
+    private void OnInteraction(SceneObject? aimedAt)
+    {
+        if (card.IsActive && aimedAt is null) TakeOrLeave();
+    }
+}

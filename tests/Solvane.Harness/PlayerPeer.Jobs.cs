@@ -1,0 +1,40 @@
+using Solvane.Content;
+using Solvane.Jobs;
+
+namespace Solvane.Harness;
+
+// Job boards and the guide trail.
+public sealed partial class PlayerPeer
+{
+    public JobType Job => Read(() => JobsManager.LocalPlayerJob);
+
+    public PathDrawer Guide => Read(() => NavigationManager.Instance!.pathDrawer);
+
+    /// <summary>Waits until the trail is drawn to its end, and gives the point on the ground where that is.</summary>
+    public Vector3 TrailEnd
+    {
+        get
+        {
+            town.StepUntil(() => Guide is { IsRunning: true, agent: { HasPath: false, IsPathPending: false } });
+            return Guide.Transform.Position;
+        }
+    }
+
+    public void StandAtBoard(JobType job)
+    {
+        var board = TownPlaces.One(Enum.Parse<Place>($"{job}Board"));
+        StandAt(board.Ahead(1.5f), lookingAt: board.Position + Vector3.Up * 1.5f);
+        town.Settle();
+    }
+
+    public void TakeJob(JobType job) => UseBoard(job, until: job);
+
+    public void LeaveJob() => UseBoard(Job, until: JobType.None);
+
+    private void UseBoard(JobType board, JobType until)
+    {
+        StandAtBoard(board);
+        Interact();
+        town.StepUntil(() => Job == until);
+    }
+}
