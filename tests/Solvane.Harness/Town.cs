@@ -1,5 +1,7 @@
 using Solvane.Content;
 using Solvane.HelpersModule.Scripts;
+using Solvane.Jobs;
+using Solvane.Tutorial;
 
 namespace Solvane.Harness;
 
@@ -35,6 +37,9 @@ public sealed class Town : Stage
 
     /// <summary>Those who join from now on have voice chat, which most tests can do without.</summary>
     public bool JoinsWithVoice { get; set; }
+
+    /// <summary>Those who join from now on get the tutorial; otherwise they have it behind them.</summary>
+    public bool JoinsAsNewcomer { get; set; }
 
     /// <summary>The dedicated server, or the host.</summary>
     public Peer Server { get; private set; } = null!;
@@ -159,7 +164,13 @@ public sealed class Town : Stage
         var app = GameApp.Create(OptionsFor(name) with { IsDedicatedServer = isDedicated, IsTouchDevice = JoinsByTouch }, settings);
         app.Provide<ITransport>(Link);
         using var _ = app.Enter();
+        if (!isDedicated && !JoinsAsNewcomer) FinishTutorial(app);
         _prepare?.Invoke(app);
         return app;
+    }
+
+    private static void FinishTutorial(App app)
+    {
+        foreach (var job in Enum.GetValues<JobType>()) app.Store.SetInt(TutorialManager.SaveKeyOf(job), int.MaxValue);
     }
 }

@@ -15,6 +15,8 @@ public static class ClientScene
         InteractionAids.Build(),
         PauseScreen.Build(),
         TownAmbience.Build(),
+        Tutorials.Build(),
+        Tutorials.Analytics(scene.App),
         BuildingBlocks.Slots(),
         VoiceScreen.Build(scene.App.Settings.Services),
     ]);

@@ -9,7 +9,6 @@ namespace Solvane.Content;
 public static class TownStores
 {
     private const int Cells = 20;
-    private const string ShopTag = "Shop";
 
     public static SceneObject Build() => new SceneObject("Stores").WithChildren(
         Shop("Grocery", Place.GroceryCounter, new ShopItem(ModType.Food, 20)),
@@ -33,7 +32,7 @@ public static class TownStores
 
         // The counter is scenery; this stands a little proud of it, so that the aim finds the shop first.
         var store = Store(name, counter, shop, TownPlaces.CounterSize + new Vector3(0.1f, 0.05f, 0.1f), StoreModels.Till);
-        store.Tag = ShopTag;
+        store.Tag = ShopInventoryView.Tag;
         return store.With(kinds);
     }
 

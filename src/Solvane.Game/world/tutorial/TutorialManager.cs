@@ -27,8 +27,6 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     /// <summary>The task that is playing, or was completed last.</summary>
     public int CurrentTaskIndex => _currentTaskIndex;
 
-    private static JobType LocalJob => JobType.None; //JOB
-
     public static string SaveKeyOf(JobType job) => string.Format(CultureInfo.InvariantCulture, LastTaskSaveFieldName, job);
 
     public void AddTutorialTask(TutorialTask task) => _registry.Add(task);
@@ -38,7 +36,7 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
         // Left playing, a task of the former list would complete against the new one.
         foreach (var task in _tutorialTasks) task.Interrupt();
 
-        var job = LocalJob;
+        var job = JobsManager.LocalPlayerJob;
         var meant = _registry.Where(task => task.reqiredJob == JobType.None || task.reqiredJob == job);
         _tutorialTasks = [.. meant.OrderBy(task => task.executionOrder)];
         _currentTaskIndex = Math.Clamp(App.Store.GetInt(SaveKeyOf(job), NoTask), NoTask, _tutorialTasks.Count);
@@ -64,7 +62,7 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     {
         if (_tutorialTasks.ElementAtOrDefault(_currentTaskIndex) is not { } current) return;
 
-        App.Store.SetInt(SaveKeyOf(LocalJob), _currentTaskIndex);
+        App.Store.SetInt(SaveKeyOf(JobsManager.LocalPlayerJob), _currentTaskIndex);
         OnTaskCompleted.Raise(current);
         PlayNextTask();
     }

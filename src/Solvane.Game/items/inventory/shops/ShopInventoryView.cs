@@ -9,6 +9,8 @@ public sealed partial class ShopInventoryView : InventoryBaseView, IInteractable
 {
     private const int MostItemsOfAKind = 100;
 
+    public const string Tag = "Shop";
+
     public SellableMods sellableMods = null!;
 
     public new ShopInventoryViewModel InventoryViewModel => (ShopInventoryViewModel)ViewModel;
