@@ -5,11 +5,12 @@ using Solvane.Player;
 
 namespace Solvane.Harness;
 
-// Getting about with keys and mouse.
+// Getting about with keys and mouse, or with the on-screen stick.
 public sealed partial class PlayerPeer
 {
     private const float CloseEnough = 0.5f;
     private const float SlowestPace = 1.5f;
+    private const float FullPush = 100;
 
     /// <summary>The camera swings round the player as it turns, so each glance comes only closer.</summary>
     private const int Glances = 6;
@@ -33,10 +34,9 @@ public sealed partial class PlayerPeer
     {
         town.StepUntil(() => App.Navigation.Mesh is not null);
         var corners = App.Navigation.Mesh!.CalculatePath(Position, goal).Corners.ToArray();
-        this.Hold(Key.Shift);
+        StartRunning();
         foreach (var corner in corners) RunStraightTo(corner);
-        this.Release(Key.W);
-        this.Release(Key.Shift);
+        StopRunning();
         town.StepSeconds(0.4);
     }
 
@@ -59,6 +59,26 @@ public sealed partial class PlayerPeer
         LookAt(lookingAt);
     }
 
+    private void StartRunning()
+    {
+        if (!App.Options.IsTouchDevice)
+        {
+            this.Hold(Key.Shift);
+            return;
+        }
+
+        var stick = this.PointOf("Move stick");
+        this.Touch(stick);
+        this.Touch(stick + Vector2.UnitY * FullPush);
+    }
+
+    private void StopRunning()
+    {
+        if (App.Options.IsTouchDevice) this.Lift();
+        this.Release(Key.W);
+        this.Release(Key.Shift);
+    }
+
     private void RunStraightTo(Vector3 corner)
     {
         var framesLeft = ((corner - Position).Length() / SlowestPace + 2) * town.FrameRate;
@@ -66,7 +86,7 @@ public sealed partial class PlayerPeer
         {
             Assert.True(framesLeft-- > 0, $"{Name} is stuck at {Position} on the way to {corner}.");
             TurnTowards(new Vector3(Eye.EulerAngles.X, way.Heading, 0));
-            this.Hold(Key.W);
+            if (!App.Options.IsTouchDevice) this.Hold(Key.W);
             town.Step();
         }
     }

@@ -1,3 +1,4 @@
+using Solvane.AI;
 using Solvane.Modding;
 using Solvane.Tutorial;
 using static Solvane.Content.Hints;
@@ -10,7 +11,7 @@ internal static class JobLessons
     private const float StepsFromLocker = 0.6f;
 
     public static void TeachPolice(Lesson lesson) => FetchTool(lesson, Place.PoliceLocker, KnownItems.Handcuffs, "the handcuffs")
-        .Row("Arrest a citizen", new InteractionTutorial { targetTag = "NPC" },
+        .Row("Arrest a citizen", new InteractionTutorial { targetTag = NPC.Tag },
             ByInventory(
                 closed: Use("a citizen", "Stand close. Not everyone comes quietly."),
                 open: CloseInventory("Then find a citizen in the street.")))

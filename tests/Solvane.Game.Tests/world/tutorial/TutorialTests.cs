@@ -1,0 +1,83 @@
+using Solvane.Content;
+using Solvane.Jobs;
+using Solvane.Tutorial;
+
+namespace Solvane.Tests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newcomer_gets_from_the_editor_to_a_job_board_by_the_hints_and_resumes_after_a_restart(bool byTouch)
+    {
+        using var town = Town.Dedicated();
+        var bystander = town.Join();
+        (town.JoinsAsNewcomer, town.JoinsByTouch) = (true, byTouch);
+        var player = town.OpenEditor();
+        player.EnterTown();
+        Reading(player).LearnControls();
+
+        player = town.Rejoin(player);
+        Reading(player).GoShopping();
+        Reading(player).FindJob();
+        Assert.Contains("tutorial_completed", File.ReadAllText(Path.Combine(player.App.Options.DataFolder, "events.jsonl")));
+
+        player = town.Rejoin(player);
+        town.StepSeconds(2);
+        Assert.All([player, bystander], peer => Assert.False(peer.Hint != "" || peer.Sees("Look around")));
+    }
+
+    [Theory]
+    [InlineData(JobType.Police, Place.PoliceLocker, "Handcuffs", "Aim at a citizen")]
+    [InlineData(JobType.Medic, Place.MedicLocker, "Syringe", "someone hurt")]
+    [InlineData(JobType.Emergency, Place.EmergencyLocker, "Fire Extinguisher", "left sprays")]
+    public void A_job_has_its_own_lesson_and_does_not_repeat_the_basics(JobType job, Place locker, string tool, string lastHint)
+    {
+        using var town = Town.Hosted();
+        var player = town.Host;
+        player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
+        player.WaitForHint("Move the mouse");
+        SkipAll(player);
+
+        player.Do(() => JobsManager.Instance!.StartJobInClosestArea(job));
+        Reading(player).FetchTool(locker, tool);
+        player.WaitForHint(lastHint);
+        if (job != JobType.Police) return;
+
+        var citizen = town.SpawnCitizen(TownPlaces.Named["Police"].Position, paused: true);
+        player.StandAt(citizen.Transform.Position + Vector3.UnitX * 1.5f, citizen.Transform.Position);
+        player.Interact(citizen);
+        player.WaitForHint("You are on duty");
+    }
+
+    [Fact]
+    public void A_job_taken_in_mid_tutorial_leaves_one_row_playing_where_the_player_was()
+    {
+        using var town = Town.Dedicated();
+        town.JoinsAsNewcomer = true;
+        var player = town.Join();
+        player.WaitForHint("Move the mouse");
+        player.MoveMouseBy(500, 0);
+        player.WaitForHint("Walk a few steps");
+
+        player.Do(() => JobsManager.Instance!.StartJobInClosestArea(JobType.Medic));
+        town.Settle();
+        player.WaitForHint("Walk a few steps");
+        player.Hold(Key.Alt);
+        player.Click("Fold");
+        Assert.False(player.Sees("Look around"));
+        player.Click("Tasks");
+        player.Click("Skip");
+        player.WaitForHint("Space");
+    }
+
+    private static Newcomer Reading(PlayerPeer player) => new(player, seen: _ => player.AssertTextFits());
+
+    private static void SkipAll(PlayerPeer player)
+    {
+        player.Hold(Key.Alt);
+        while (player.Sees("Skip")) player.Click("Skip");
+        player.Release(Key.Alt);
+    }
+}
