@@ -35,7 +35,7 @@ internal static class Basics
         if (!ByTouch) return;
 
         lesson.Row("Try swiping to look", new ClickUiVirtualButtonTutorial(),
-            Hint(Symbol(Icons.Eye), "Tap Look, above the left stick", "It changes between the stick and swiping."),
+            Hint(Symbol(Icons.Eye), "Tap Look, above the left stick", "Then swipe to turn. Look brings the stick back."),
             wire: task => task.actionBtn = TouchButton(task.App, "Look"));
     }
 

@@ -24,7 +24,7 @@ public static class Tutorials
             hints,
             Screen("Tasks", ScreenOrder.Hud, checklist.Dock(Anchors.TopLeft).Shifted(0, -HealthHeight)));
 
-        Basics.Teach(Begin("Welcome to St. Harrow", JobType.None));
+        Basics.Teach(Begin("First steps", JobType.None));
         JobLessons.TeachPolice(Begin("On the beat", JobType.Police));
         JobLessons.TeachMedic(Begin("First aid", JobType.Medic));
         JobLessons.TeachEmergency(Begin("Fire drill", JobType.Emergency));

@@ -11,6 +11,9 @@ public static class Checklists
     private const float RowHeight = 24;
     private const float ToolSize = 28;
 
+    /// <summary>Grey rows have to stay readable in front of a shop sign.</summary>
+    private const float SheetOpacity = 0.84f;
+
     /// <summary>Clears the two blanks that a row's text begins with.</summary>
     private const float StrikeIndent = 7;
 
@@ -36,7 +39,7 @@ public static class Checklists
         var heading = Row([Icon(Icons.Tasks, tint: Theme.Accent), view.groupTitleTxt, .. tools]).Padded(Theme.Unit / 2, 0);
         return Column(heading, Column(view.taskElementProt).Spaced(0))
             .Named("Sheet").Spaced(Theme.Unit / 2).Padded(Theme.Unit).Wide(Width)
-            .With(new Image { Color = Theme.QuietSurface, Radius = Theme.Radius, BlocksPointer = false });
+            .With(new Image { Color = Theme.QuietSurface.WithAlpha(SheetOpacity), Radius = Theme.Radius, BlocksPointer = false });
     }
 
     public static Button Tool(string name, Sprite icon) => IconButton(name, icon, size: ToolSize, color: Theme.Raised);
@@ -54,7 +57,8 @@ public static class Checklists
         (strike.AnchorMin, strike.AnchorMax) = (Anchors.Left, Anchors.Right);
         (strike.SizeDelta, strike.AnchoredPosition) = (new Vector2(-StrikeIndent, 1.5f), new Vector2(StrikeIndent / 2, 0));
 
-        Row(Row(row.taskNameTxt, row.taskScratcher), Spacer(), row.taskBtn).Named("Task").Spaced(0).AtLeast(0, RowHeight).Hidden().With(row);
+        Row(Row(row.taskNameTxt, row.taskScratcher), Spacer(), row.taskBtn)
+            .Named("Task").Spaced(0).AtLeast(0, RowHeight).Hidden().With(row);
         return row;
     }
 }

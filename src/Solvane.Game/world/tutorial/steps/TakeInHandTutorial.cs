@@ -32,12 +32,12 @@ public sealed class TakeInHandTutorial : TutorialTask
         _playerInteraction?.onEquipItem.Remove(OnItemEquip);
     }
 
-    public void OnItemEquip(Equipped equipped)
+    public void OnItemEquip(InteractionSystem.Equipped equipped)
     {
         if (Matches(equipped)) Complete();
     }
 
-    private bool Matches(Equipped equipped) => filter switch
+    private bool Matches(InteractionSystem.Equipped equipped) => filter switch
     {
         ItemFilter.ByName => equipped.itemName == itemName,
         ItemFilter.ByModType => (ModType)equipped.typeId == itemType,

@@ -1,3 +1,5 @@
+using Solvane.Player;
+
 namespace Solvane.Tutorial;
 
 /// <summary>A task made of other tasks, which are played in order and shown as a checklist.</summary>
@@ -19,6 +21,7 @@ public class TutorialTaskGroup : TutorialTask
     public int rowsDoneBefore;
 
     private int _currentTaskIndex = NoRow;
+    private PlayerHealthView? _watchedHealth;
 
     /// <summary>The player has finished a row: with the number of rows that are now done.</summary>
     public Signal<int> Advanced { get; } = new();
@@ -28,14 +31,14 @@ public class TutorialTaskGroup : TutorialTask
     public override void Run()
     {
         base.Run();
-        //RESPAWN+
+        ListenForRespawn(restartIfDead ? PlayerManager.Instance?.PlayerHealth : null);
 
         _currentTaskIndex = NoRow;
         foreach (var row in tasks) row.task.SubscribeOnComplete(TaskCompletedCallback);
         Panel?.Init(groupTitle, tasks);
         while (_currentTaskIndex + 1 < Math.Min(rowsDoneBefore, tasks.Count))
         {
-            _currentTaskIndex++;
+            Panel?.MarkStarted(++_currentTaskIndex);
             Panel?.MarkCompleted(_currentTaskIndex);
         }
 
@@ -79,7 +82,7 @@ public class TutorialTaskGroup : TutorialTask
     public override void Reset()
     {
         base.Reset();
-        //RESPAWN-
+        ListenForRespawn(null);
         _currentTaskIndex = NoRow;
         Panel?.Reset();
     }
@@ -130,6 +133,13 @@ public class TutorialTaskGroup : TutorialTask
         }
 
         foreach (var row in tasks) row.task.isPartOfGroup = true;
+    }
+
+    private void ListenForRespawn(PlayerHealthView? health)
+    {
+        _watchedHealth?.OnRespawn -= Restart;
+        _watchedHealth = health;
+        _watchedHealth?.OnRespawn += Restart;
     }
 
     /// <summary>One row of the checklist.</summary>
