@@ -10,10 +10,13 @@ public static class JobBoards
     private const float ReadingDistance = 1;
     private const float CardWidth = 288;
 
+    /// <summary>A task that leads here ends before the card shows: ending later, it would clear the trail of the new job.</summary>
+    private const float ArrivalRadius = 1.5f;
+
     public static SceneObject Build(JobType job, Place board)
     {
         // The collider is for the tasks that lead here, which feel for their goal.
-        var stand = new SceneObject($"{job} Board", new SphereCollider { Radius = 0.1f, IsTrigger = true })
+        var stand = new SceneObject($"{job} Board", new SphereCollider { Radius = ArrivalRadius, IsTrigger = true })
         {
             Tag = JobBoardView.Tag,
             Layer = Layers.IgnoreRays,

@@ -1,4 +1,5 @@
 using Solvane.Inventory;
+using Solvane.Jobs;
 using Solvane.Modding;
 using Solvane.Player;
 using Solvane.Tutorial;
@@ -16,7 +17,7 @@ internal static class Basics
     {
         TeachControls(lesson);
         TeachBelongings(lesson);
-        lesson.Row("Find a job", new MoveToPointTagTutorial { pointTag = "JobBoard", autoUpdate = false },
+        lesson.Row("Find a job", new MoveToPointTagTutorial { pointTag = JobBoardView.Tag, autoUpdate = false },
             FollowTrail("a job board", afterClosing: $"{(ByTouch ? "Use" : "F")} picks up what lies on the ground."));
         lesson.EndWith(Hint(Symbol(Icons.Star), "The town is yours", "Take this job, or find another board on the tablet's map."));
     }

@@ -79,7 +79,7 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
 
     private void OnPlayerInited()
     {
-        //SUBSCRIBE
+        JobsManager.Instance!.onJobStarted += PlayTutorial;
         this.After(FirstStartDelay, PlayTutorial);
     }
 }

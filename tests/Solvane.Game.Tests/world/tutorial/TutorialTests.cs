@@ -40,7 +40,7 @@ public sealed class TutorialTests
         player.WaitForHint("Move the mouse");
         SkipAll(player);
 
-        player.Do(() => JobsManager.Instance!.StartJobInClosestArea(job));
+        player.TakeJob(job);
         Reading(player).FetchTool(locker, tool);
         player.WaitForHint(lastHint);
         if (job != JobType.Police) return;
