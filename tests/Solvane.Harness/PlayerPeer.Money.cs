@@ -28,14 +28,17 @@ public sealed partial class PlayerPeer
         Assert.True(Inventory.Screens!.ATMView.isScreenActive, $"{Name} could not open the ATM.");
     }
 
-    /// <summary>Takes a tool in hand, getting one first if need be, steps up to this peer's copy of a person, and uses it.</summary>
+    /// <summary>
+    /// Takes a tool in hand, getting one first if need be, steps up to this peer's copy of a person, and uses it.
+    /// </summary>
     public void Use(ItemKey tool, SceneObject person, int? sum = null)
     {
         var name = new KvxFileParser(tool.Document).GetItemName();
         if (CountOf(name) == 0) Give(tool);
         if (Inventory.GetFirstCellWithItem(name) is { isEquipped: false }) Equip(name);
 
-        StandAt(person.Transform.TransformPoint(new Vector3(0.4f, 0, 1.5f)), lookingAt: person.Transform.Position + Vector3.Up * 1.2f);
+        var feet = person.Transform;
+        StandAt(feet.TransformPoint(new Vector3(0.4f, 0, 1.5f)), lookingAt: feet.Position + Vector3.Up * 1.2f);
         this.Press(Key.F);
         if (sum is not null)
         {

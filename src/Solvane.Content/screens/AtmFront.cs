@@ -2,7 +2,9 @@ using static Solvane.Content.Widgets;
 
 namespace Solvane.Content;
 
-/// <summary>The front of the ATM as a player sees it: a steel case, a blue display between two rows of keys, and a keypad.</summary>
+/// <summary>
+/// The front of the ATM as a player sees it: a steel case, a blue display between two rows of keys, and a keypad.
+/// </summary>
 internal static class AtmFront
 {
     public static readonly Color Glow = Color.Hex(0xBFE0FF);

@@ -4,7 +4,9 @@ using static Solvane.Content.Widgets;
 
 namespace Solvane.Content;
 
-/// <summary>Makes the dialog window an identity card: security print, the island's seal and a portrait, with the button below.</summary>
+/// <summary>
+/// Makes the dialog window an identity card: security print, the island's seal and a portrait, with the button below.
+/// </summary>
 internal static class IdentityCardStyle
 {
     /// <summary>The card's texts give their sizes for a far larger sheet.</summary>

@@ -81,5 +81,6 @@ public static class PriceList
 
     public static int PriceOf(string name) => Items.Single(item => item.Name == name).Price;
 
-    private static BalanceService.NpcInteractData Offer(ModType kind, string name, int itemId) => new(kind, itemId, PriceOf(name));
+    private static BalanceService.NpcInteractData Offer(ModType kind, string name, int itemId) =>
+        new(kind, itemId, PriceOf(name));
 }

@@ -76,6 +76,24 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void A_prisoner_who_dies_stays_dead_when_released()
+    {
+        using var town = Town.Hosted();
+        var citizen = town.SpawnCitizen(Quay, paused: true);
+        ToggleArrest();
+
+        town.Host.Do(() => citizen.Get<NPCHealthView>().HealthViewModel.ChangeHealth(0));
+        ToggleArrest();
+        Assert.Equal((NPCState.Dead, false), (citizen.State, citizen.Get<NavAgent>().Enabled));
+
+        void ToggleArrest()
+        {
+            town.Host.Do(() => ArrestManager.Instance.Arrest(citizen.Get<NetworkIdentity>()));
+            town.Settle();
+        }
+    }
+
+    [Fact]
     public void An_arrest_outlasts_its_officer_and_ends_with_its_prisoner()
     {
         using var town = Town.Dedicated();
@@ -118,7 +136,8 @@ public sealed class PoliceTests
         var look = holder.Body.Get<PlayerAppearanceView>();
         string[] particulars = holder.Read(() => new[]
         {
-            $"{PlayerStaticData.PassportId} {look.PassportIssueDate}", PlayerStaticData.Nickname, $"SEX: {look.AppearanceViewModel.Gender}",
+            $"{PlayerStaticData.PassportId} {look.PassportIssueDate}", PlayerStaticData.Nickname,
+            $"SEX: {look.AppearanceViewModel.Gender}",
         });
         Assert.Contains('/', particulars[0]);
 

@@ -87,7 +87,8 @@ public sealed class MoneyTour
 
         player.Press(Key.Q);
         town.StepSeconds(0.55);
-        photos.Take("eating", from: player.Body.Transform.TransformPoint(new Vector3(0.8f, 1.6f, 1.7f)), towards: Quay + Vector3.Up * 1.3f);
+        var ahead = player.Body.Transform.TransformPoint(new Vector3(0.8f, 1.6f, 1.7f));
+        photos.Take("eating", from: ahead, towards: Quay + Vector3.Up * 1.3f);
     }
 
     private static void LeadAway(PlayerPeer officer, SceneObject prisoner, string picture)

@@ -36,7 +36,8 @@ public static class Groceries
     public static IReadOnlyList<ItemModel> Food => [Apple, Banana, WaterBottle, BeerBottle];
     public static IReadOnlyList<ItemModel> Trash => [EmptyBottle, ToiletPaper];
 
-    private static SceneObject HoldBottle(SceneObject model) => Edible(model.HeldInHand(Fingers.Cupped, thickness: BottleThickness));
+    private static SceneObject HoldBottle(SceneObject model) =>
+        Edible(model.HeldInHand(Fingers.Cupped, thickness: BottleThickness));
 
     private static SceneObject Edible(SceneObject model) => model.With(new BufferEffectLogic { isEaten = true });
 

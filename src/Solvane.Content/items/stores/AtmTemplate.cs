@@ -10,6 +10,8 @@ public static class AtmTemplate
     private const float Width = 0.9f, Height = 1.95f, Back = -0.38f, Fascia = 0.08f, Front = 0.3f;
     private const float TrayHeight = 0.72f, TrayDepth = 0.4f;
 
+    private static readonly Vector3 TraySize = new(0.66f, 0.1f, TrayDepth);
+
     private static readonly Lazy<Model> Model = Content.Model.Lazy("ATM", pen =>
     {
         Cabinet(pen);
@@ -26,7 +28,7 @@ public static class AtmTemplate
                 new NetworkIdentity(),
                 new InWorldATMView { moneySpawner = cashPoint.Transform },
                 new BoxCollider { Center = new(0, Height / 2, (Back + Front) / 2), Size = new(Width, Height, Front - Back) },
-                new BoxCollider { Center = new(0, TrayHeight - 0.05f, Front + TrayDepth / 2), Size = new(0.66f, 0.1f, TrayDepth) })
+                new BoxCollider { Center = new(0, TrayHeight - 0.05f, Front + TrayDepth / 2), Size = TraySize })
             .WithChildren(cashPoint);
     });
 
@@ -38,7 +40,8 @@ public static class AtmTemplate
 
         var shell = pen.Paint(Navy).Made(Finish.Glossy);
         foreach (var cheek in shell.Row(2, Width - 0.06f))
-            cheek.Profile(0.06f, [(Back - 0.01f, 0.1f), (0.32f, 0.1f), (0.33f, 1.1f), (0.24f, 1.3f), (0.3f, 1.7f), (Back - 0.01f, 1.7f)], 0.012f);
+            cheek.At(0, 0, -0.01f).Profile(0.06f,
+                [(Back, 0.1f), (0.33f, 0.1f), (0.34f, 1.1f), (0.25f, 1.3f), (0.31f, 1.7f), (Back, 1.7f)], bevel: 0.012f);
 
         shell.At(0, 1.68f, -0.03f).Block(Width + 0.04f, Height - 1.68f, 0.76f, bevel: 0.025f);
         pen.Paint(Yellow).Made(Finish.Luminous).At(0, 1.76f, 0.355f).Pane(0.74f, 0.13f);

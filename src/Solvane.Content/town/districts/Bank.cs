@@ -20,8 +20,8 @@ internal static class Bank
         front.Build(Hall).Draw(Portico).At(0, -4.5f).Up(Hall.Height).Draw(ClockTower);
         front.At(0, 1.4f).Patch(Surface.Pavement, 22, 3).Lamp(3.5f, range: 8).Named("Bank");
         foreach (var x in Columns) front.At(x, PorticoDepth - 0.5f).Post(0.66f, ColumnHeight);
-        front.At(-7.5f, 0.5f).Reserve(Place.Atm, 1, 0.8f).At(0, 1).Lamp(2.4f, range: 4);
-        front.At(7.5f, 0.5f).Bench();
+        front.At(7.5f, 0.5f).Reserve(Place.Atm, 1, 0.8f).At(0, 1).Lamp(2.4f, range: 4);
+        front.At(-7.5f, 0.5f).Bench();
         foreach (var pot in front.At(0, 0.6f).Row(2, 20.4f)) pot.Pot();
     }
 

@@ -1,6 +1,8 @@
 using Solvane.Modding;
 
-/// <summary>The server's prices and item descriptions, by display name, sent to every client so that all price things alike.</summary>
+/// <summary>
+/// The server's prices and item descriptions, by display name, sent to every client so that all price things alike.
+/// </summary>
 public sealed partial class BalanceService : NetworkComponent
 {
     /// <summary>The entry of <see cref="ShopBalance"/> that holds the share of a price that a shop pays.</summary>

@@ -1,7 +1,9 @@
 using Solvane.DialogWindow;
 using Solvane.Player;
 
-/// <summary>The way to the players' bank accounts, which are named by player id. Clients ask; only the server talks to the bank.</summary>
+/// <summary>
+/// The way to the players' bank accounts, which are named by player id. Clients ask; only the server talks to the bank.
+/// </summary>
 public sealed partial class BankService : NetworkComponent
 {
     private const string AtmSpawnTag = "ATMSpawn";
@@ -30,7 +32,9 @@ public sealed partial class BankService : NetworkComponent
 
     private static NetworkIdentity? LocalPlayer => PlayerManager.Instance?.PlayerIdentity;
 
-    /// <summary>On the server: whether a command names its sender's own account. Nobody has one until the identity is confirmed.</summary>
+    /// <summary>
+    /// On the server: whether a command names its sender's own account. Nobody has one until the identity is confirmed.
+    /// </summary>
     public static bool IsOwnAccount(NetworkConnection sender, string id) =>
         sender.Player?.Find<PlayerAppearanceView>()?.PlayerId == id;
 
@@ -89,6 +93,6 @@ public sealed partial class BankService : NetworkComponent
     }
 
     // The payee has been told of the agreement already, and would take it for the money.
-    private static void ReportUnpaid(NetworkIdentity payee) =>
-        NetworkDialogManager.instance.Notify(payee, DialogWindowModel.Notice(DialogType.Error, "The citizen's bank\ndid not pay"));
+    private static void ReportUnpaid(NetworkIdentity payee) => NetworkDialogManager.instance.Notify(
+        payee, DialogWindowModel.Notice(DialogType.Error, "The citizen's bank\ndid not pay"));
 }

@@ -99,10 +99,9 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
 
             var worth = Math.Max(cell.Item.GetInt(ItemFields.MoneyAmount), 0);
             var share = Math.Min(worth, wanted - taken);
-            if (share == worth)
-                inventory.RemoveItemFromCell(index, count: 1);
-            else if (share > 0)
-                inventory.ChangeCellData(index, cell.Holding(cell.Item.With(ItemFields.MoneyAmount, worth - share), cell.itemCount));
+            var rest = cell.Holding(cell.Item.With(ItemFields.MoneyAmount, worth - share), cell.itemCount);
+            if (share == worth) inventory.RemoveItemFromCell(index, count: 1);
+            else if (share > 0) inventory.ChangeCellData(index, rest);
 
             taken += share;
         }

@@ -52,6 +52,7 @@ public abstract class BuffBehaviour : PersonalItemBehavior
     protected void AwaitAnswer(string message)
     {
         OnBehaviorEvent(new BuffDialogEvent());
-        DialogWindow.Show(DialogWindowModel.Notice(DialogType.General, message, ConsentRequests.SecondsToAnswer) with { showTimer = true });
+        var waiting = DialogWindowModel.Notice(DialogType.General, message, ConsentRequests.SecondsToAnswer);
+        DialogWindow.Show(waiting with { showTimer = true });
     }
 }

@@ -7,6 +7,9 @@ public static class ConsentRequests
 {
     public const float SecondsToAnswer = 10;
 
+    private const string Accusation =
+        "You have been charged with violating\nthe law. You must pay the fine in\nthe amount shown below or you will\ngo to jail.";
+
     public static DialogWindowModel Arrest() =>
         Question("The citizen\nwants to arrest you") with { dialogType = DialogType.Success, defaultButton = DialogButton.Left };
 
@@ -17,8 +20,7 @@ public static class ConsentRequests
             defaultButton = DialogButton.Left,
         };
 
-    public static DialogWindowModel Fine(int amount) => Question(
-        "You have been charged with violating\nthe law. You must pay the fine in\nthe amount shown below or you will\ngo to jail.") with
+    public static DialogWindowModel Fine(int amount) => Question(Accusation) with
     {
         titleText = string.Create(CultureInfo.InvariantCulture, $"Pay ${amount}"),
         defaultButton = DialogButton.Right,
@@ -39,7 +41,8 @@ public static class ConsentRequests
     {
         if (request == Arrest()) return (Deeds.Arrest, 0);
         if (AmountIn(request.titleText) is > 0 and var fine && request == Fine(fine)) return (Deeds.Charge, fine);
-        if (AmountIn(request.msgText) is > 0 and var price && request == Healing(price)) return (Deeds.Heal | Deeds.Charge, price);
+        if (AmountIn(request.msgText) is > 0 and var price && request == Healing(price))
+            return (Deeds.Heal | Deeds.Charge, price);
 
         return (Deeds.None, 0);
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Solvane.DialogWindow;
 
-/// <summary>The one window for questions, notices and numbers. A new dialog replaces the last, which is then never answered.</summary>
+/// <summary>
+/// The one window for questions, notices and numbers. A new dialog replaces the last, which is then never answered.
+/// </summary>
 public sealed partial class DialogWindow : Component
 {
     private static readonly AppLocal<DialogWindow?> _instance = new();

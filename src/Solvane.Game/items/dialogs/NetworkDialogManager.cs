@@ -2,7 +2,9 @@ using Solvane.Player;
 
 namespace Solvane.DialogWindow;
 
-/// <summary>Carries a question from one player to another and the answer back, and records acceptances in <see cref="Consents"/>.</summary>
+/// <summary>
+/// Carries a question from one player to another and the answer back, and records acceptances in <see cref="Consents"/>.
+/// </summary>
 public sealed partial class NetworkDialogManager : NetworkComponent
 {
     private static readonly AppLocal<NetworkDialogManager?> Current = new();

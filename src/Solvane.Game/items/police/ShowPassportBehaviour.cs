@@ -22,7 +22,8 @@ public sealed class ShowPassportBehaviour : BuffBehaviour
             case DialogButton.Left: Report(DialogType.General, "The citizen doesn't want\nto watch your passport"); break;
             case DialogButton.Unselected: ReportSilence(); break;
             case DialogButton.Right:
-                NetworkDialogManager.instance.ShowDialogWindowToTarget(target, IdentityCard.Of(Holder.Get<PlayerAppearanceView>()));
+                var card = IdentityCard.Of(Holder.Get<PlayerAppearanceView>());
+                NetworkDialogManager.instance.ShowDialogWindowToTarget(target, card);
                 OnBehaviorEvent(new BuffTargetEvent());
                 break;
         }

@@ -3,7 +3,9 @@ using Solvane.Engine.Navigation;
 using Solvane.Inventory;
 using Solvane.Player;
 
-/// <summary>The arrest itself: while it is on someone they can do nothing, and are drawn along behind whoever leads them.</summary>
+/// <summary>
+/// The arrest itself: while it is on someone they can do nothing, and are drawn along behind whoever leads them.
+/// </summary>
 public sealed class ArrestBuff : NetworkComponent
 {
     private const float SlowestWalk = 0.2f;

@@ -17,7 +17,9 @@ public sealed partial class ArrestManager : NetworkComponent
     /// <summary>Where a prisoner walks, in the leader's own space.</summary>
     public Vector3 offset = new(-0.5f, 0, -1);
 
-    /// <summary>From each prisoner to its leader, by network id: an entry has to outlast its objects in order to be removed.</summary>
+    /// <summary>
+    /// From each prisoner to its leader, by network id: an entry has to outlast its objects in order to be removed.
+    /// </summary>
     private readonly SyncedDictionary<uint, uint> prisoners = [];
 
     public static ArrestManager Instance => Current.Value!;
@@ -56,7 +58,8 @@ public sealed partial class ArrestManager : NetworkComponent
 
     private static bool IsCitizen(NetworkIdentity person) => person.Object.Tag == NPC.Tag;
 
-    private bool MayActAsOfficer(NetworkConnection from, NetworkIdentity officer) => officer == from.Player && !IsArrested(officer);
+    private bool MayActAsOfficer(NetworkConnection from, NetworkIdentity officer) =>
+        officer == from.Player && !IsArrested(officer);
 
     [Command(AnyClient = true)] private partial void CmdArrest(NetworkIdentity target, NetworkIdentity sender);
 
