@@ -24,7 +24,10 @@ public sealed class EditorScene
     private readonly CharacterEditorConfigurationStringsController _configuration =
         new() { isUsingPlayerStaticData = true, isLoadingOnStart = true, longestFetch = 0.6f };
 
-    public static SceneDefinition Definition => new(Name, scene => new EditorScene().Build(scene));
+    public static SceneDefinition Definition => new(Name, scene => new EditorScene().Build(scene))
+    {
+        Preparations = [Wardrobe.Prepare, StudioSet.Prepare],
+    };
 
     private void Build(Scene scene)
     {

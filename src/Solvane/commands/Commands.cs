@@ -49,6 +49,9 @@ internal static class Commands
     private static void Play(Launch launch, string scene, bool onFreePorts = false)
     {
         using var signals = new StopSignals();
+        // Models are made while the services and the window start. One that fails does so again where the scene asks for it.
+        foreach (var prepare in SceneCatalogue.All.First(known => known.Name == scene).Preparations) Task.Run(prepare);
+
         using var services = ServiceConnection.For(launch, onFreePorts);
         using var soundDevices = new SoundDevices();
         var game = services.Launch.Game;

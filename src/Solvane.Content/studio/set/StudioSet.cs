@@ -46,6 +46,9 @@ public sealed class StudioSet
 
     public Animator Door { get; } = new() { Controller = DoorController };
 
+    /// <summary>Models the set. Any thread may call it.</summary>
+    public static void Prepare() => _ = (Walls.Value, Furnishings.Value, View.Value, DoorLeaf.Value, Turntable.Value);
+
     public SceneObject Build() => new SceneObject("Studio").WithChildren(
         Walls.Value.NewObject(ShadowCasting.Off),
         Furnishings.Value.NewObject(),
