@@ -23,7 +23,8 @@ internal static class StartupBench
         var editorSeconds = clock.Elapsed.TotalSeconds;
 
         Thread.Sleep(TimeInEditor);
-        UseMouse($"search --all --pid {game.Id} --name Solvane mousemove --window %1 {(int)exit.X} {Height - (int)exit.Y} sleep 0.2");
+        var findWindow = $"search --all --pid {game.Id} --name Solvane";
+        UseMouse($"{findWindow} mousemove --window %1 {(int)exit.X} {Height - (int)exit.Y} sleep 0.2");
         clock.Restart();
         UseMouse("click 1");
         game.WaitForLine(LoadingScreen.ArrivedLine);

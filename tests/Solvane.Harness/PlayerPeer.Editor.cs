@@ -36,7 +36,7 @@ public sealed partial class PlayerPeer
         {
             this.Click(PointOfControl(button));
             Stage.StepSeconds(SecondsForMenuToSettle);
-            Stage.StepUntil(() => App.Scenes.FindAll<Jiggle>().TrueForAll(jiggle => jiggle.Transform.LocalScale.X is > 0.999f and < 1.001f));
+            Stage.StepUntil(() => App.Scenes.FindAll<Jiggle>().TrueForAll(IsFullyGrown));
         }
     }
 
@@ -58,4 +58,6 @@ public sealed partial class PlayerPeer
         this.Click("Leave for the character editor");
         WaitForEditor();
     }
+
+    private static bool IsFullyGrown(Jiggle jiggle) => jiggle.Transform.LocalScale.X is > 0.999f and < 1.001f;
 }

@@ -52,7 +52,8 @@ public static class PauseScreen
         Does("Place a block", "E"),
         Does("Free the pointer (hold)", "Alt"));
 
-    private static SceneObject Keys(string title, params SceneObject[] rows) => Card([Title(title).Tinted(Theme.Accent), .. rows]);
+    private static SceneObject Keys(string title, params SceneObject[] rows) =>
+        Card([Title(title).Tinted(Theme.Accent), .. rows]);
 
     private static SceneObject Does(string action, params string[] keys) =>
         Row(Row([.. keys.Select(KeyCap)]).Spaced(Theme.Unit / 2).Wide(KeysWidth), Label(action).OneLine().Grow());

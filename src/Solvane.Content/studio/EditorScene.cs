@@ -16,7 +16,8 @@ public sealed class EditorScene
     private readonly StudioCamera _camera = new();
     private readonly MenuKit _kit = new();
     private readonly PlayerAvatarCreator _portrait = new() { renderTexture = new RenderTexture(PortraitPixels, PortraitPixels) };
-    private readonly PlayerEditorView _editor = new() { SkinColorPresets = StudioColors.Skin, OutfitColorPresets = StudioColors.Cloth };
+    private readonly PlayerEditorView _editor =
+        new() { SkinColorPresets = StudioColors.Skin, OutfitColorPresets = StudioColors.Cloth };
     private readonly GenderController _genders = new();
     private readonly GenderDependenciesFiller _dependants = new();
     private readonly MenuMover _menuMover = new() { moveSpeed = 7, positionDelta = MenuKit.Unit / 4 };
@@ -102,7 +103,8 @@ public sealed class EditorScene
         });
         var change = root.Add(new GenderChangeAnimationWithDoorAndCamera
         {
-            swapper = swapper, animationDuration = StudioSet.DoorSeconds, menuMover = _menuMover, wholeMenuJiggler = menu.WholeJiggle,
+            swapper = swapper, animationDuration = StudioSet.DoorSeconds,
+            menuMover = _menuMover, wholeMenuJiggler = menu.WholeJiggle,
             cameraMover = _camera.Mover, genderChangeCameraPosition = _camera.AtDoor, defaultCameraPosition = _camera.Whole,
         });
         menu.WholeJiggle.onShrunk.Add(change.JigglingAnimationShrinked);

@@ -67,7 +67,8 @@ public sealed class StudioCamera
     private Transform Framing(float middle, float height, float pitch)
     {
         var lookedAt = new Vector3(CharacterLeftOfMiddle / ViewUnits * height, middle, 0);
-        return Pose(lookedAt - Quaternion.Euler(pitch, 0, 0) * Vector3.Forward * height / 2 / HalfHeightAtOneMetre, pitch, yaw: 0);
+        var distance = height / 2 / HalfHeightAtOneMetre;
+        return Pose(lookedAt - Quaternion.Euler(pitch, 0, 0) * Vector3.Forward * distance, pitch, yaw: 0);
     }
 
     private Transform Pose(Vector3 position, float pitch, float yaw) =>

@@ -18,7 +18,7 @@ internal static class StudioScreens
         .Fill("M12 28a12 12 0 0 1 24 0z", Theme.Accent)
         .Stroke("M8 33q4-4 8 0t8 0 8 0 8 0M16 40q4 3 8 0t8 0", Palette.Chalk, width: 2.4f);
 
-    /// <summary>The title and a hint. It counts as an open screen, so the pointer is free whatever the town left behind.</summary>
+    /// <summary>The title and a hint. As an open screen it frees the pointer, whatever the town left behind.</summary>
     public static SceneObject Overlay() => Screen("Studio", ScreenOrder.Window,
         Chip(Logo(size: 28, "Who will you be?")).Tinted(Theme.Surface).Padded(Theme.Gap, 12).Dock(Anchors.TopLeft, Theme.Gap),
         Chip(Icon(Icons.Transfer, Theme.BodyText), Caption("Drag to turn").Tinted(Theme.Ink)).Tinted(Theme.Surface)
@@ -32,7 +32,8 @@ internal static class StudioScreens
 
     public static SceneObject Loading()
     {
-        var loading = new LoadingScreen { progressBar = Bar(Theme.Accent), statusText = Label().Tinted(Theme.MutedInk).Centered() };
+        var loading =
+            new LoadingScreen { progressBar = Bar(Theme.Accent), statusText = Label().Tinted(Theme.MutedInk).Centered() };
         var screen = Screen("Loading", ScreenOrder.Loading,
             Backdrop(),
             Column(Logo(LogoText, "Welcome to St. Harrow").Along(Align.Center), loading.progressBar, loading.statusText)
@@ -60,7 +61,7 @@ internal static class StudioScreens
     {
         var notice = new DisconnectionNotice { reasonText = Label().Plain() };
         var words = Column(Title("Disconnected").Bold(), notice.reasonText).Spaced(2);
-        return Panel("Disconnection", Row(IconTile(Icons.Warning, Theme.Bad), words.Grow(), CloseButton(notice.Dismiss)).Spaced(12))
-            .Padded(Theme.Gap).Wide(440).With(notice);
+        var line = Row(IconTile(Icons.Warning, Theme.Bad), words.Grow(), CloseButton(notice.Dismiss)).Spaced(12);
+        return Panel("Disconnection", line).Padded(Theme.Gap).Wide(440).With(notice);
     }
 }

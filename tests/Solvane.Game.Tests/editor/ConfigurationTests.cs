@@ -70,7 +70,8 @@ public sealed class ConfigurationTests : IDisposable
     private void Upload(PlayerPeer player, string userId)
     {
         var controller = player.The<CharacterConfigurationStringController>();
-        var upload = player.Read(() => controller.StartRoutine(controller.UploadDataByURL(controller.CurrentURL, userId, OlderRecord)));
+        var upload = player.Read(() =>
+            controller.StartRoutine(controller.UploadDataByURL(controller.CurrentURL, userId, OlderRecord)));
         _town.StepUntil(() => upload.IsDone);
     }
 

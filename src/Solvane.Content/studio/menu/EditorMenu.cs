@@ -70,7 +70,8 @@ internal sealed class EditorMenu(MenuKit kit, StudioCamera camera, PlayerEditorV
     }
 
     private MenuTabSettings Tab(
-        string name, string title, Sprite icon, MenuSettingsType kind, Transform view, SceneObject page, MenuGenderType who = default)
+        string name, string title, Sprite icon, MenuSettingsType kind, Transform view, SceneObject page,
+        MenuGenderType who = default)
     {
         var index = _settings.menuTypeLinks.Count;
         var (row, column) = Math.DivRem(index, TabColumns);
@@ -113,14 +114,17 @@ internal sealed class EditorMenu(MenuKit kit, StudioCamera camera, PlayerEditorV
         var quit = new QuitButton();
         var status = new LoginStatus
         {
-            login = login, waitingText = Caption().Tinted(Theme.Accent).Centered().Plain(), welcomeText = Caption().Centered().Plain(),
+            login = login, waitingText = Caption().Tinted(Theme.Accent).Centered().Plain(),
+            welcomeText = Caption().Centered().Plain(),
         };
         return Group("Footer",
             Plate(InnerWidth, 1, Theme.Neutral).Put(0, ChoicesY - 32),
             Gender("Woman", StudioIcons.Woman, true, genders.ChangeGenderOnFemale).Put(left + genderWidth / 2, ChoicesY),
-            Gender("Man", StudioIcons.Man, false, genders.ChangeGenderOnMale).Put(left + genderWidth * 1.5f + Theme.Unit, ChoicesY),
+            Gender("Man", StudioIcons.Man, false, genders.ChangeGenderOnMale)
+                .Put(left + genderWidth * 1.5f + Theme.Unit, ChoicesY),
             Key(kit.Labelled("Randomise", Icons.Dice, surpriseWidth, Theme.ControlHeight, Theme.Neutral),
-                randomizer.RandomizeActiveCharacter, Sliders.UpdateSlidersValues).Put(-left - surpriseWidth / 2, ChoicesY, layer: 3),
+                randomizer.RandomizeActiveCharacter, Sliders.UpdateSlidersValues)
+                    .Put(-left - surpriseWidth / 2, ChoicesY, layer: 3),
             Key(kit.Labelled("Quit", Icons.Exit, quitWidth, exitHeight, Raised), editor.SaveActiveCharacter, quit.Quit)
                 .Put(left + quitWidth / 2, ExitY, layer: 3),
             Key(kit.Labelled("Enter the town", Icons.Play, exitWidth, exitHeight, Theme.Accent)).With(Exit)
@@ -129,7 +133,8 @@ internal sealed class EditorMenu(MenuKit kit, StudioCamera camera, PlayerEditorV
             kit.Words(status.welcomeText, InnerWidth).Put(0, StatusY)).With(randomizer, quit, status);
 
         SceneObject Gender(string name, Sprite icon, bool isFemale, Action choose) => Group($"{name} choice",
-            Plate(genderWidth + TabGap, Theme.ControlHeight + TabGap, Theme.Accent, Theme.Radius + TabGap / 2).With(OnlyFor(isFemale)),
+            Plate(genderWidth + TabGap, Theme.ControlHeight + TabGap, Theme.Accent, Theme.Radius + TabGap / 2)
+                .With(OnlyFor(isFemale)),
             Key(kit.Labelled(name, icon, genderWidth, Theme.ControlHeight, Raised), choose).Put(0, 0));
     }
 }

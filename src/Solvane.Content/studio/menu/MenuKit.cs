@@ -32,12 +32,14 @@ public sealed class MenuKit
 
     public SceneObject Canvas { get; } = Screen("Menu words", ScreenOrder.Hud);
 
-    public static SceneObject Group(string name, params IEnumerable<SceneObject> parts) => new SceneObject(name).WithChildren(parts);
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> parts) =>
+        new SceneObject(name).WithChildren(parts);
 
     public static SceneObject Plate(float width, float height, Color color, float radius = Theme.Radius)
     {
         var mesh = Plates[(width, height, MathF.Min(radius, MathF.Min(width, height) / 2))];
-        return new SceneObject("Plate", new MeshRenderer(mesh, Finish.Luminous with { Color = color }) { Shadows = ShadowCasting.Off });
+        return new SceneObject("Plate",
+            new MeshRenderer(mesh, Finish.Luminous with { Color = color }) { Shadows = ShadowCasting.Off });
     }
 
     /// <summary>A plate that the mouse and a hand can touch.</summary>
@@ -83,7 +85,8 @@ public sealed class MenuKit
         var fill = Plate(1, TrackHeight, Theme.Accent, radius: 0.01f).Put(0, 0, layer: 2);
         var fillStart = min < 0 ? 0 : (width - TrackHeight) / 2;
         var track = Plate(width, TrackHeight, Theme.Neutral).Named($"{name} track").With(
-            Touchable(width, ThumbSize + Theme.Unit), new SliderTrack { thumb = thumb, fill = fill.Transform, fillStart = fillStart });
+            Touchable(width, ThumbSize + Theme.Unit),
+            new SliderTrack { thumb = thumb, fill = fill.Transform, fillStart = fillStart });
         return Group($"{name} slider",
             Words(Label(name), width).Put(0, -ThumbSize),
             track.Put(0, 0),

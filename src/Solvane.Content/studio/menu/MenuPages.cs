@@ -5,7 +5,7 @@ using static Solvane.Content.Widgets;
 
 namespace Solvane.Content.Studio;
 
-/// <summary>The controls of each tab of the editor's menu. A page is laid out round its middle, which it shrinks towards.</summary>
+/// <summary>The controls of each tab. A page is laid out round its middle, which it shrinks towards.</summary>
 internal sealed class MenuPages(MenuKit kit, PlayerEditorView editor, MenuToCharacterFacade facade, MenuValuesUpdater sliders)
 {
     private const float Width = EditorMenu.InnerWidth;

@@ -14,7 +14,8 @@ internal static class StudioIcons
     public static readonly Sprite Hair = Lines(Circle(6, 6.5f, 2.8f), Circle(6, 17.5f, 2.8f), "M8.4 8.2L21 18M8.4 15.8L21 6");
     public static readonly Sprite Beard = Lines("M12 10.5C8 5.5 6 14 2 11.5c1 6 8 5.5 10 2 2 3.5 9 4 10-2-4 2.5-6-6-10-1z");
     public static readonly Sprite Hat = Lines("M6 15l1.2-7Q12 4 16.8 8L18 15M2 14.5q10 7 20 0M6.5 12.3q5.5 2 11 0");
-    public static readonly Sprite Glasses = Lines(Circle(6.5f, 15, 3.8f), Circle(17.5f, 15, 3.8f), "M10.3 14.5h3.4M2.8 14L5 6h2M21.2 14L19 6h-2");
+    public static readonly Sprite Glasses =
+        Lines(Circle(6.5f, 15, 3.8f), Circle(17.5f, 15, 3.8f), "M10.3 14.5h3.4M2.8 14L5 6h2M21.2 14L19 6h-2");
     public static readonly Sprite Legs = Lines("M6.5 3h11L19 21h-5l-2-11-2 11H5zM6.3 6.5h11.4");
     public static readonly Sprite Socks = Lines("M10 3h8v11l-7 6.5a3.7 3.7 0 0 1-5-5.5l4-3.5zM10 7h8");
     public static readonly Sprite Shoes = Lines("M2.5 18V7.5q3.5 3 7-1Q12 12 18 13q3.5 1 3.5 5zM2.5 15h18");

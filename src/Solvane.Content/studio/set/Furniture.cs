@@ -24,7 +24,8 @@ internal static class Furniture
 
     private static void Rug(Pen centre)
     {
-        (float Radius, Color Color)[] rings = [(1.3f, Terracotta), (1.2f, Plaster), (1.15f, Brick), (0.9f, Ochre), (0.86f, Terracotta)];
+        (float Radius, Color Color)[] rings =
+            [(1.3f, Terracotta), (1.2f, Plaster), (1.15f, Brick), (0.9f, Ochre), (0.86f, Terracotta)];
         foreach (var (index, ring) in rings.Index()) centre.Paint(ring.Color).Up(0.004f + index * 0.002f).Disc(ring.Radius, 56);
         foreach (var diamond in centre.Paint(Plaster).Up(0.012f).Ring(30, 1.025f)) diamond.Yaw(45).Tile(0.07f, 0.07f);
     }
@@ -85,8 +86,10 @@ internal static class Furniture
 
     private static void Pouffe(Pen foot)
     {
-        foreach (var leg in foot.Paint(DarkWood).Ring(4, 0.17f)) leg.Rod(new(0, 0, 0.04f), new(0, 0.24f, 0), 0.014f, endRadius: 0.024f);
-        foot.Paint(Blue).Smooth().Up(0.22f).Lathe(18, (0, 0), (0.24f, 0), (0.265f, 0.05f), (0.26f, 0.13f), (0.2f, 0.18f), (0, 0.19f));
+        foreach (var leg in foot.Paint(DarkWood).Ring(4, 0.17f))
+            leg.Rod(new(0, 0, 0.04f), new(0, 0.24f, 0), 0.014f, endRadius: 0.024f);
+        foot.Paint(Blue).Smooth().Up(0.22f)
+            .Lathe(18, (0, 0), (0.24f, 0), (0.265f, 0.05f), (0.26f, 0.13f), (0.2f, 0.18f), (0, 0.19f));
     }
 
     private static void HatBoxes(Pen foot)
@@ -110,7 +113,8 @@ internal static class Furniture
 
         var lamp = top.At(-0.38f, 0, 0).Smooth().Paint(SeaGreen).Lathe(12, (0.06f, 0), (0.1f, 0.12f), (0.02f, 0.3f));
         lamp.Paint(Lamplight).Made(Finish.Luminous).Up(0.3f).Cone(0.18f, 0.22f, topRadius: 0.11f, sides: 14);
-        for (var fold = 0; fold < 4; fold++) top.At(0.25f, fold * 0.055f, 0).Paint(Cloths[fold]).Block(0.34f, 0.055f, 0.28f, 0.018f);
+        for (var fold = 0; fold < 4; fold++)
+            top.At(0.25f, fold * 0.055f, 0).Paint(Cloths[fold]).Block(0.34f, 0.055f, 0.28f, 0.018f);
     }
 
     /// <summary>A sailing boat, framed.</summary>

@@ -50,7 +50,8 @@ internal static class Room
         {
             for (var (far, length) = (WallZ, dice.Range(0.4f, boardLength)); far > WallZ - Depth; length = boardLength)
             {
-                room.Paint(PaleWood.Shade(dice.Range(0.84f, 0.96f))).At(x, 0, far - length / 2).Tile(boardWidth - gap, length - gap);
+                room.Paint(PaleWood.Shade(dice.Range(0.84f, 0.96f)))
+                    .At(x, 0, far - length / 2).Tile(boardWidth - gap, length - gap);
                 far -= length;
             }
         }
@@ -108,7 +109,8 @@ internal static class Room
     private static void DoorFrame(Pen foot)
     {
         var frame = foot.Paint(Chalk);
-        foreach (var side in frame.BothSides()) side.At(DoorWidth / 2 + 0.045f, 0, 0).Block(0.11f, DoorHeight, 0.1f, bevel: 0.01f);
+        foreach (var side in frame.BothSides())
+            side.At(DoorWidth / 2 + 0.045f, 0, 0).Block(0.11f, DoorHeight, 0.1f, bevel: 0.01f);
         frame.Up(DoorHeight - 0.01f).Block(DoorWidth + 0.28f, 0.13f, 0.14f, bevel: 0.015f);
 
         // The changing room behind it, which must also keep the sea out of sight.

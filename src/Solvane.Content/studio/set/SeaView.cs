@@ -11,12 +11,14 @@ internal static class SeaView
     public static void Draw(Pen room)
     {
         var sea = room.Up(SeaLevel);
-        sea.Paint(Color.Blend(Lagoon, Palette.Sea, 0.6f)).Made(new Material { Shading = Shading.Water }).At(0, 0, 305).Tile(900, 600);
+        sea.Paint(Color.Blend(Lagoon, Palette.Sea, 0.6f)).Made(new Material { Shading = Shading.Water })
+            .At(0, 0, 305).Tile(900, 600);
 
         var islet = sea.At(-47, 0, 190);
         islet.Paint(Rock.Shade(1.15f)).Scaled(1.8f, 0.5f, 1).Lump(7, fine: true).At(-6, 0, 0).Lump(5);
         Lighthouse.Tower(islet.Up(3).Scaled(0.8f));
-        sea.Paint(Grass).At(8, 0, 330).Scaled(3, 0.7f, 1).Lump(20, roughness: 0.08f, fine: true).At(-16, -4, -10).Lump(14, fine: true);
+        sea.Paint(Grass).At(8, 0, 330).Scaled(3, 0.7f, 1).Lump(20, roughness: 0.08f, fine: true)
+            .At(-16, -4, -10).Lump(14, fine: true);
 
         foreach (var (x, y) in new[] { (-70f, 48f), (-14f, 36f), (-125f, 30f), (40f, 52f) })
         {

@@ -2,7 +2,7 @@ using Solvane.HelpersModule.Scripts;
 
 namespace Solvane.CharacterEditorModule.Scripts;
 
-/// <summary>Says beside the exit who the player is, or that the login has not succeeded yet and where it is being tried.</summary>
+/// <summary>Says beside the exit who the player is, or where the login is still being tried.</summary>
 public sealed class LoginStatus : Component
 {
     public AuthService login = null!;

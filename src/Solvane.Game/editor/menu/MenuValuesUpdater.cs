@@ -16,6 +16,8 @@ public sealed class MenuValuesUpdater : Component
     public UISliderObject? cheeksThin, lipsWidth, lipsFat, chinFat;
     public GenderController genderController = null!;
 
+    private PlayerAppearanceViewModel Look => genderController.ControllersData.EditorView.AppearanceViewModel;
+
     public void UpdateSlidersValues()
     {
         foreach (var slider in weightSliders) Show(slider, Fat);
@@ -40,5 +42,5 @@ public sealed class MenuValuesUpdater : Component
     protected override void OnStart() => genderController ??= GenderController.FindFor(this);
 
     private void Show(UISliderObject? slider, OutfitBlendShapeType shape) =>
-        slider?.ShowValue(genderController.ControllersData.EditorView.AppearanceViewModel.BlendShapeNodes.GetValueOrDefault(shape));
+        slider?.ShowValue(Look.BlendShapeNodes.GetValueOrDefault(shape));
 }

@@ -26,8 +26,9 @@ public sealed class PieceChooser : LookControl
         nameText.Value = pieces[index].Object.Name.Replace($"{Look.Gender} ", "");
         placeText.Value = $"{index + 1} of {pieces.Count}";
 
+        var materials = pieces[index].ColorChanger;
         foreach (var (materialIndex, choice) in colorChoices.Index())
-            choice.IsActive = pieces[index].ColorChanger?.FindMaterialByType(PlayerEditorView.MaterialAt(materialIndex)) is not null;
+            choice.IsActive = materials?.FindMaterialByType(PlayerEditorView.MaterialAt(materialIndex)) is not null;
         noColorsNote.IsActive = !colorChoices.Exists(choice => choice.IsActive);
     }
 }

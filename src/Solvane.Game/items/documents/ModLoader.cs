@@ -70,6 +70,8 @@ public sealed class ModLoader : Component
 
     private void LoadTemplates()
     {
+        // They are still there from an earlier visit to the town.
+        AvailableTemplates.Clear();
         foreach (var file in App.Shipped.Find(TemplateFolder, "*.kvx"))
         {
             var template = new KvxFileParser(App.Shipped.ReadText(file));
