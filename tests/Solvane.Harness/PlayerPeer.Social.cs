@@ -1,4 +1,3 @@
-using Solvane.Content;
 using Solvane.HelpersModule.Scripts;
 using Solvane.SocialNetwork;
 
@@ -13,7 +12,7 @@ public sealed partial class PlayerPeer
     /// <summary>Opens the app if need be, clicks a tab and waits for its page.</summary>
     public void OpenSocial(string tab)
     {
-        if (App.Scenes.Find<SocialApplication>() is null) StartSocialApp();
+        if (App.Scenes.Find<SocialApplication>() is null) OpenTablet("Social");
         this.Click(tab);
         Town.Settle();
         Town.StepUntil(() => App.Scenes.Find<FeedPage>() is not { loadingAnimation.IsActive: true });
@@ -66,13 +65,6 @@ public sealed partial class PlayerPeer
     private void ClickAndWait(string button)
     {
         this.Click(button);
-        Town.Settle();
-    }
-
-    private void StartSocialApp()
-    {
-        Do(() => App.Scenes.Add(Widgets.Screen("Tablet", ScreenOrder.Window,
-            new SceneObject("Display").Sized(880, 560).WithChildren(SocialApp.Build())).Open(close: null)));
         Town.Settle();
     }
 }

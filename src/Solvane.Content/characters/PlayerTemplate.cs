@@ -3,6 +3,7 @@ using Solvane.Helpers;
 using Solvane.Inventory;
 using Solvane.Modding;
 using Solvane.Player;
+using Solvane.Tablet;
 
 namespace Solvane.Content;
 
@@ -26,6 +27,7 @@ public static class PlayerTemplate
         player.Add(new PlayerHealthView { playerHealthCanvasTemplate = HealthScreen.Canvas });
         player.WithFists();
         player.Add<PlayerWorldObserver>();
+        player.Add<PlayerTaskController>();
         PhysicsHelpers.SetLayerRecursively(player, Layers.LocalPlayer);
         return player;
     }

@@ -13,6 +13,7 @@ public static class ClientScene
         TownScenery.Build(),
         DialogScreen.Build(),
         InteractionAids.Build(),
+        TabletScreen.Build(),
         PauseScreen.Build(),
         TownAmbience.Build(),
         Tutorials.Build(),

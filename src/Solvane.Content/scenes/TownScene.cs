@@ -4,6 +4,7 @@ using Solvane.HelpersModule.Scripts;
 using Solvane.Network;
 using Solvane.Player;
 using Solvane.SocialNetwork;
+using Solvane.WorldState.Scripts;
 
 namespace Solvane.Content;
 
@@ -44,13 +45,20 @@ public static class TownScene
         WorldItem.Services(),
         Networked("Citizens", CitizenTemplates.Population(scene.App.Settings.Server.Citizens), new MoneyTracker()),
         Networked("Staff", CitizenTemplates.Staff()),
-        Daylight.Build(),
+        .. DaysAndCalls(),
         TownGround.Build(),
         .. Hazards.Barrels(),
         TownStores.Build(),
         TownJobs.Build(),
         GuideTrail.Service(scene.App),
     ]);
+
+    /// <summary>The statistics of emergency calls start afresh by the calendar.</summary>
+    private static SceneObject[] DaysAndCalls()
+    {
+        var daylight = Daylight.Build();
+        return [daylight, CallStatistics.Build(daylight.Get<DayNightCycleController>())];
+    }
 
     /// <summary>A service that is one and the same on every peer.</summary>
     private static SceneObject Networked(string name, params ReadOnlySpan<Component> components) =>

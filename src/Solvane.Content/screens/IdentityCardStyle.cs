@@ -16,10 +16,10 @@ internal static class IdentityCardStyle
 
     private static readonly Color Paper = Color.Hex(0xF4F0E2);
     private static readonly Color Sea = Color.Hex(0x23808C);
-    private static readonly Color Ink = Color.Hex(0x17335A);
+    public static readonly Color Ink = Color.Hex(0x17335A);
     private static readonly Color Gold = Color.Hex(0xD9A93F);
 
-    private static readonly Sprite Card = new Sprite(Width, CardHeight + ButtonRoom)
+    public static readonly Sprite Card = new Sprite(Width, CardHeight + ButtonRoom)
         .Fill(Sprite.Box(0, 0, Width, CardHeight, Corner), Sea)
         .Fill(Sprite.Box(0, 24, Width, CardHeight - 48), Paper)
         .Fill(Sprite.Box(0, 24, Width, 3) + Sprite.Box(0, CardHeight - 27, Width, 3), Gold)
@@ -31,7 +31,7 @@ internal static class IdentityCardStyle
         .Fill("M485 252l4-31h10l4 31z M487 219h14v-3h-3v-6l-4-5l-4 5v6h-3z", Sea)
         .Stroke("M476 254q4.5-4 9 0t9 0t9 0t9 0 M484 212l-9-3 M484 215l-10 3 M504 212l9-3 M504 215l10 3", Sea, width: 1.8f);
 
-    private static readonly Sprite Portrait = new Sprite(132, 168)
+    public static readonly Sprite Portrait = new Sprite(132, 168)
         .Fill(Sprite.Box(0, 0, 132, 168, 8), Color.Hex(0xC9DDE0))
         .Fill("M66 28c20 0 29 15 29 33c0 14-6 27-16 33v11c24 7 41 14 43 63h-112c2-49 19-56 43-63v-11"
             + "c-10-6-16-19-16-33c0-18 9-33 29-33z", Color.Hex(0x5B7F95))

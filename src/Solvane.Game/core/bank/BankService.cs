@@ -87,10 +87,13 @@ public sealed partial class BankService : NetworkComponent
         if (target != sender.Player || amount <= 0) return;
 
         if (IsOwnAccount(sender, id))
-            StartRoutine(RequestTransferMoney(id, destId, amount)!);
+            StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnsent(target))!);
         else if (IsOwnAccount(sender, destId) && Consents.Current.TryUseForCharge(target, id, amount))
             StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnpaid(target))!);
     }
+
+    private static void ReportUnsent(NetworkIdentity payer) => NetworkDialogManager.instance.Notify(
+        payer, DialogWindowModel.Notice(DialogType.Error, "Nothing was sent. Check the\nnumber and your balance"));
 
     // The payee has been told of the agreement already, and would take it for the money.
     private static void ReportUnpaid(NetworkIdentity payee) => NetworkDialogManager.instance.Notify(

@@ -16,6 +16,7 @@ public static class GeneratedNetworkCode
         .Message<SpawnItemMessage>()
         .Record<DialogWindow.DialogWindowModel>()
         .Record<BalanceService.NpcInteractData>()
+        .Record<Tablet.CriminalityController.Call>()
         .Record<SocialProfile>()
         .Record<FeedPost>()
         .Custom<Message>(WireMessageSerializer.WriteMessage, WireMessageSerializer.ReadMessage)

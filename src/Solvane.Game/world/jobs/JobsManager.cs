@@ -47,6 +47,10 @@ public sealed partial class JobsManager : NetworkComponent
 
     public void StopJobTest() => StopCurrentJob();
 
+    /// <summary>On the server.</summary>
+    public JobType JobOf(NetworkIdentity player) =>
+        IdOf(player) is { } id ? _playersActiveJobInfos.GetValueOrDefault(id).Type : JobType.None;
+
     public void SendJobUpdateState(Job job, int data)
     {
         if (ServerOnly.Refuses() || job.IsPlayerAway) return;

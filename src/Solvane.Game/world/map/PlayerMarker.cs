@@ -1,0 +1,21 @@
+using Solvane.Player;
+
+/// <summary>Shows where the local player is. The map opens on it.</summary>
+public sealed class PlayerMarker : Component
+{
+    public MapController map = null!;
+
+    private static Transform? Player => PlayerManager.Instance?.PlayerTransform;
+
+    public void Find()
+    {
+        if (Player is { } player) map.CenterOn(player.Position);
+    }
+
+    protected override void OnCreate() => map.BindMarker(Object, Player);
+
+    protected override void OnEnable() => Find();
+
+    // Above the names of places, which the map has put on by now.
+    protected override void OnStart() => Transform.SiblingIndex = int.MaxValue;
+}
