@@ -72,7 +72,6 @@ public static class TownScene
             bindAddress = settings.BindAddress,
             maxPlayers = settings.Server.MaxPlayers,
             playerTemplate = PlayerTemplate.Player,
-            playerSpawnMethod = PlayerSpawnMethod.InTurn,
             spawnableTemplates = SpawnableTemplates,
         };
         var startUp = new ProductionEnvironment
