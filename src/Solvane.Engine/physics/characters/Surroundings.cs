@@ -9,6 +9,7 @@ namespace Solvane.Engine.Physics;
 internal sealed class Surroundings
 {
     private const int MostShoves = 4;
+    private const float SameSpot = 0.05f;
 
     private readonly List<Piece> _pieces = [];
     private Convex _capsule;
@@ -29,7 +30,7 @@ internal sealed class Surroundings
         _pieces.Clear();
         foreach (var other in physics.Near(region, physics.Layers.PartnersOf(character.Object.Layer), Triggers.Ignore))
         {
-            if (other.Transform.IsWithin(character.Transform)) continue;
+            if (other.Transform.IsWithin(character.Transform) || SharesSpot(character, other)) continue;
 
             foreach (var piece in physics.PiecesOf(other, region))
                 _pieces.Add(piece with { Shape = piece.Shape.MovedBy(-Origin) });
@@ -67,13 +68,17 @@ internal sealed class Surroundings
         return feet;
     }
 
+    /// <summary>Two players on one spot would each step aside the same way, and so shove each other across the town.</summary>
+    private static bool SharesSpot(Collider character, Collider other) =>
+        other is CharacterController && Vector3.Distance(character.Transform.Position, other.Transform.Position) < SameSpot;
+
     private Touch WayOut(Vector3 feet, in Piece piece)
     {
         var capsule = _capsule.MovedBy(feet);
         var gap = Touching.Gap(capsule, piece.Shape);
         if (gap.Normal != Vector3.Zero) return gap;
 
-        // Two characters on one spot: any side will do.
+        // Right in the middle of something round, any side will do.
         if (piece.Shape.IsRound) return gap with { Normal = Vector3.Right };
 
         return Touching.Penetration(capsule, piece.Shape, out var deep) ? deep : default;
