@@ -1,9 +1,10 @@
 using Solvane.Content;
 using Solvane.Jobs;
+using Solvane.Modding;
 
 namespace Solvane.Harness;
 
-// Job boards and the guide trail.
+// Job boards, quests and the guide trail.
 public sealed partial class PlayerPeer
 {
     public JobType Job => Read(() => JobsManager.LocalPlayerJob);
@@ -18,6 +19,29 @@ public sealed partial class PlayerPeer
             town.StepUntil(() => Guide is { IsRunning: true, agent: { HasPath: false, IsPathPending: false } });
             return Guide.Transform.Position;
         }
+    }
+
+    /// <summary>The quests that this player has, running or waiting.</summary>
+    public List<Quest> Quests => Read(() => App.Scenes.FindAll<Quest>(includeInactive: true));
+
+    public string? QuestStep => Quests.SelectMany(quest => quest.tasks).SingleOrDefault(row => row.task.IsPlaying()).taskName;
+
+    public int[] Cash => [.. Inventory.GetCellsWithItem(ModType.Money).Select(cell => cell.Item.GetInt(ItemFields.MoneyAmount))];
+
+    public void FollowTrail()
+    {
+        WalkTo(TrailEnd);
+        town.StepSeconds(0.5);
+        town.Settle();
+    }
+
+    /// <summary>Walks onto a fruit spot, and stands there until it has one more apple.</summary>
+    public void Pick(Spot fruit)
+    {
+        var before = CountOf("Apple");
+        WalkTo(fruit.Position);
+        town.StepUntil(() => CountOf("Apple") > before);
+        town.Settle();
     }
 
     public void StandAtBoard(JobType job)

@@ -49,7 +49,7 @@ public static class JobBoards
         JobType.Emergency => ("Firefighter", Icons.Flame, Palette.Terracotta,
             "Put out the town's fires. Extinguishers are in the locker."),
         JobType.Loader => ("Loader", Icons.Crate, Palette.Orange,
-            $"Carry boxes along the quay, from one yellow bay to the other. Each pays $5 in cash."),
+            $"Carry boxes along the quay, from one yellow bay to the other. Each pays ${LoaderJob.Wage} in cash."),
         _ => ("Farmer", Icons.Leaf, Palette.Leaf,
             "Stand still in a golden ring to pick its apples. Pick them all, then sell them at the grocery."),
     };

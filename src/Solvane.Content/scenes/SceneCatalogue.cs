@@ -13,6 +13,7 @@ public static class SceneCatalogue
         YardScene.Definition,
         IslandScene.Definition,
         ClockScene.Definition,
+        QuestsScene.Definition,
         CitizensScene.Definition,
     ];
 }

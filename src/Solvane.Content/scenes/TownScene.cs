@@ -51,6 +51,7 @@ public static class TownScene
         TownStores.Build(),
         TownJobs.Build(),
         GuideTrail.Service(scene.App),
+        QuestScreen.Service(scene.App),
     ]);
 
     /// <summary>The statistics of emergency calls start afresh by the calendar.</summary>

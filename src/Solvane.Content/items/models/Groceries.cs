@@ -41,7 +41,7 @@ public static class Groceries
 
     private static SceneObject Edible(SceneObject model) => model.With(new BufferEffectLogic { isEaten = true });
 
-    private static void DrawApple(Pen grip)
+    public static void DrawApple(Pen grip)
     {
         // Between thumb and forefinger, where it shows.
         var pen = grip.At(0, 0.03f, 0.012f).Scaled(1.1f);

@@ -1,5 +1,6 @@
 using Solvane.Modding;
 using Solvane.SocialNetwork;
+using Solvane.Tutorial;
 
 namespace Solvane.Network;
 
@@ -19,6 +20,7 @@ public static class GeneratedNetworkCode
         .Record<Tablet.CriminalityController.Call>()
         .Record<SocialProfile>()
         .Record<FeedPost>()
+        .Custom<QuestModel?>(QuestModelWireExt.WriteQuestModel, QuestModelWireExt.ReadQuestModel)
         .Custom<Message>(WireMessageSerializer.WriteMessage, WireMessageSerializer.ReadMessage)
         ;
 }

@@ -1,0 +1,57 @@
+using Solvane.Jobs;
+using Solvane.Modding;
+
+namespace Solvane.Game.Tests;
+
+public sealed class LoaderTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Each_box_adds_five_to_the_cash(bool hosted, bool laggy)
+    {
+        using var town = Town.Start(hosted);
+        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        if (laggy) town.SpoilLink();
+        ann.TakeJob(JobType.Loader);
+        bob.Teleport(TownPlaces.One(Place.LoaderPickUp).Ahead(1.2f));
+
+        foreach (var earned in new[] { 5, 10 })
+        {
+            town.StepUntil(() => ann.QuestStep == "Get the box");
+            ann.FollowTrail();
+            town.StepUntil(() => ann.Hands.EquippedItem.Key == KnownItems.WoodenBox && ann.QuestStep == "Deliver the box");
+            ann.FollowTrail();
+            town.StepUntil(() => ann.Cash.SequenceEqual([earned]) && ann.CountOf("Wooden Box") == 0);
+        }
+
+        ann.LeaveJob();
+        ann.WalkTo(TownPlaces.One(Place.LoaderPickUp).Position);
+        town.Settle();
+        Assert.Equal((0, 0), (ann.CountOf("Wooden Box"), bob.CountOf("Wooden Box")));
+        Assert.Empty(ann.Quests);
+        Assert.False(ann.Guide.IsRunning);
+    }
+
+    [Fact]
+    public void A_loader_with_a_box_resumes_at_the_delivery_and_gets_no_second_box()
+    {
+        using var town = Town.Dedicated();
+        town.SpoilLink();
+        var ann = town.Join();
+        ann.TakeJob(JobType.Loader);
+        ann.FollowTrail();
+        town.StepSeconds(1);
+
+        ann = town.Rejoin(ann);
+        town.StepUntil(() => ann.QuestStep == "Deliver the box");
+
+        ann.LeaveJob();
+        ann.TakeJob(JobType.Loader);
+        town.StepUntil(() => ann.QuestStep == "Deliver the box");
+        ann.WalkTo(TownPlaces.One(Place.LoaderPickUp).Position);
+        town.Settle();
+        Assert.Equal(1, ann.CountOf("Wooden Box"));
+    }
+}

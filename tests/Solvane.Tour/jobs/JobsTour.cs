@@ -1,0 +1,60 @@
+using Solvane.Jobs;
+
+namespace Solvane.Tour;
+
+public sealed class JobsTour
+{
+    [Fact]
+    public void A_harvest()
+    {
+        using var town = Town.Hosted();
+        var ann = town.Host;
+        using var photos = new Photographer(ann);
+        ann.StandAtBoard(JobType.Farmer);
+        town.StepSeconds(1);
+        photos.Take("job-board");
+
+        ann.TakeJob(JobType.Farmer);
+        ann.FollowTrail();
+        var spots = TownPlaces.All(Place.FruitSpot).ToList();
+        ann.LookAt(spots[^1].Position + Vector3.Up);
+        photos.Take("farmer-orchard");
+        ann.WalkTo(spots[0].Position);
+        town.StepSeconds(1.5);
+        photos.Take("farmer-picking");
+
+        foreach (var spot in spots) ann.Pick(spot);
+        while (ann.QuestStep == "Pickup fruits") ann.Pick(new Spot(ann.The<FarmingArea>().Transform.Position, 0));
+        ann.LookAt(ann.TrailEnd);
+        LookAlongTrail(ann, from: 0.4f);
+        photos.Take("trail-day");
+        LookAlongTrail(ann, from: 0.9f);
+        photos.Take("trail-end");
+    }
+
+    [Fact]
+    public void A_night_shift_and_the_beat()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        using var photos = new Photographer(ann);
+        ann.TakeJob(JobType.Police);
+        town.StepSeconds(1.5);
+        photos.Take("job-police");
+
+        var sky = ann.The<DayNightCycleController>();
+        (sky.controlTimeOfDayByYourself, sky.timeOfDay) = (true, Daylight.Midnight);
+        ann.TakeJob(JobType.Loader);
+        ann.FollowTrail();
+        ann.LookAt(ann.TrailEnd + Vector3.Up);
+        photos.Take("loader-night");
+    }
+
+    private static void LookAlongTrail(PlayerPeer player, float from)
+    {
+        var points = player.Guide.trail.Points.ToArray();
+        var index = (int)(points.Length * from);
+        player.StandAt(points[index], lookingAt: points[Math.Min(index + 30, points.Length - 1)] + Vector3.Up);
+        player.Town.StepSeconds(1);
+    }
+}
