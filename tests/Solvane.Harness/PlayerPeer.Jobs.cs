@@ -1,6 +1,5 @@
 using Solvane.Content;
 using Solvane.Jobs;
-using Solvane.Modding;
 
 namespace Solvane.Harness;
 
@@ -24,9 +23,7 @@ public sealed partial class PlayerPeer
     /// <summary>The quests that this player has, running or waiting.</summary>
     public List<Quest> Quests => Read(() => App.Scenes.FindAll<Quest>(includeInactive: true));
 
-    public string? QuestStep => Quests.SelectMany(quest => quest.tasks).SingleOrDefault(row => row.task.IsPlaying()).taskName;
-
-    public int[] Cash => [.. Inventory.GetCellsWithItem(ModType.Money).Select(cell => cell.Item.GetInt(ItemFields.MoneyAmount))];
+    public string? QuestStep => Quests.SelectMany(quest => quest.tasks).FirstOrDefault(row => row.task.IsPlaying()).taskName;
 
     public void FollowTrail()
     {

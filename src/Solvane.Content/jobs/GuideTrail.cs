@@ -10,8 +10,8 @@ public static class GuideTrail
 
     private const int TextureSize = 128;
 
-    private static readonly Color Gold = new(1, 0.8f, 0.2f);
-    private static readonly Color Rim = new(0.4f, 0.2f, 0.02f);
+    private static readonly Color Gold = new(1, 0.86f, 0.28f);
+    private static readonly Color Rim = new(0.9f, 0.42f, 0.04f);
 
     private static readonly Lazy<Material> Arrows = new(() => Effect.Plain with { Texture = PaintArrow() });
 
@@ -35,7 +35,7 @@ public static class GuideTrail
             agent = new NavAgent { IsGhost = true, Speed = 20, Acceleration = 400, AngularSpeed = 0 },
             trail = new TrailRenderer
             {
-                Material = Arrows.Value, Width = 0.7f, LiesFlat = true, FlowSpeed = 1.2f, Lifetime = float.PositiveInfinity,
+                Material = Arrows.Value, Width = 0.85f, LiesFlat = true, FlowSpeed = 1.2f, Lifetime = float.PositiveInfinity,
             },
         };
         var ring = Ring.Value.NewRenderer();
@@ -43,11 +43,19 @@ public static class GuideTrail
         return new SceneObject("Trail", drawer, drawer.agent).WithChildren(new SceneObject("Tip", drawer.trail, ring).At(0, Lift, 0));
     }
 
-    // The dark rim keeps it clear on sunlit paving and on sand.
+    // The rim keeps it clear on sunlit paving and on sand; the glow is what still shows from afar.
     private static Texture PaintArrow()
     {
         const string chevron = "M17 12 L29 24 L17 36";
         var painting = new Painting(TextureSize, TextureSize);
-        return painting.Sprite(new Sprite(48, 48).Stroke(chevron, Rim, 10).Stroke(chevron, Gold, 7), painting.Whole).ToTexture();
+        var arrow = new Sprite(48, 48).Stroke(chevron, Rim, 11).Stroke(chevron, Gold, 7.5f);
+        return painting.Sprite(Glow(), painting.Whole).Sprite(arrow, painting.Whole).ToTexture();
+    }
+
+    private static Sprite Glow()
+    {
+        var glow = new Sprite(48, 48);
+        for (var width = 40; width > 10; width -= 3) glow = glow.Stroke("M-24 24 L72 24", Gold.WithAlpha(0.06f), width);
+        return glow;
     }
 }

@@ -20,12 +20,15 @@ public static class QuestScreen
         return service.WithChildren(Screen("Tasks", ScreenOrder.Hud, column.Dock(Anchors.TopLeft).Shifted(0, -HealthHeight)));
     }
 
+    /// <summary>Another list shares the corner, and moves down while a quest shows.</summary>
+    public static void PutUnderQuests(SceneObject list) => QuestManager.Instance!.questGroupView.Object.Parent!.AddChild(list);
+
     private static QuestGroupView Frame(QuestView template)
     {
         var frame = new QuestGroupView
         {
             panel = Column(template).Named("Quest panels").Hidden(),
-            minimizeBtn = Checklists.Tool("Hide quests", Icons.Back).Hidden(),
+            minimizeBtn = Checklists.Tool("Hide quests", Icons.Back, Theme.QuietSurface).Hidden(),
             maximizeBtn = IconButton("Show quests", Icons.Briefcase, color: Theme.QuietSurface).Hidden(),
         };
         Row(frame.panel, frame.minimizeBtn, frame.maximizeBtn).Named("Quest frame").Spaced(Theme.Unit / 2).Across(Align.Start).With(frame);

@@ -11,8 +11,6 @@ public static class Tutorials
     /// <summary>Hints stay readable over the opened inventory.</summary>
     private const int HintOrder = ScreenOrder.Window + 1;
 
-    private const float HealthHeight = 44;
-
     public static SceneObject Build()
     {
         var manager = new TutorialManager();
@@ -20,9 +18,8 @@ public static class Tutorials
         if (!Hints.ByTouch) checklist.panel.AddChild(Row(KeyCap("Alt"), Caption("Hold to use the pointer")).Padded(Theme.Unit / 2));
 
         var hints = Screen("Hints", HintOrder);
-        var tutorial = new SceneObject("Tutorial", manager).WithChildren(
-            hints,
-            Screen("Tasks", ScreenOrder.Hud, checklist.Dock(Anchors.TopLeft).Shifted(0, -HealthHeight)));
+        var tutorial = new SceneObject("Tutorial", manager).WithChildren(hints);
+        QuestScreen.PutUnderQuests(checklist.Object);
 
         Basics.Teach(Begin("First steps", JobType.None));
         JobLessons.TeachPolice(Begin("On the beat", JobType.Police));

@@ -1,4 +1,6 @@
+using Solvane.Content;
 using Solvane.Jobs;
+using Solvane.WorldState.Scripts;
 
 namespace Solvane.Tour;
 
@@ -47,14 +49,28 @@ public sealed class JobsTour
         ann.TakeJob(JobType.Loader);
         ann.FollowTrail();
         ann.LookAt(ann.TrailEnd + Vector3.Up);
+        LookAlongTrail(ann, from: 0.25f);
         photos.Take("loader-night");
+    }
+
+    [Fact]
+    public void A_newcomer_takes_a_job_on_a_phone()
+    {
+        using var town = Town.Dedicated();
+        (town.JoinsByTouch, town.JoinsAsNewcomer) = (true, true);
+        var ann = town.Join();
+        using var photos = new Photographer(ann, 1024, 768);
+        ann.StandAtBoard(JobType.Loader);
+        ann.Tap("Take the job");
+        town.StepSeconds(2);
+        photos.Take("job-touch");
     }
 
     private static void LookAlongTrail(PlayerPeer player, float from)
     {
         var points = player.Guide.trail.Points.ToArray();
         var index = (int)(points.Length * from);
-        player.StandAt(points[index], lookingAt: points[Math.Min(index + 30, points.Length - 1)] + Vector3.Up);
+        player.StandAt(points[index] + new Vector3(0, 0, 0.6f), lookingAt: points[Math.Min(index + 30, points.Length - 1)] + Vector3.Up);
         player.Town.StepSeconds(1);
     }
 }

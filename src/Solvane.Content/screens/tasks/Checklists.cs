@@ -6,7 +6,7 @@ namespace Solvane.Content;
 /// <summary>The look of the lists of things to do, for the tutorial and for quests.</summary>
 public static class Checklists
 {
-    public const float Width = 248;
+    public const float Width = 288;
 
     private const float RowHeight = 24;
     private const float ToolSize = 28;
@@ -42,7 +42,8 @@ public static class Checklists
             .With(new Image { Color = Theme.QuietSurface.WithAlpha(SheetOpacity), Radius = Theme.Radius, BlocksPointer = false });
     }
 
-    public static Button Tool(string name, Sprite icon) => IconButton(name, icon, size: ToolSize, color: Theme.Raised);
+    public static Button Tool(string name, Sprite icon, Color? color = null) =>
+        IconButton(name, icon, size: ToolSize, color: color ?? Theme.Raised);
 
     private static TaskGroupElement TaskRow()
     {

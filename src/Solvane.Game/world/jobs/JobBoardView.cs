@@ -20,6 +20,8 @@ public sealed class JobBoardView : Component
 
     private static PlayerManager Local => PlayerManager.Instance!;
 
+    private static bool IsKeyFree => Local.PlayerInteraction!.Prompt is null;
+
     private string ButtonWords => JobsManager.LocalPlayerJob switch
     {
         JobType.None => "Take the job",
@@ -42,7 +44,7 @@ public sealed class JobBoardView : Component
         if (!card.IsActive) return;
 
         buttonText.Value = ButtonWords;
-        keyCap.IsActive = !Local.PlayerInteraction!.CanInteractWithHovered;
+        keyCap.IsActive = IsKeyFree;
     }
 
     // Arrest disables the hands.
@@ -53,6 +55,6 @@ public sealed class JobBoardView : Component
 
     private void OnInteraction(SceneObject? aimedAt)
     {
-        if (card.IsActive && aimedAt is null) TakeOrLeave();
+        if (card.IsActive && IsKeyFree) TakeOrLeave();
     }
 }

@@ -1,3 +1,4 @@
+using Solvane.Content;
 using Solvane.Engine.Navigation;
 
 namespace Solvane.Game.Tests;

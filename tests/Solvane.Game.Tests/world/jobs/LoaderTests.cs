@@ -1,5 +1,7 @@
+using Solvane.Content;
 using Solvane.Jobs;
 using Solvane.Modding;
+using Solvane.Player;
 
 namespace Solvane.Game.Tests;
 
@@ -23,7 +25,7 @@ public sealed class LoaderTests
             ann.FollowTrail();
             town.StepUntil(() => ann.Hands.EquippedItem.Key == KnownItems.WoodenBox && ann.QuestStep == "Deliver the box");
             ann.FollowTrail();
-            town.StepUntil(() => ann.Cash.SequenceEqual([earned]) && ann.CountOf("Wooden Box") == 0);
+            town.StepUntil(() => (ann.Cash, ann.CountOf("Money"), ann.CountOf("Wooden Box")) == (earned, 1, 0));
         }
 
         ann.LeaveJob();
@@ -53,5 +55,10 @@ public sealed class LoaderTests
         ann.WalkTo(TownPlaces.One(Place.LoaderPickUp).Position);
         town.Settle();
         Assert.Equal(1, ann.CountOf("Wooden Box"));
+
+        // The dead drop their load.
+        town.Server.Do(() => ann.BodyOn(town.Server).Get<PlayerHealthView>().HealthViewModel.ChangeHealth(-1000));
+        town.StepSeconds(6);
+        Assert.Equal("Get the box", ann.QuestStep);
     }
 }
