@@ -40,7 +40,8 @@ public static class GuideTrail
         };
         var ring = Ring.Value.NewRenderer();
         ring.Shadows = ShadowCasting.Off;
-        return new SceneObject("Trail", drawer, drawer.agent).WithChildren(new SceneObject("Tip", drawer.trail, ring).At(0, Lift, 0));
+        var tip = new SceneObject("Tip", drawer.trail, ring).At(0, Lift, 0);
+        return new SceneObject("Trail", drawer, drawer.agent).WithChildren(tip);
     }
 
     // The rim keeps it clear on sunlit paving and on sand; the glow is what still shows from afar.

@@ -9,6 +9,7 @@ public static class JobBoards
 {
     private const float ReadingDistance = 1;
     private const float CardWidth = 288;
+    private const float AboveTouchButtons = 72;
 
     /// <summary>A task that leads here ends before the card shows: ending later, it would clear the trail of the new job.</summary>
     private const float ArrivalRadius = 1.5f;
@@ -24,7 +25,7 @@ public static class JobBoards
         if (stand.App.Options.IsDedicatedServer) return stand;
 
         var view = new JobBoardView { job = job };
-        view.card = Screen("Job card", ScreenOrder.Hud, Card(view).Dock(Anchors.Right)).Hidden();
+        view.card = Screen("Job card", ScreenOrder.Hud, Card(view).Dock(Anchors.Right).Shifted(0, AboveTouchButtons)).Hidden();
         return stand.With(view).WithChildren(view.card);
     }
 
@@ -34,7 +35,8 @@ public static class JobBoards
         var button = AccentButton("", view.TakeOrLeave);
         (view.buttonText, view.keyCap) = (button.Label!, KeyCap("F"));
 
-        var card = Panel("Notice", Row(IconTile(icon, color), Heading(title)), Label(work).Tinted(Theme.MutedInk)).Wide(CardWidth);
+        var card = Panel("Notice", Row(IconTile(icon, color), Heading(title)), Label(work).Tinted(Theme.MutedInk))
+            .Wide(CardWidth);
         return PlatformHelpers.IsPhone()
             ? card.WithChildren(button)
             : card.WithChildren(Row(view.keyCap, button.Grow()), Caption("Or hold Alt and click.").Centered());

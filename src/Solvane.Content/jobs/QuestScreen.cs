@@ -31,7 +31,8 @@ public static class QuestScreen
             minimizeBtn = Checklists.Tool("Hide quests", Icons.Back, Theme.QuietSurface).Hidden(),
             maximizeBtn = IconButton("Show quests", Icons.Briefcase, color: Theme.QuietSurface).Hidden(),
         };
-        Row(frame.panel, frame.minimizeBtn, frame.maximizeBtn).Named("Quest frame").Spaced(Theme.Unit / 2).Across(Align.Start).With(frame);
+        Row(frame.panel, frame.minimizeBtn, frame.maximizeBtn)
+            .Named("Quest frame").Spaced(Theme.Unit / 2).Across(Align.Start).With(frame);
         return frame;
     }
 

@@ -7,7 +7,8 @@ namespace Solvane.Content;
 /// <summary>The town with two sample quests, and buttons that stand in for the police board and the server.</summary>
 public static class QuestsScene
 {
-    public static SceneDefinition Definition => new("quests", Build) { Description = "Sample quests, and the police job at a click." };
+    public static SceneDefinition Definition =>
+        new("quests", Build) { Description = "Sample quests, and the police job at a click." };
 
     private static void Build(Scene scene)
     {

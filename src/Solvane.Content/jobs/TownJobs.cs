@@ -55,9 +55,13 @@ public static class TownJobs
         return orchard;
     }
 
-    private static T Trigger<T>(T area, string name, Vector3 position, Vector2 size, Vector2 shift = default) where T : TriggerArea
+    private static T Trigger<T>(T area, string name, Vector3 position, Vector2 size, Vector2 shift = default)
+        where T : TriggerArea
     {
-        var volume = new BoxCollider { Center = shift.AtHeight(TriggerHeight / 2), Size = size.AtHeight(TriggerHeight), IsTrigger = true };
+        var volume = new BoxCollider
+        {
+            Center = shift.AtHeight(TriggerHeight / 2), Size = size.AtHeight(TriggerHeight), IsTrigger = true,
+        };
         new SceneObject(name, area, volume) { Layer = Layers.IgnoreRays }.At(position);
         return area;
     }

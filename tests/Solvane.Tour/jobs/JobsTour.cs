@@ -70,7 +70,8 @@ public sealed class JobsTour
     {
         var points = player.Guide.trail.Points.ToArray();
         var index = (int)(points.Length * from);
-        player.StandAt(points[index] + new Vector3(0, 0, 0.6f), lookingAt: points[Math.Min(index + 30, points.Length - 1)] + Vector3.Up);
+        var ahead = points[Math.Min(index + 30, points.Length - 1)];
+        player.StandAt(points[index] + new Vector3(0, 0, 0.6f), lookingAt: ahead + Vector3.Up);
         player.Town.StepSeconds(1);
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class NavigationManager
         else Log.Warning($"No object bears the tag '{pointTag.Truncate(LongestLoggedTag).ReplaceLineEndings(" ")}'.");
     }
 
-    [Command(AnyClient = true)] private partial void CmdFindNearestShopContains(int typeId, int itemId, NetworkIdentity fromPlayer);
+    [Command(AnyClient = true)]
+    private partial void CmdFindNearestShopContains(int typeId, int itemId, NetworkIdentity fromPlayer);
 
     private void OnCmdFindNearestShopContains(NetworkConnection sender, int typeId, int itemId, NetworkIdentity fromPlayer)
     {

@@ -62,7 +62,8 @@ public sealed partial class JobsManager : NetworkComponent
 
     protected override void OnStartServer()
     {
-        _jobAreas = App.Scenes.FindAll<JobArea>().GroupBy(area => area.Type).ToDictionary(kind => kind.Key, kind => kind.ToList());
+        _jobAreas = App.Scenes.FindAll<JobArea>()
+            .GroupBy(area => area.Type).ToDictionary(kind => kind.Key, kind => kind.ToList());
         Server.Connected.Add(OnPlayerConnected);
     }
 

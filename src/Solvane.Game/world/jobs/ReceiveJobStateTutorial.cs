@@ -34,4 +34,11 @@ public sealed class ReceiveJobStateTutorial : TutorialTask
     {
         if (state == jobState) Complete();
     }
+
+    // There is one trail, and a step of the tutorial that plays alongside takes it away when it ends.
+    protected override void OnUpdate()
+    {
+        if (IsPlaying() && destination != Nowhere && NavigationManager.Instance is { pathDrawer.IsRunning: false } guide)
+            guide.DrawPath(destination);
+    }
 }

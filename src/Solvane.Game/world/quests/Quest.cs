@@ -8,7 +8,8 @@ public sealed class Quest : TutorialTaskGroup
     {
         var task = new T { isPartOfGroup = true };
         Object.AddChild(new SceneObject(name, task));
-        tasks.Add(new TaskInfo(name, task, useButton: buttonName is not null && onClickAction is not null, buttonName, onClickAction));
+        var useButton = buttonName is not null && onClickAction is not null;
+        tasks.Add(new TaskInfo(name, task, useButton, buttonName, onClickAction));
         return task;
     }
 

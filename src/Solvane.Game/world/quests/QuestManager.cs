@@ -2,7 +2,7 @@ using Solvane.Player;
 
 namespace Solvane.Tutorial;
 
-/// <summary>The server hands out quests and takes them back; a client runs its own, one at a time and in order of arrival.</summary>
+/// <summary>The server hands out quests and takes them back; a client runs its own, one at a time, oldest first.</summary>
 public sealed partial class QuestManager : NetworkComponent
 {
     private const int NoQuest = -1;

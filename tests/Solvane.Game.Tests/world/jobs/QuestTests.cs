@@ -23,6 +23,7 @@ public sealed class QuestTests
         ann.AssertTextFits();
 
         Cancel(ann, id: 3);
+        ann.Do(() => NavigationManager.Instance!.ClearPath());
         Assert.InRange(Vector3.Distance(ann.TrailEnd, Errand.startingPoint), 0, 0.2f);
 
         foreach (var state in new[] { 2, 1 }) Report(ann, state);
@@ -46,7 +47,9 @@ public sealed class QuestTests
         ann.Hold(Key.Alt);
 
         (string Button, bool Title, bool Rows)[] clicks =
-            [("Fold quest", true, false), ("Unfold quest", true, true), ("Hide quests", false, false), ("Show quests", true, true)];
+        [
+            ("Fold quest", true, false), ("Unfold quest", true, true), ("Hide quests", false, false), ("Show quests", true, true),
+        ];
         foreach (var (button, title, rows) in clicks)
         {
             ann.Click(button);
