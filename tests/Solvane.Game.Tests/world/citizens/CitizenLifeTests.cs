@@ -40,6 +40,8 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"Seconds in each goal: {string.Join(", ", goals)}. {lastMoved.Count} citizens lived.");
+        Assert.Equal(100, player.Health);
+        Assert.InRange(lastMoved.Count - town.Citizens.Count, 0, 8);
         Assert.Equal(
             ["AttackTarget", "Explore", "LookAtPlayer", "ReachHome", "Sitting", "TakeItem", "Yelling"],
             goals.Keys.Order().Select(goal => goal.Replace("Goal", "")));
@@ -107,7 +109,23 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         Assert.Equal((NPCState.Boxing, 55), (bully.State, victim.Health));
 
         town.StepUntil(() => bully.ThinkingGoal.Current is ExploreGoal);
+        town.StepSeconds(60);
         Assert.True(victim.IsAlive);
+    }
+
+    [Fact]
+    public void A_player_is_left_in_peace_at_first_and_fair_game_later()
+    {
+        using var town = Town.Dedicated();
+        var player = town.Join();
+        player.Teleport(Quay);
+        var bully = town.SpawnCitizen(Quay + Vector3.UnitX * 0.9f, aggressive: true);
+
+        town.StepSeconds(20);
+        Assert.Equal(100, player.Health);
+
+        bully.Temper.SecondsOfGrace = 20;
+        town.StepUntil(() => player.Health < 100);
     }
 
     [Theory, InlineData(false), InlineData(true)]

@@ -12,7 +12,7 @@ public class NPC : Component
     /// <summary>Appraisals a second.</summary>
     public int GoalAppraisalUpdateFreq = 4;
 
-    public float ChanceOfBeingAggressive = 0.2f;
+    public Temper Temper = new();
     public float MaxHealth = 100;
     public float MaxObservableDistance = 100;
 
@@ -62,8 +62,7 @@ public class NPC : Component
         var random = App.Random;
         YellingBias = random.Value();
         SittingBias = random.Value();
-        var temper = random.Value();
-        var attackBias = random.Chance(ChanceOfBeingAggressive) ? temper : 0;
+        var attackBias = Temper.DrawAttackBias(random);
 
         BuildBrain(new Steering(),
         [

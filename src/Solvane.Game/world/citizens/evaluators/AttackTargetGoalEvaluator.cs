@@ -8,11 +8,13 @@ public sealed class AttackTargetGoalEvaluator(double characterBias) : GoalEvalua
     public override double CalculateDesirability(NPC bot)
     {
         var target = bot.GetTarget();
+        var former = target.TargetObj;
         var player = NPCFeature.GetNearestPlayer(bot, NoticeDistance);
         target.SetTarget(player ?? NPCFeature.GetNearestNPC(bot, NoticeDistance)?.Object);
+        if (target.TargetObj is not { } opponent) return 0;
 
-        // One who has tired of a fight would otherwise take it up again at once, and every brawl would end in a death.
-        if (!target.IsTargetPresent() || bot.Adrenaline == Adrenaline.Bored) return 0;
+        var goesOnFighting = opponent == former && bot.ThinkingGoal.Current is AttackTargetGoal;
+        if (!goesOnFighting && !bot.Temper.WouldPickFightWith(opponent)) return 0;
 
         return characterBias * NPCFeature.Health(bot) * NPCFeature.TotalWeaponStrength(bot);
     }

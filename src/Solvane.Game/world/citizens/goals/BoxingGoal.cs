@@ -49,6 +49,7 @@ public sealed class BoxingGoal(NPC owner) : StandingGoal(owner)
         if (Now <= _lastPunchTime + PunchTime) return;
 
         _lastPunchTime = Now;
+        Owner.Temper.Vent();
         opponent.Find<IDamageable>()?.DealDamage(Damage, DamageType.Fists);
     }
 }
