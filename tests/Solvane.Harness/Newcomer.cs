@@ -37,7 +37,7 @@ public sealed class Newcomer(PlayerPeer player, Action<string> seen)
 
     public void GoShopping()
     {
-        FollowTrail("grocery", "the grocery");
+        FollowTrail("grocery", "the grocer's counter");
         Read("counter", keys: "press F", touch: "tap Use");
         Use(player.App.Scenes.FindAll<ShopInventoryView>().Single(shop => shop.Object.Name == "Grocery"));
 

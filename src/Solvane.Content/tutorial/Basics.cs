@@ -19,7 +19,8 @@ internal static class Basics
         TeachBelongings(lesson);
         lesson.Row("Find a job", new MoveToPointTagTutorial { pointTag = JobBoardView.Tag, autoUpdate = false },
             FollowTrail("a job board", afterClosing: $"{(ByTouch ? "Use" : "F")} picks up what lies on the ground."));
-        lesson.EndWith(Hint(Symbol(Icons.Star), "The town is yours", "Take this job, or find another board on the tablet's map."));
+        lesson.EndWith(Hint(Symbol(Icons.Star), "The town is yours",
+            ByTouch ? "Take this job, or look for another board." : "Take this job or another. Esc lists all the keys."));
     }
 
     private static void TeachControls(Lesson lesson)
@@ -43,11 +44,11 @@ internal static class Basics
     private static void TeachBelongings(Lesson lesson) => lesson
         .Row("Open your inventory", new ClickButtonTutorial(), OpenInventory("It holds all that you carry."), WatchInventory)
         .Row("Go to the grocery", new MoveToShopItemTutorial { modType = ModType.Food, itemId = KnownItems.Apple.ItemId },
-            FollowTrail("the grocery", afterClosing: "Only a passport so far. Time to go shopping."))
-        .Row("Open the shop", new InteractionTutorial { targetTag = ShopInventoryView.Tag }, UseCounter())
-        .Row("Buy an apple", new GetItemTutorial { itemFilter = GetItemTutorial.ItemFilter.ByModType, itemModType = [ModType.Food] },
+            FollowTrail("the grocer's counter", afterClosing: "Only a passport so far. Time to go shopping."), ArriveOnOpening)
+        .RowThere("Buy an apple",
+            new GetItemTutorial { itemFilter = GetItemTutorial.ItemFilter.ByModType, itemModType = [ModType.Food] },
             ByInventory(
-                closed: UseCounter(),
+                closed: Use("the counter", "Stand close, and the shop shows its goods."),
                 open: Hint(Symbol(Icons.Cart), "Drag an apple to an empty cell of yours", "Your bank account pays for it."),
                 needsStore: true))
         .Row("Take it in hand", new TakeInHandTutorial { filter = TakeInHandTutorial.ItemFilter.Any }, TakeInHand("your apple"))
@@ -56,7 +57,9 @@ internal static class Basics
                 closed: OpenInventory("Then drag the apple out of it."),
                 open: Hint(Symbol(Icons.Exit), "Drag the apple out of the window", "Let go anywhere outside the panels.")));
 
-    private static SceneObject UseCounter() => Use("the counter", "Stand close, and the shop shows its goods.");
+    /// <summary>The counter can be opened from a little farther away than counts as having arrived.</summary>
+    private static void ArriveOnOpening(MoveToShopItemTutorial task) =>
+        PlayerManager.Instance!.PlayerInteraction!.onInteraction.Add(task.CompleteIfStocked);
 
     private static void WatchInventory(ClickButtonTutorial task)
     {

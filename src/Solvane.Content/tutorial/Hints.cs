@@ -7,7 +7,7 @@ namespace Solvane.Content;
 /// <summary>The cards at the top of the screen that say what to press. They fit above the opened inventory.</summary>
 internal static class Hints
 {
-    private const float WidestWords = 300;
+    private const float WidestWords = 320;
     private const float ControlSize = 36;
     private const float TopMargin = 10;
 
@@ -56,8 +56,8 @@ internal static class Hints
 
     public static SceneObject FollowTrail(string goal, string afterClosing) => ByInventory(
         closed: ByTouch
-            ? Hint(Symbol(Icons.Pin), $"Follow the trail to {goal}", "Push the stick all the way to run.")
-            : Hint(Keys("Shift"), $"Follow the trail to {goal}", "Hold Shift to run."),
+            ? Hint(Symbol(Icons.Pin), $"Follow the trail to {goal}", "Look for the golden arrows on the ground.")
+            : Hint(Keys("Shift"), $"Follow the trail to {goal}", "Golden arrows on the ground. Hold Shift to run."),
         open: CloseInventory(afterClosing));
 
     public static SceneObject TakeInHand(string item) => ByInventory(

@@ -13,6 +13,7 @@ internal sealed class Lesson
 
     private readonly TutorialManager _manager;
     private readonly SceneObject _hints;
+    private readonly GroupBookmark _bookmark;
 
     public Lesson(string title, JobType job, TutorialManager manager, TutorialTaskGroupView checklist, SceneObject hints)
     {
@@ -27,9 +28,9 @@ internal sealed class Lesson
             view = checklist,
             restartIfDead = false,
         };
-        var bookmark = new GroupBookmark { group = Group, storeKey = $"TutorialRowsDone_Job{job}" };
-        manager.OnSavesDeleted.Add(bookmark.Forget);
-        manager.Object.AddChild(new SceneObject(title, Group, bookmark));
+        _bookmark = new GroupBookmark { group = Group, storeKey = $"TutorialRowsDone_Job{job}" };
+        manager.OnSavesDeleted.Add(_bookmark.Forget);
+        manager.Object.AddChild(new SceneObject(title, Group, _bookmark));
     }
 
     public TutorialTaskGroup Group { get; }
@@ -45,6 +46,13 @@ internal sealed class Lesson
         skip.Add(task.Complete);
         Group.tasks.Add(new TutorialTaskGroup.TaskInfo(text, task, useButton: true, buttonName: "Skip", skip));
         return this;
+    }
+
+    /// <summary>A row that can only be played where the one before it has led.</summary>
+    public Lesson RowThere(string text, TutorialTask task, SceneObject hint)
+    {
+        _bookmark.rowsOnTheSpot.Add(Group.tasks.Count);
+        return Row(text, task, hint);
     }
 
     /// <summary>Shown for a while after the last row, or until another lesson begins.</summary>

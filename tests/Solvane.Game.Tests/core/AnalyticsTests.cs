@@ -14,7 +14,8 @@ public sealed class AnalyticsTests
         });
         var player = town.Join();
         town.StepSeconds(1.5);
-        Assert.Equal(["3_min_in_game", "tutorial_completed"], Lines(player, "events.jsonl").Select(line => (string?)line["event"]));
+        var events = Lines(player, "events.jsonl").Select(line => (string?)line["event"]);
+        Assert.Equal(["3_min_in_game", "tutorial_completed"], events);
 
         player = town.Rejoin(player);
         town.StepSeconds(1.5);

@@ -1,5 +1,6 @@
 using Solvane.Content;
 using Solvane.Jobs;
+using Solvane.Player;
 using Solvane.Tutorial;
 
 namespace Solvane.Tests;
@@ -17,7 +18,10 @@ public sealed class TutorialTests
         var player = town.OpenEditor();
         player.EnterTown();
         Reading(player).LearnControls();
+        player.WalkTo(player.TrailEnd);
+        player.WaitForHint("the shop shows its goods");
 
+        // Back in the square, the way to the counter has to be shown again.
         player = town.Rejoin(player);
         Reading(player).GoShopping();
         Reading(player).FindJob();
@@ -70,6 +74,25 @@ public sealed class TutorialTests
         player.Click("Tasks");
         player.Click("Skip");
         player.WaitForHint("Space");
+    }
+
+    [Fact]
+    public void A_group_starts_again_from_its_first_row_after_a_respawn()
+    {
+        using var town = Town.Hosted();
+        var player = town.Host;
+        TutorialTask[] rows = [new JumpingTutorial(), new MovingTutorial { distance = 1000 }];
+        var group = new TutorialTaskGroup { isPartOfGroup = true, showGroupView = false, _tasks = rows };
+        player.Do(() =>
+        {
+            player.App.Scenes.Add(new SceneObject("Group", group).WithChildren(rows.Select(row => new SceneObject("Row", row))));
+            group.Run();
+        });
+        player.Press(Key.Space);
+        town.StepUntil(rows[1].IsPlaying);
+
+        town.Server.Do(() => player.Body.Get<PlayerHealthView>().HealthViewModel.ChangeHealth(0));
+        town.StepUntil(rows[0].IsPlaying);
     }
 
     private static Newcomer Reading(PlayerPeer player) => new(player, seen: _ => player.AssertTextFits());

@@ -20,6 +20,11 @@ public sealed class MoveToShopItemTutorial : MoveToPointTutorial
     public override void ShowPath() =>
         NavigationManager.Instance!.FindNearestShopContains((int)modType, itemId, DrawPathWhilePlaying);
 
+    public void CompleteIfStocked(SceneObject? shop)
+    {
+        if (IsPlaying() && shop is not null && StocksItem(shop)) Complete();
+    }
+
     private bool StocksItem(SceneObject near) =>
         near.Tag == ShopInventoryView.Tag && near.Find<ShopInventoryView>() is { } shop && shop.Contains((int)modType, itemId);
 }

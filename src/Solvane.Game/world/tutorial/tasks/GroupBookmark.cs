@@ -9,6 +9,9 @@ public sealed class GroupBookmark : Component
     public TutorialTaskGroup group = null!;
     public string storeKey = "";
 
+    /// <summary>Rows that are played where the row before has led. A player who comes back is led there again.</summary>
+    public List<int> rowsOnTheSpot = [];
+
     public void Forget() => App.Store.DeleteKey(storeKey);
 
     protected override void OnCreate() => group.Advanced.Add(Remember);
@@ -16,5 +19,8 @@ public sealed class GroupBookmark : Component
     // The group activates its object as it begins to run.
     protected override void OnEnable() => group.rowsDoneBefore = App.Store.GetInt(storeKey);
 
-    private void Remember(int rowsDone) => App.Store.SetInt(storeKey, rowsDone);
+    private void Remember(int rowsDone)
+    {
+        if (!rowsOnTheSpot.Contains(rowsDone)) App.Store.SetInt(storeKey, rowsDone);
+    }
 }

@@ -21,6 +21,8 @@ public abstract class TutorialTask : Component
     private Routine? _tooltipsOpener;
     private Action<TutorialTask>? _TaskCompletedCallback;
 
+    private string LogName => $"TUTORIAL TASK {Object.Name}";
+
     public virtual bool IsPlaying() => _isPlaying;
 
     public virtual bool IsCompleted() => _isCompleted;
@@ -90,17 +92,15 @@ public abstract class TutorialTask : Component
     {
         if (isPartOfGroup)
         {
-            if (executionOrder != NoOrder) Log.Info(Remark("Execution order overwritten by task group!"));
-            if (reqiredJob != JobType.None) Log.Info(Remark("Required role overwritten by task group!"));
+            if (executionOrder != NoOrder) Log.Info($"{LogName}: Execution order overwritten by task group!");
+            if (reqiredJob != JobType.None) Log.Info($"{LogName}: Required role overwritten by task group!");
             return;
         }
 
         Object.IsActive = false;
-        if (executionOrder == NoOrder) Log.Error(Remark("Change default Execution Order!"));
+        if (executionOrder == NoOrder) Log.Error($"{LogName}: Change default Execution Order!");
         else TutorialManager.Instance!.AddTutorialTask(this);
     }
-
-    private string Remark(string text) => $"TUTORIAL TASK {Object.Name}: {text}";
 
     private IEnumerator<Wait> OpenTooltips()
     {
