@@ -20,7 +20,7 @@ internal static class Basics
         lesson.Row("Find a job", new MoveToPointTagTutorial { pointTag = JobBoardView.Tag, autoUpdate = false },
             FollowTrail("a job board", afterClosing: $"{(ByTouch ? "Use" : "F")} picks up what lies on the ground."));
         lesson.EndWith(Hint(Symbol(Icons.Star), "The town is yours",
-            ByTouch ? "Take this job, or look for another board." : "Take this job or another. Esc lists all the keys."));
+            ByTouch ? "Your tablet, at the top right, has a map." : "T opens your tablet, and Esc lists all the keys."));
     }
 
     private static void TeachControls(Lesson lesson)

@@ -15,9 +15,10 @@ public static class Tutorials
     {
         var manager = new TutorialManager();
         var checklist = Checklists.Folding();
-        if (!Hints.ByTouch) checklist.panel.AddChild(Row(KeyCap("Alt"), Caption("Hold to use the pointer")).Padded(Theme.Unit / 2));
+        if (!Hints.ByTouch)
+            checklist.panel.AddChild(Row(KeyCap("Alt"), Caption("Hold to use the pointer")).Padded(Theme.Unit / 2));
 
-        var hints = Screen("Hints", HintOrder);
+        var hints = Screen("Hints", HintOrder).With(new HintScreen());
         var tutorial = new SceneObject("Tutorial", manager).WithChildren(hints);
         QuestScreen.PutUnderQuests(checklist.Object);
 

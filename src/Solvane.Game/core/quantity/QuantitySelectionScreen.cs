@@ -27,6 +27,11 @@ public sealed class QuantitySelectionScreen : CanvasGroupScreen
 
     public void SubscribeOnSelection(Action<int>? callback) => _onSelectSubscribedActions.Add(callback);
 
+    protected override void OnUpdate()
+    {
+        if (App.Input.WasPressed(Key.Enter)) quantitySelectionMenu.acceptSelectionButton.Clicked.Raise();
+    }
+
     // Over a copy, since a callback may show the screen again for its next question.
     private void OnSelectHandler(int value)
     {
