@@ -28,6 +28,8 @@ public sealed class Scene
     /// <summary>Makes the object a root of this scene, and returns it.</summary>
     public SceneObject Add(SceneObject root)
     {
+        if (root.IsDestroyed) return root;
+
         root.Transform.SetParent(null);
         root.Scene?.RemoveRoot(root);
         AddRoot(root);

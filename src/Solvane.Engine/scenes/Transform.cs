@@ -141,7 +141,8 @@ public sealed class Transform
     /// <summary>Moves this under another parent, or with none to the root of its scene. A dormant object wakes under a live one.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent) return;
+        // What is destroyed stays in its tree, since that is where the end of the frame looks for it.
+        if (parent == Parent || Object.IsDestroyed) return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Object} cannot be put inside itself.");
         if (parent is { Object.Scene: null } && Object.Scene is not null)

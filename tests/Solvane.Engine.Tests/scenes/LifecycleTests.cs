@@ -19,6 +19,20 @@ public sealed class LifecycleTests : Sandbox
     }
 
     [Fact]
+    public void A_child_taken_out_of_a_destroyed_parent_goes_with_it_all_the_same()
+    {
+        var child = new SceneObject("Child");
+        Add(new SceneObject("Parent").WithChildren(child)).Destroy();
+
+        child.Transform.SetParent(null);
+        App.Scenes.Add(child);
+        Step();
+
+        Assert.False(child.Exists());
+        Assert.Empty(App.Scenes.Active.Roots);
+    }
+
+    [Fact]
     public void Switching_off_and_on_keeps_the_order_and_repeats_neither_creation_nor_start()
     {
         var first = Add(Witnessed("a"));
