@@ -34,6 +34,11 @@ public sealed class OutfitEntity : Component
     public List<OutfitEntityType> OutfitTypesToDeactivate => outfitTypesToDeactivate;
     public List<OutfitEntityType> OutfitTypesToActivate => outfitTypesToActivate;
 
+    /// <summary>The piece that the slot was built with.</summary>
+    public OutfitEntity? OriginalPiece => Object.Template?.Prototype.Find<OutfitEntity>();
+
+    public bool IsRedressed => OriginalPiece is { } original && original.MeshRenderer.Mesh != _meshRenderer.Mesh;
+
     /// <summary>Whoever builds a part calls this too, since a rig can be dressed before it was ever active.</summary>
     public void InitializeComponents()
     {

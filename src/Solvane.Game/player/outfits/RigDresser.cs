@@ -19,6 +19,7 @@ public sealed class RigDresser(PlayerAppearanceViewModel look, IReadOnlyList<Out
                 UpdateSkinColor(look.SkinColor);
                 break;
             case nameof(look.MeshNodes):
+                ResetUnnamedSlots();
                 foreach (var (slot, name) in look.MeshNodes) UpdateOutfitEntityMesh(slot, name);
                 break;
             case nameof(look.MaterialNodes):
@@ -73,6 +74,14 @@ public sealed class RigDresser(PlayerAppearanceViewModel look, IReadOnlyList<Out
     public void UpdateBlendShapeValue(OutfitBlendShapeType shape, float weight)
     {
         foreach (var entity in entities) entity.ChangeOutfitEntityBlendShape(shape, weight);
+    }
+
+    // Or a look without a hat would keep the cap of the uniform that was worn before it.
+    private void ResetUnnamedSlots()
+    {
+        foreach (var entity in entities)
+            if (entity.IsRedressed && !look.MeshNodes.ContainsKey(entity.OutfitEntityType))
+                UpdateOutfitEntityMesh(entity.OutfitEntityType, entity.OriginalPiece);
     }
 
     private OutfitEntity? EntityOf(OutfitEntityType slot)

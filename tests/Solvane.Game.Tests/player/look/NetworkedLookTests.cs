@@ -36,6 +36,22 @@ public sealed class NetworkedLookTests
         town.StepUntil(() => LookOf(ann.BodyOn(bob)) == ownClothes);
     }
 
+    [Fact]
+    public void The_cap_comes_off_with_the_uniform_though_the_own_look_names_no_hat()
+    {
+        using var town = Town.Hosted();
+        var look = town.Host.Body.Get<PlayerAppearanceView>();
+        town.Host.App.Store.SetString(PlayerAppearanceView.StoredLookKey, """{ "outfitType": 1 }""");
+        town.Host.Do(() => look.ChangeOutfit(OutfitType.Default));
+        var hat = RigDresser.SlotsOf(look.CurrentCharacter).Single(slot => slot.OutfitEntityType == OutfitEntityType.Hat);
+
+        // The cap is issued only half of the time.
+        while (hat.MeshRenderer.Mesh?.Name != "Male Police Hat") town.Host.Do(() => look.ChangeOutfit(OutfitType.Police));
+        town.Host.Do(() => look.ChangeOutfit(OutfitType.Default));
+
+        Assert.Null(hat.MeshRenderer.Mesh);
+    }
+
     [Theory]
     [InlineData("UserId", false), InlineData("UserId", true), InlineData("SyncCode", false)]
     public void A_client_that_declares_anothers_identity_is_sent_away(string forgedKey, bool hosted)
