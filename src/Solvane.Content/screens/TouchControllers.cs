@@ -34,7 +34,7 @@ public static class TouchControllers
     private static SceneObject Actions(UICanvasControllerInput controller, InputUIRecognizer buttons) => Layer("Actions",
         buttons.shootButton = ThumbButton("Shoot", Icons.Crosshair, controller.VirtualGeneralActionInput, (0, 190), LargeButton).Hidden(),
         buttons.meleeButton = ThumbButton("Strike", Icons.Hand, controller.VirtualMeleeActionInput, (0, 190), LargeButton),
-        ThumbButton("Jump", Icons.Jump, controller.VirtualJumpInput, (100, 186)),
+        ThumbButton("Jump", Icons.Jump, Latched(controller.VirtualJumpInput), (100, 186)),
         ThumbButton("Raise", Icons.Up, controller.VirtualAdditionalActionInput, (12, 290)),
         buttons.reloadButton = ThumbButton("Reload", Icons.Refresh, controller.VirtualReloadingInput, (92, 266)).Hidden(),
         buttons.interactSelfButton = ThumbButton("Self", Icons.Heart, controller.VirtualInteractSelfInput, (92, 266)).Hidden(),
@@ -47,6 +47,12 @@ public static class TouchControllers
         RoundButton("Build", Icons.Hammer, click: controller.VirtualBuildingInput),
         controller.ButtonBuildingPlace = RoundButton("Place", Icons.Plus, click: controller.VirtualBuildingPlace).Hidden())
         .Dock(Anchors.BottomLeft).Shifted(0, StickSize + Theme.Gap);
+
+    /// <summary>Passes on only the press, so that a tap stays set until it has been acted on.</summary>
+    private static Action<bool> Latched(Action<bool> held) => isDown =>
+    {
+        if (isDown) held(true);
+    };
 
     private static Button ThumbButton(string name, Sprite icon, Action<bool> held, (float Left, float Up) place, float size = SmallButton) =>
         RoundButton(name, icon, size, held).Dock(Anchors.BottomRight).Shifted(-place.Left, place.Up);

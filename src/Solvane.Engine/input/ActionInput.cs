@@ -81,6 +81,7 @@ public sealed class ActionInput : Component
 
     private sealed class BoundAction(Binding[] bindings, Signal<Vector2> handlers)
     {
+        private readonly bool _reportsRelease = bindings.Any(binding => binding.ReportsRelease);
         private Vector2 _value;
 
         /// <summary>The binding that is pushed furthest wins.</summary>
@@ -101,7 +102,7 @@ public sealed class ActionInput : Component
             if (value == _value) return;
 
             _value = value;
-            handlers.Raise(value);
+            if (_reportsRelease || value != Vector2.Zero) handlers.Raise(value);
         }
     }
 }

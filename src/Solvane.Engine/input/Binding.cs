@@ -3,6 +3,11 @@ namespace Solvane.Engine.Input;
 /// <summary>Ties an action, by its name, to something on a device. A button reads as (1, 0) while it is down.</summary>
 public sealed record Binding(string Action, Func<InputState, Vector2> Read) : IAsset
 {
+    public bool ReportsRelease { get; private init; } = true;
+
+    /// <summary>A button whose handlers hear only presses, so that a tap stays set until it has been acted on.</summary>
+    public static Binding Latch(string action, Key key) => Button(action, key) with { ReportsRelease = false };
+
     public static Binding Button(string action, Key key) =>
         new(action, input => input.IsHeld(key) && !(key.IsOnMouse && input.IsPointerFreed) ? Vector2.UnitX : Vector2.Zero);
 

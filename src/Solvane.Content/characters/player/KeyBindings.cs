@@ -11,7 +11,7 @@ public static class KeyBindings
     [
         Binding.Tilt("Move", Stick.Left, Vector2.One),
         Binding.Tilt("Look", Stick.Right, new Vector2(180, -120)),
-        Binding.Button("Jump", Key.PadSouth),
+        Binding.Latch("Jump", Key.PadSouth),
         Binding.Button("Sprint", Key.PadLeftShoulder),
         Binding.Button("GeneralAction", Key.PadRightTrigger),
         Binding.Button("MeleeAction", Key.PadRightTrigger),
@@ -25,7 +25,7 @@ public static class KeyBindings
     [
         Binding.Direction("Move", Key.W, Key.A, Key.S, Key.D),
         Binding.MouseLook("Look", new Vector2(DegreesPerMousePixel, -DegreesPerMousePixel)),
-        Binding.Button("Jump", Key.Space),
+        Binding.Latch("Jump", Key.Space),
         Binding.Button("Sprint", Key.Shift),
         Binding.Button("GeneralAction", Key.MouseLeft),
         Binding.Button("MeleeAction", Key.MouseLeft),

@@ -35,6 +35,24 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void A_jump_tapped_just_after_landing_is_made_when_the_legs_are_ready()
+    {
+        using var town = Town.Hosted();
+        var player = town.Host;
+        var (movement, jumps) = (player.Body.Get<PlayerMovement>(), 0);
+        movement.Jumped += () => jumps++;
+
+        player.Press(Key.Space);
+        town.StepUntil(() => !movement.Grounded);
+        town.StepUntil(() => movement.Grounded);
+        player.Press(Key.Space);
+        Assert.Equal(1, jumps);
+
+        town.StepSeconds(3);
+        Assert.Equal(2, jumps);
+    }
+
+    [Fact]
     public void The_camera_orbits_a_standing_player_within_its_limits_and_rests_under_an_open_screen()
     {
         using var town = Town.Hosted();
