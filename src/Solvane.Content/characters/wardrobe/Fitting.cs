@@ -49,6 +49,7 @@ internal sealed class Fitting
             outfitRoleTypes = [.. _piece.Roles],
             outfitTypesToActivate = [.. _piece.Shows],
             outfitTypesToDeactivate = [.. _piece.Hides],
+            clothColorOf = _slot == OutfitEntityType.Body ? Cloth.Dyed : null,
         };
         var part = new SceneObject(Template.Name,
             new SkinnedMeshRenderer { Mesh = Model.Mesh, Materials = Model.Materials },

@@ -17,6 +17,9 @@ public sealed class OutfitEntity : Component
     public List<OutfitEntityType> outfitTypesToActivate = [];
     public List<OutfitType> outfitRoleTypes = [];
 
+    /// <summary>How a colour comes out on this slot's cloth; with none, as it is.</summary>
+    public Func<Color, Color>? clothColorOf;
+
     /// <summary>Raised when the slot has put on a piece.</summary>
     public Signal onDressed = new();
 
@@ -70,6 +73,8 @@ public sealed class OutfitEntity : Component
 
     public void ChangeOutfitEntityColor(OutfitMaterialType material, Color color)
     {
+        if (clothColorOf is not null && material != OutfitMaterialType.Skin) color = clothColorOf(color);
+
         if (_colorChanger is not null) _colorChanger.ChangeMaterialColor(material, color);
         else Log.Error("Can't change material color because color change wasn't set on this object.", this);
     }
