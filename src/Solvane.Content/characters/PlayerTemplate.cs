@@ -35,7 +35,9 @@ public static class PlayerTemplate
     private static void AddControls(SceneObject player)
     {
         var inputs = new GameplayInputs();
-        var cameraRoot = player.AddChild(new SceneObject("Camera Root").At(Vector3.Up * CameraHeight));
+        var mount = new CameraRootNeckTracker { Enabled = false };
+        player.AddChild(new SceneObject("Camera Mount", mount).At(Vector3.Up * CameraHeight));
+        var cameraRoot = mount.Object.AddChild(new SceneObject("Camera Root"));
         player.With(
             new PlayerInputView
             {
@@ -45,7 +47,7 @@ public static class PlayerTemplate
             },
             inputs,
             KeyBindings.Build(),
-            new DeathCamera { cameraRoot = cameraRoot.Transform },
+            new DeathCamera { cameraRoot = cameraRoot.Transform, mount = mount },
             new PlayerMovement
             {
                 animationChangeRate = 15,

@@ -5,7 +5,7 @@ namespace Solvane.Content;
 /// <summary>The views over the player's right shoulder.</summary>
 public static class PlayerCameras
 {
-    public static readonly Template Following = OverTheShoulder("Follow Camera", new Vector3(0.5f, 0.2f, -3.6f), fieldOfView: 55);
+    public static readonly Template Following = OverTheShoulder("Follow Camera", new Vector3(0.5f, 0.05f, -3.6f), fieldOfView: 58);
     public static readonly Template Aiming = OverTheShoulder("Aim Camera", new Vector3(0.55f, 0.15f, -1.5f), fieldOfView: 45);
 
     /// <summary>From in front of the face, so that the player is not in the way. It outranks the other two.</summary>
