@@ -28,7 +28,7 @@ public sealed partial class GlobalTimeController : NetworkView
     [Synced] public partial bool IsServerTimerOver { get; private set; }
 
     /// <summary>This peer's own seconds since its scene was loaded.</summary>
-    public float CurrentGlobalTime => Time.SinceSceneLoad;
+    [Observable] public float CurrentGlobalTime => Time.SinceSceneLoad;
 
     public float ClientTimerValue => _clientTimerValue;
 

@@ -5,6 +5,7 @@ internal static class ObservableTypes
 {
     public static Type[] All =>
     [
+        typeof(GlobalTimeController),
         typeof(HeadEffector),
     ];
 }
