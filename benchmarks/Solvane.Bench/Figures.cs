@@ -13,5 +13,6 @@ internal sealed class Figures : OrderedDictionary<string, double>
         return sorted[(int)Math.Round((sorted.Count - 1) * percent / 100)];
     }
 
-    public override string ToString() => JsonSerializer.Serialize(this.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)));
+    public override string ToString() =>
+        JsonSerializer.Serialize(this.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)));
 }

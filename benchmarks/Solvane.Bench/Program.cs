@@ -8,7 +8,8 @@ var benchmarks = new Dictionary<string, Func<BenchOptions, Figures>>
     ["crowd"] = CrowdBench.Measure,
 };
 
-if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var measure) || BenchOptions.Parse(rest) is not { } options)
+if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var measure)
+    || BenchOptions.Parse(rest) is not { } options)
 {
     Console.Error.WriteLine($"usage: ./bench {string.Join('|', benchmarks.Keys)} [--players N]");
     return 2;

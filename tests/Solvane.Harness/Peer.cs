@@ -33,7 +33,8 @@ public class Peer
     }
 
     /// <summary>The first active component of a kind.</summary>
-    public T The<T>() where T : class => App.Scenes.Find<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
+    public T The<T>() where T : class =>
+        App.Scenes.Find<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
 
     /// <summary>Lets errors that contain the text pass.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(text);

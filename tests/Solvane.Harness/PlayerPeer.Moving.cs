@@ -41,7 +41,8 @@ public sealed partial class PlayerPeer
     }
 
     /// <summary>Puts the crosshair on the object's collider, or else on its origin.</summary>
-    public void LookAt(SceneObject target) => LookAt(target.FindInChildren<Collider>()?.Bounds.Center ?? target.Transform.Position);
+    public void LookAt(SceneObject target) =>
+        LookAt(target.FindInChildren<Collider>()?.Bounds.Center ?? target.Transform.Position);
 
     public void LookAt(Vector3 point)
     {

@@ -40,7 +40,8 @@ public sealed class RunningProgram : IDisposable
 
     public static RunningProgram Start(params string[] arguments) => new("Solvane.dll", arguments);
 
-    public static RunningProgram StartWithoutDisplay(params string[] arguments) => new("Solvane.dll", arguments, hasDisplay: false);
+    public static RunningProgram StartWithoutDisplay(params string[] arguments) =>
+        new("Solvane.dll", arguments, hasDisplay: false);
 
     public static RunningProgram StartAssembly(string assembly, params string[] arguments) => new(assembly, arguments);
 

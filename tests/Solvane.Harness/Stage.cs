@@ -42,7 +42,8 @@ public class Stage : IDisposable
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds * FrameRate - 1e-6));
 
     /// <summary>Steps until the condition holds, and fails if it does not within the given seconds of play.</summary>
-    public void StepUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void StepUntil(
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var framesLeft = seconds * FrameRate; !condition(); framesLeft--)
         {

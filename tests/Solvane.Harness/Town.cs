@@ -161,7 +161,8 @@ public sealed class Town : Stage
     {
         if (!JoinsWithVoice) settings = settings with { Services = settings.Services with { VoiceAddress = "" } };
         var isDedicated = settings.Role == NetworkRole.DedicatedServer;
-        var app = GameApp.Create(OptionsFor(name) with { IsDedicatedServer = isDedicated, IsTouchDevice = JoinsByTouch }, settings);
+        var app = GameApp.Create(
+            OptionsFor(name) with { IsDedicatedServer = isDedicated, IsTouchDevice = JoinsByTouch }, settings);
         app.Provide<ITransport>(Link);
         using var _ = app.Enter();
         if (!isDedicated && !JoinsAsNewcomer) FinishTutorial(app);

@@ -5,7 +5,7 @@ namespace Solvane.Content;
 /// <summary>What players and citizens have in common.</summary>
 public static class CharacterBody
 {
-    /// <summary>Both rigs, the look that chooses and dresses one, an animator, one collider, and what shows it to every peer.</summary>
+    /// <summary>Both rigs, the look that dresses one, an animator, a collider, and what shows it to every peer.</summary>
     public static SceneObject Networked(PlayerAppearanceView look, AnimatorController controller, string tag)
     {
         look.maleCharacter = CharacterRig.Build(CharacterGender.Male);

@@ -71,7 +71,8 @@ public static class PlayerTemplate
         var target = player.AddChild(new SceneObject("Aim Target")).Transform;
         var solids = LayerMask.Of(Layers.Default, Layers.NetworkPlayer);
         player.Add(new PlayerAimSystem { targetTransform = target, cameraRayMask = solids, cameraRayDistance = 200 });
-        foreach (var arms in player.FindAllInChildren<ItemHoldingIK>(includeInactive: true)) arms.aimTargetChanger.target = target;
+        foreach (var arms in player.FindAllInChildren<ItemHoldingIK>(includeInactive: true))
+            arms.aimTargetChanger.target = target;
     }
 
     private static void AddInventory(SceneObject player)

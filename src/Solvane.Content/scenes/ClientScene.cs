@@ -1,6 +1,6 @@
 namespace Solvane.Content;
 
-/// <summary>What players see and hear of the town. It is loaded on top of the base scene, and never on a dedicated server.</summary>
+/// <summary>What players see and hear of the town. Loaded on top of the base scene, and never on a dedicated server.</summary>
 public static class ClientScene
 {
     public static SceneDefinition Definition => new(ServerEnvironment.ClientSceneName, Build)

@@ -8,7 +8,7 @@ using Solvane.WorldState.Scripts;
 
 namespace Solvane.Content;
 
-/// <summary>The base scene of the town: what every peer has, a dedicated server too. Networked scene objects belong here.</summary>
+/// <summary>The town's base scene: what every peer has, a dedicated server too. Networked scene objects belong here.</summary>
 public static class TownScene
 {
     public const string Name = "Town";

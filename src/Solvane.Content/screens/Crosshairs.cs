@@ -15,7 +15,8 @@ public static class Crosshairs
     /// <summary>Wide enough for any window.</summary>
     private const float ScopeWidth = 4 * ScreenHeight;
 
-    private static readonly Sprite Dot = new Sprite(8, 8).Fill(Sprite.Circle(4, 4, 3.5f), Edge).Fill(Sprite.Circle(4, 4, 2.2f), Color.White);
+    private static readonly Sprite Dot =
+        new Sprite(8, 8).Fill(Sprite.Circle(4, 4, 3.5f), Edge).Fill(Sprite.Circle(4, 4, 2.2f), Color.White);
     private static readonly Sprite Cross = Edged("M20 5v9M20 26v9M5 20h9M26 20h9M20 20v.1");
     private static readonly Sprite Frame = Edged("M8 15V8h7M25 8h7v7M32 25v7h-7M15 32H8v-7");
 
@@ -38,7 +39,8 @@ public static class Crosshairs
 
     private static Sprite Edged(string path) => new Sprite(40, 40).Stroke(path, Edge, 4).Stroke(path, Color.White, 2);
 
-    private static SceneObject Mark(string name, Sprite sprite, float size) => Icon(sprite, size, Color.White).Named(name).Dock(Anchors.Center);
+    private static SceneObject Mark(string name, Sprite sprite, float size) =>
+        Icon(sprite, size, Color.White).Named(name).Dock(Anchors.Center);
 
     private static SceneObject BuildingHint()
     {

@@ -3,7 +3,7 @@ using static Solvane.Content.Widgets;
 
 namespace Solvane.Content;
 
-/// <summary>The two on-screen controllers. They differ in how one looks round, and each has a button that changes to the other.</summary>
+/// <summary>The two on-screen controllers. They differ in how one looks round; a button changes to the other.</summary>
 public static class TouchControllers
 {
     private const float StickSize = 168;
@@ -32,13 +32,15 @@ public static class TouchControllers
 
     /// <summary>Above the right thumb. Shooting and striking share a place, since one never has both.</summary>
     private static SceneObject Actions(UICanvasControllerInput controller, InputUIRecognizer buttons) => Layer("Actions",
-        buttons.shootButton = ThumbButton("Shoot", Icons.Crosshair, controller.VirtualGeneralActionInput, (0, 190), LargeButton).Hidden(),
+        buttons.shootButton =
+            ThumbButton("Shoot", Icons.Crosshair, controller.VirtualGeneralActionInput, (0, 190), LargeButton).Hidden(),
         buttons.meleeButton = ThumbButton("Strike", Icons.Hand, controller.VirtualMeleeActionInput, (0, 190), LargeButton),
         ThumbButton("Jump", Icons.Jump, Latched(controller.VirtualJumpInput), (100, 186)),
         ThumbButton("Raise", Icons.Up, controller.VirtualAdditionalActionInput, (12, 290)),
         buttons.reloadButton = ThumbButton("Reload", Icons.Refresh, controller.VirtualReloadingInput, (92, 266)).Hidden(),
         buttons.interactSelfButton = ThumbButton("Self", Icons.Heart, controller.VirtualInteractSelfInput, (92, 266)).Hidden(),
-        buttons.interactButton = ThumbButton("Use", Icons.Check, controller.VirtualInteractInput, (176, 186), LargeButton).Hidden());
+        buttons.interactButton =
+            ThumbButton("Use", Icons.Check, controller.VirtualInteractInput, (176, 186), LargeButton).Hidden());
 
     /// <summary>Above the left thumb.</summary>
     private static SceneObject Tools(UICanvasControllerInput controller, Action changeController) => Row(
@@ -54,12 +56,15 @@ public static class TouchControllers
         if (isDown) held(true);
     };
 
-    private static Button ThumbButton(string name, Sprite icon, Action<bool> held, (float Left, float Up) place, float size = SmallButton) =>
+    private static Button ThumbButton(
+        string name, Sprite icon, Action<bool> held, (float Left, float Up) place, float size = SmallButton) =>
         RoundButton(name, icon, size, held).Dock(Anchors.BottomRight).Shifted(-place.Left, place.Up);
 
-    private static Button RoundButton(string name, Sprite icon, float size = SmallButton, Action<bool>? held = null, Action? click = null)
+    private static Button RoundButton(
+        string name, Sprite icon, float size = SmallButton, Action<bool>? held = null, Action? click = null)
     {
-        var face = Column(Icon(icon, size * 0.36f), Caption(name).Tinted(Theme.Ink)).Spaced(0).Along(Align.Center).Across(Align.Center);
+        var face = Column(Icon(icon, size * 0.36f), Caption(name).Tinted(Theme.Ink))
+            .Spaced(0).Along(Align.Center).Across(Align.Center);
         var button = Clickable(Backed(face, Theme.QuietSurface, Theme.Round).Named(name).Sized(size), click);
         if (held is not null) button.Held.Add(held);
         return button;

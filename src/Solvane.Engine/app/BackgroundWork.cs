@@ -14,6 +14,18 @@ public sealed class BackgroundWork
     public void Run<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null) =>
         Await(_ => Task.FromResult(work()), done, failed);
 
+    /// <inheritdoc cref="Run{T}"/>
+    public void Run(Action work, Action? done = null, Action<Exception>? failed = null)
+    {
+        Run(Finish, _ => done?.Invoke(), failed);
+
+        bool Finish()
+        {
+            work();
+            return true;
+        }
+    }
+
     /// <summary>Awaits input or output. The token is cancelled when the app ends.</summary>
     public void Await<T>(Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception>? failed = null)
     {

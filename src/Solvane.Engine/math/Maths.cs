@@ -28,7 +28,7 @@ public static class Maths
 
     public static float BlendAngle(float from, float to, float t) => from + TurnBetween(from, to) * Clamp01(t);
 
-    /// <summary>Follows the target like a critically damped spring that gets there in about <paramref name="smoothTime"/>.</summary>
+    /// <summary>Follows the target like a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
     public static float Spring(float current, float target, ref float velocity, float smoothTime, float seconds)
     {
         var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);

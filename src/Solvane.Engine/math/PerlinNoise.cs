@@ -1,10 +1,13 @@
+using Solvane.Engine.Graphics;
+
 namespace Solvane.Engine;
 
 /// <summary>How smoothly noise passes from one lattice point to the next.</summary>
 public enum NoiseQuality { Low, Medium, High }
 
 /// <summary>Layers of smooth noise, each finer and fainter than the one before. Values lie mostly from -1 to 1.</summary>
-public sealed record PerlinNoise(double Frequency, double Lacunarity, double Persistence, int Octaves, int Seed, NoiseQuality Quality)
+public sealed record PerlinNoise(
+    double Frequency, double Lacunarity, double Persistence, int Octaves, int Seed, NoiseQuality Quality)
 {
     /// <summary>Brings one layer's peaks to about 1.</summary>
     private const double LayerScale = 1.41;
@@ -19,7 +22,7 @@ public sealed record PerlinNoise(double Frequency, double Lacunarity, double Per
     }
 
     /// <summary>A picture of a part of the plane: black at -1 and white at 1.</summary>
-    public Graphics.Texture ToGreyscale(int width, int height, Rect area) => Graphics.Texture.Generate(width, height, (column, row) =>
+    public Texture ToGreyscale(int width, int height, Rect area) => Texture.Generate(width, height, (column, row) =>
     {
         var noise = Sample(area.X + area.Width * column / width, area.Y + area.Height * row / height);
         return Color.Blend(Color.Black, Color.White, (float)(noise + 1) / 2);

@@ -1,6 +1,6 @@
 namespace Solvane.Engine;
 
-/// <summary>Angles are degrees. Euler angles apply z, then x, then y; positive pitch looks down, positive yaw turns right.</summary>
+/// <summary>Euler angles are degrees, applied z, then x, then y; positive pitch looks down, positive yaw turns right.</summary>
 public static class Rotations
 {
     extension(Quaternion rotation)

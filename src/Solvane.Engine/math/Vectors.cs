@@ -31,7 +31,8 @@ public static class Vectors
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
         /// <inheritdoc cref="Maths.Spring"/>
-        public static Vector3 Spring(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) => new(
+        public static Vector3 Spring(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) => new(
             Maths.Spring(current.X, target.X, ref velocity.X, smoothTime, seconds),
             Maths.Spring(current.Y, target.Y, ref velocity.Y, smoothTime, seconds),
             Maths.Spring(current.Z, target.Z, ref velocity.Z, smoothTime, seconds));

@@ -51,7 +51,9 @@ public sealed class VoronoiDiagram
     }
 
     private static List<Side> OutlineOf(Rect area) =>
-        [.. new[] { area.Min, area.Min with { X = area.Max.X }, area.Max, area.Min with { Y = area.Max.Y } }.Select(at => new Side(ToPoint(at), null))];
+        new[] { area.Min, area.Min with { X = area.Max.X }, area.Max, area.Min with { Y = area.Max.Y } }
+            .Select(corner => new Side(ToPoint(corner), null))
+            .ToList();
 
     /// <summary>What is left of an outline without the part that is nearer to the neighbour.</summary>
     private static List<Side> CutOff(List<Side> outline, Vector2 site, Vector2 neighbour)

@@ -12,7 +12,8 @@ public static class Tweens
         public Routine After(float seconds, Action action) => owner.StartRoutine(DelaySteps(seconds, action));
     }
 
-    private static IEnumerator<Wait> TweenSteps(Clock time, float seconds, Action<float> apply, Func<float, float> ease, Action? done)
+    private static IEnumerator<Wait> TweenSteps(
+        Clock time, float seconds, Action<float> apply, Func<float, float> ease, Action? done)
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += time.Delta)
         {

@@ -49,7 +49,7 @@ public abstract class Component : SceneElement
     /// <inheritdoc cref="SceneObject.Find{T}"/>
     public T? Find<T>() where T : class => Object.Find<T>();
 
-    /// <summary>Runs the routine's first step at once. It ends when this component is destroyed or its object deactivated.</summary>
+    /// <summary>Takes the first step at once. It ends when this component is destroyed or its object deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => App.Routines.Start(this, steps);
 
     public void StopRoutines()

@@ -32,7 +32,8 @@ internal sealed class ObjectCopier
         if (field.IsDefined(typeof(NotCopiedAttribute)) || field.FieldType.IsDefined(typeof(NotCopiedAttribute))) return false;
         if (field.IsPublic || field.IsDefined(typeof(SceneValueAttribute))) return true;
 
-        var property = field.DeclaringType!.GetProperties(Declared).FirstOrDefault(p => field.Name == $"<{p.Name}>k__BackingField");
+        var property = field.DeclaringType!.GetProperties(Declared)
+            .FirstOrDefault(p => field.Name == $"<{p.Name}>k__BackingField");
         return property is { GetMethod.IsPublic: true, SetMethod: null or { IsPublic: true } }
             && !property.IsDefined(typeof(NotCopiedAttribute));
     }

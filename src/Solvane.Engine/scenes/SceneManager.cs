@@ -49,7 +49,7 @@ public sealed class SceneManager
         var loading = Load(name, additive);
         loading.PreparationsLeft = loading.Definition.Preparations.Count;
         foreach (var prepare in loading.Definition.Preparations)
-            _app.Background.Run(() => { prepare(); return true; }, _ => loading.PreparationsLeft--, Failed);
+            _app.Background.Run(prepare, () => loading.PreparationsLeft--, Failed);
 
         return loading;
 
@@ -63,7 +63,7 @@ public sealed class SceneManager
     /// <summary>Runs a scene's preparations ahead of time, so that loading it later finds them done.</summary>
     public void Prepare(string name)
     {
-        foreach (var prepare in DefinitionOf(name).Preparations) _app.Background.Run(() => { prepare(); return true; }, _ => { });
+        foreach (var prepare in DefinitionOf(name).Preparations) _app.Background.Run(prepare);
     }
 
     /// <summary>Loads a scene between two frames; for whoever steps the app.</summary>
@@ -122,7 +122,8 @@ public sealed class SceneManager
         Component? first = null;
         foreach (var group in Index.GroupsOf(typeof(T)))
             foreach (var component in group)
-                if ((includeInactive || IsFindable(component.Object)) && (first is null || component.BuildOrder < first.BuildOrder))
+                if ((includeInactive || IsFindable(component.Object))
+                    && (first is null || component.BuildOrder < first.BuildOrder))
                     first = component;
 
         return first as T;

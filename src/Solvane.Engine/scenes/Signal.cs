@@ -50,5 +50,6 @@ public class Signal<T> : SignalBase<Action<T>>
 /// <inheritdoc/>
 public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
-    public void Raise(T1 first, T2 second) => Raise((first, second), static (listener, both) => listener(both.first, both.second));
+    public void Raise(T1 first, T2 second) =>
+        Raise((first, second), static (listener, both) => listener(both.first, both.second));
 }

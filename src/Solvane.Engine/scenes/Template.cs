@@ -1,6 +1,6 @@
 namespace Solvane.Engine;
 
-/// <summary>A recipe for an object tree. It runs for every instance, so it should take its meshes from somewhere shared.</summary>
+/// <summary>A recipe for an object tree. It runs for every instance, so it should use shared meshes.</summary>
 public sealed class Template : IAsset
 {
     private readonly Func<SceneObject> _build;

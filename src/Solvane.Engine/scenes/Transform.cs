@@ -15,7 +15,7 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
-    /// <summary>The world pose has changed. Raised once until a world value is read again; do not read one in the handler.</summary>
+    /// <summary>The world pose has changed. Raised once until a world value is read again; read none in the handler.</summary>
     public event Action? Moved;
 
     /// <summary>A child was added, removed or moved among its siblings.</summary>
@@ -138,7 +138,7 @@ public sealed class Transform
     /// <summary>True for the ancestor itself, too.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>Moves this under another parent, or with none to the root of its scene. A dormant object wakes under a live one.</summary>
+    /// <summary>Moves this under another parent, or with none to the root of its scene. A live parent wakes it.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         // What is destroyed stays in its tree, since that is where the end of the frame looks for it.

@@ -35,11 +35,6 @@ public sealed partial class NetworkServer : NetworkSide, ILinkEvents
     // Only players count, so connections that never finish joining keep nobody out.
     private bool IsFull => _connections.Count(connection => connection is { IsOpen: true, HasJoined: true }) >= MaxPlayers;
 
-    public void SendToAll<T>(T message) where T : struct
-    {
-        if (TryCompose(message)) Broadcast();
-    }
-
     void ILinkEvents.Opened(ILink link)
     {
         var connection = new NetworkConnection(this, link, ++_lastConnectionId, _isAttachingLocalClient);

@@ -24,7 +24,8 @@ internal sealed class CommandLine
         if (parsed.Errors is [var error, ..]) throw new StartupException($"{error.Message} See ./run --help.");
 
         // The game has signal handlers of its own, which let it save before it stops.
-        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        var bare = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+        return parsed.Invoke(bare);
     }
 
     private static Option<string?> Option(string name, string value, string description) =>

@@ -38,12 +38,13 @@ internal static class Commands
     public static void OpenScene(Launch launch, string? name)
     {
         var scenes = SceneCatalogue.All.Where(scene => scene.Description is not null).ToList();
+        var names = scenes.ConvertAll(scene => scene.Name);
         if (name is null)
             foreach (var scene in scenes) Console.WriteLine($"{scene.Name,-10} {scene.Description}");
-        else if (scenes.Exists(scene => scene.Name == name))
+        else if (names.Contains(name))
             Play(launch, name, onFreePorts: name != ConnectScene.Name);
         else
-            throw new StartupException($"There is no scene \"{name}\". Choose from {string.Join(", ", scenes.Select(s => s.Name))}.");
+            throw new StartupException($"There is no scene \"{name}\". Choose from {string.Join(", ", names)}.");
     }
 
     private static void Play(Launch launch, string scene, bool onFreePorts = false)

@@ -55,7 +55,8 @@ public sealed record Launch
     {
         if (!Uri.TryCreate($"game://{address}", UriKind.Absolute, out var server)
             || server is { Host: "" } or { Port: 0 or > HighestPort } or { PathAndQuery: not "/" })
-            throw new StartupException($"\"{address}\" is not a server's address. Give HOST or HOST:PORT, like example.org:27400.");
+            throw new StartupException(
+                $"\"{address}\" is not a server's address. Give HOST or HOST:PORT, like example.org:27400.");
 
         var port = server.IsDefaultPort ? Game.Port : server.Port;
         return this with { Game = Game with { Role = NetworkRole.Client, ServerHost = server.IdnHost, Port = port } };
@@ -63,7 +64,8 @@ public sealed record Launch
 
     private static string PrepareFolder(string? chosen)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var folder = chosen ?? Path.Combine(userData, "Solvane");
         try
         {
@@ -71,7 +73,8 @@ public sealed record Launch
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot use \"{folder}\" as the data folder; choose another with --data. {problem.Message}", problem);
+            throw new StartupException(
+                $"Cannot use \"{folder}\" as the data folder; choose another with --data. {problem.Message}", problem);
         }
     }
 
@@ -141,6 +144,7 @@ public sealed record Launch
 
         throw SettingsReader.Invalid("Size", size, $"like 1280x720, with sides from {SmallestWindowSide} to {LargestWindowSide}");
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestWindowSide and <= LargestWindowSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestWindowSide and <= LargestWindowSide ? side : null;
     }
 }

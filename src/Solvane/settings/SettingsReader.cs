@@ -19,7 +19,8 @@ public sealed class SettingsReader
             if (File.Exists(path)) sources.AddJsonStream(new MemoryStream(File.ReadAllBytes(path)));
             _values = sources.AddEnvironmentVariables("SOLVANE_").AddInMemoryCollection(options).Build();
         }
-        catch (Exception problem) when (problem is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception problem)
+            when (problem is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", problem);
         }
@@ -33,7 +34,8 @@ public sealed class SettingsReader
     public int Number(string name, int fallback, int min, int max) => Text(name) switch
     {
         null => fallback,
-        var text when int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max => number,
+        var text when int.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            && number >= min && number <= max => number,
         var text => throw Invalid(name, text, $"a whole number from {min} to {max}"),
     };
 

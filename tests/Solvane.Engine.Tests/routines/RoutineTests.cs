@@ -10,7 +10,8 @@ public sealed class RoutineTests : Sandbox
     [Fact]
     public void Each_wait_ends_in_its_frame()
     {
-        _owner.StartRoutine(Waiting(Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(0.5f), Wait.For(Nothing()), Wait.Until(() => App.Time.Frame == 40)));
+        _owner.StartRoutine(
+            Waiting(Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(0.5f), Wait.For(Nothing()), Wait.Until(() => App.Time.Frame == 40)));
         StepSeconds(1);
 
         Assert.Equal([0, 1, 1, 31, 32, 40], _frames);

@@ -32,7 +32,8 @@ public sealed class UtilityTests : Sandbox
         var points = PoissonDiscSampling.GeneratePoints(2, region.Size, 30);
 
         Assert.InRange(points.Count, 25, 70);
-        Assert.All(points, point => Assert.True(region.Contains(point) && points.Count(p => Vector2.Distance(p, point) < 2) == 1));
+        Assert.All(points,
+            point => Assert.True(region.Contains(point) && points.Count(p => Vector2.Distance(p, point) < 2) == 1));
         Assert.Equal(10, PoissonDiscSampling.GeneratePoints(2, region.Size, 30, samplesAmount: 10).Count);
     }
 

@@ -29,7 +29,8 @@ public sealed class StaticStateTests
 
     private static bool IsCompilerMade(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    private static bool IsCurrentApp(FieldInfo field) => field.DeclaringType == typeof(App) && field.IsDefined(typeof(ThreadStaticAttribute));
+    private static bool IsCurrentApp(FieldInfo field) =>
+        field.DeclaringType == typeof(App) && field.IsDefined(typeof(ThreadStaticAttribute));
 
     // Arrays serve as constant tables, and assets promise not to change.
     private static bool IsMutable(Type type)
@@ -37,7 +38,8 @@ public sealed class StaticStateTests
         if (type.IsArray || type.IsValueType || type.IsAssignableTo(typeof(IAsset))) return false;
         if (type.Namespace is "System.Collections.Frozen" or "System.Collections.Immutable") return false;
         if (type.IsAssignableTo(typeof(ICollection)) || type.GetInterface("ISet`1") is not null) return true;
-        if (type == typeof(Random) || type.IsAssignableTo(typeof(SceneElement)) || type.Name.StartsWith(nameof(Signal))) return true;
+        if (type == typeof(Random) || type.IsAssignableTo(typeof(SceneElement)) || type.Name.StartsWith(nameof(Signal)))
+            return true;
 
         return type.Assembly.FullName!.StartsWith(nameof(Solvane))
             && type.GetFields(Declared | BindingFlags.Instance).Any(field => !field.IsInitOnly && !IsConstructorArgument(field));

@@ -18,7 +18,8 @@ public static class BuildingBlocks
         TownPlaces.All(Place.BuildingSlot).Select(spot => Slot().At(spot.Position, spot.Rotation)));
 
     private static SceneObject Slot() =>
-        new("Building Slot", new BoxCollider { Size = new Vector3(Side, 0.1f, Side), IsTrigger = true }) { Layer = Layers.BuildingArea };
+        new("Building Slot", new BoxCollider { Size = new Vector3(Side, 0.1f, Side), IsTrigger = true })
+            { Layer = Layers.BuildingArea };
 
     private static Template Block(string name, Action<Pen> draw, float height)
     {
@@ -41,7 +42,8 @@ public static class BuildingBlocks
     private static void Deck(Pen pen)
     {
         foreach (var joist in pen.Paint(Palette.DarkWood).Yaw(90).Row(3, 0.85f)) joist.Block(0.16f, 0.19f, Side - 0.04f);
-        foreach (var plank in pen.Paint(Palette.PaleWood).Up(0.19f).Row(8, Side / 8)) plank.Block(0.235f, 0.06f, Side, bevel: 0.01f);
+        foreach (var plank in pen.Paint(Palette.PaleWood).Up(0.19f).Row(8, Side / 8))
+            plank.Block(0.235f, 0.06f, Side, bevel: 0.01f);
     }
 
     private static void Planter(Pen pen)

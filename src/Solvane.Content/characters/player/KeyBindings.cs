@@ -38,6 +38,6 @@ public static class KeyBindings
     private static readonly ControlScheme[] Schemes =
         [new(nameof(Gamepad), Gamepad), new(PlayerInputView.KeyboardAndMouse, [.. KeyboardAndMouse, .. Gamepad])];
 
-    /// <summary>Switched off until the player turns out to be the local one. Beside on-screen controls, only a gamepad counts.</summary>
+    /// <summary>Off until the player proves to be the local one. Beside on-screen controls, only a gamepad counts.</summary>
     public static ActionInput Build() => new() { Schemes = Schemes, CurrentScheme = nameof(Gamepad), Enabled = false };
 }

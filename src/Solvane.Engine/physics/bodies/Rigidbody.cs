@@ -76,9 +76,6 @@ public sealed class Rigidbody : Component
     /// <summary>A sudden push, at a point in the world or else at its centre.</summary>
     public void AddImpulse(Vector3 impulse, Vector3? point = null) => Motion.AddImpulse(impulse, point);
 
-    /// <summary>A push that lasts for one physics step.</summary>
-    public void AddForce(Vector3 force, Vector3? point = null) => AddImpulse(force * Clock.PhysicsStep, point);
-
     internal static Rigidbody? Above(SceneObject? member) =>
         member is null ? null : member.Find<Rigidbody>() is { IsRunning: true } body ? body : Above(member.Parent);
 

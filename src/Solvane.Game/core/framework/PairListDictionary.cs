@@ -1,6 +1,6 @@
 namespace Solvane.Helpers;
 
-/// <summary>A dictionary in order of insertion that is stored as a list of pairs. Of two stored with one key, the later wins.</summary>
+/// <summary>An ordered dictionary that is stored as a list of pairs. Of two stored with one key, the later wins.</summary>
 public class PairListDictionary<K, V> : OrderedDictionary<K, V>, IStoredAs<PairListDictionary<K, V>.Stored> where K : notnull
 {
     Stored IStoredAs<Stored>.Save() => new([.. this.Select(entry => new KeyValueData(entry.Key, entry.Value))]);

@@ -1,6 +1,6 @@
 namespace Solvane.HelpersModule.Scripts;
 
-/// <summary>A dictionary that is stored as a list of keys and a list of values. What the longer list has extra is ignored.</summary>
+/// <summary>A dictionary that is stored as a list of keys and a list of values. Unmatched ones are ignored.</summary>
 public class PairListsDictionary<K, V> : OrderedDictionary<K, V>, IStoredAs<PairListsDictionary<K, V>.Stored> where K : notnull
 {
     Stored IStoredAs<Stored>.Save() => new([.. Keys], [.. Values]);

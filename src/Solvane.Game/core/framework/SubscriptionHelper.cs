@@ -16,10 +16,12 @@ public static class SubscriptionHelper
     public static bool IsTypeExists(string observableKey, SceneObject customObject) =>
         Registry.Value.observableTypes.TryGetValue(observableKey, out var type) && ComponentOf(customObject, type) is not null;
 
-    public static void ExecuteMethod(string observableKey, string methodName, SceneObject? customObject, params object?[] parameters) =>
+    public static void ExecuteMethod(
+        string observableKey, string methodName, SceneObject? customObject, params object?[] parameters) =>
         ExecuteMethod<object>(observableKey, methodName, customObject, parameters);
 
-    public static T? ExecuteMethod<T>(string observableKey, string methodName, SceneObject? customObject, params object?[] parameters) =>
+    public static T? ExecuteMethod<T>(
+        string observableKey, string methodName, SceneObject? customObject, params object?[] parameters) =>
         Look(Registry.Value.observableMethods, observableKey, "method", methodName) is { } method
             ? As<T>(method.Invoke(OwnerOf(method, customObject), BindingFlags.DoNotWrapExceptions, null, parameters, null))
             : default;
@@ -55,14 +57,17 @@ public static class SubscriptionHelper
     public static void SetProperty(string observableKey, string propertyName, ObjectKey holder, object? newValue) =>
         SetProperty(observableKey, propertyName, holder.Resolve(), newValue);
 
-    public static IEnumerable<(string Key, Type Member)> GetTypesWithObservableAttribute(Assembly assembly) => Marked(assembly.GetTypes());
+    public static IEnumerable<(string Key, Type Member)> GetTypesWithObservableAttribute(Assembly assembly) =>
+        Marked(assembly.GetTypes());
 
-    public static IEnumerable<(string Key, FieldInfo Member)> GetFieldsWithObservableAttribute(Type type) => Marked(type.GetFields());
+    public static IEnumerable<(string Key, FieldInfo Member)> GetFieldsWithObservableAttribute(Type type) =>
+        Marked(type.GetFields());
 
     public static IEnumerable<(string Key, PropertyInfo Member)> GetPropertiesWithObservableAttribute(Type type) =>
         Marked(type.GetProperties());
 
-    public static IEnumerable<(string Key, MethodInfo Member)> GetMethodsWithObservableAttribute(Type type) => Marked(type.GetMethods());
+    public static IEnumerable<(string Key, MethodInfo Member)> GetMethodsWithObservableAttribute(Type type) =>
+        Marked(type.GetMethods());
 
     private static IEnumerable<(string Key, T Member)> Marked<T>(IEnumerable<T> members) where T : MemberInfo =>
         from member in members
@@ -109,7 +114,8 @@ public static class SubscriptionHelper
                 observableTypes[typeKey] = type;
                 foreach (var (key, method) in GetMethodsWithObservableAttribute(type)) observableMethods[(typeKey, key)] = method;
                 foreach (var (key, field) in GetFieldsWithObservableAttribute(type)) observableFields[(typeKey, key)] = field;
-                foreach (var (key, property) in GetPropertiesWithObservableAttribute(type)) observableProperties[(typeKey, key)] = property;
+                foreach (var (key, property) in GetPropertiesWithObservableAttribute(type))
+                    observableProperties[(typeKey, key)] = property;
             }
         }
     }

@@ -59,7 +59,8 @@ public static class PlayerStaticData
 
     private static KeyValueStore Store => App.Current.Store;
 
-    public static string PassportIdOf(string userId) => EncryptHelpers.ComputeDJB2Hash(userId).ToString(CultureInfo.InvariantCulture);
+    public static string PassportIdOf(string userId) =>
+        EncryptHelpers.ComputeDJB2Hash(userId).ToString(CultureInfo.InvariantCulture);
 
     private static Texture? Decode(string base64) =>
         base64.Length > 0 && Base64.IsValid(base64) ? Texture.Decode(Convert.FromBase64String(base64)) : null;

@@ -9,7 +9,7 @@ public static class PhysicsHelpers
         foreach (var member in requiredObject.SelfAndDescendants()) member.Layer = requiredLayerId;
     }
 
-    /// <summary>Whether a sphere at the owner's feet, lowered by the offset, touches solid ground. An animator is told too.</summary>
+    /// <summary>Whether a sphere at the owner's feet, lowered by the offset, touches solid ground. Tells the animator.</summary>
     public static bool IsGrounded(
         Transform owner, float groundedOffset, float groundedRadius, LayerMask groundLayers, PlayerAnimator? animator = null)
     {

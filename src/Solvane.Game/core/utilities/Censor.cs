@@ -33,7 +33,7 @@ public sealed class Censor
         return CensoredWords.Aggregate(text, (censored, word) => MatcherOf(word).Replace(censored, StarCensoredMatch));
     }
 
-    /// <summary>A star that only finishes a word stops at the word's end; any other can make a search go back and forth.</summary>
+    /// <summary>A star that only finishes a word stops at the word's end; any other can make a search backtrack.</summary>
     private static bool CanBacktrack(string word)
     {
         var stem = word is [.., var last, '*'] && char.IsLetterOrDigit(last) ? word[..^1] : word;
@@ -46,6 +46,7 @@ public sealed class Censor
 
         // The linear engine is slow to set up, so only the words that need it get it.
         var engine = CanBacktrack(word) ? RegexOptions.NonBacktracking : RegexOptions.None;
-        return _matchers[word] = new Regex(ToRegexPattern(word), RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | engine);
+        return _matchers[word] =
+            new Regex(ToRegexPattern(word), RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | engine);
     }
 }

@@ -26,7 +26,8 @@ public static class ComponentsHelper
             {
                 property.SetValue(destination, property.GetValue(source));
             }
-            catch (Exception refusal) when (refusal is TargetInvocationException or TargetParameterCountException or ArgumentException)
+            catch (Exception refusal)
+                when (refusal is TargetInvocationException or TargetParameterCountException or ArgumentException)
             {
                 // Whatever lies behind the property comes over with the fields.
             }

@@ -20,7 +20,8 @@ public sealed class PoissonDiscSampling
     private float CellSize => _radius / CellsPerRadius;
 
     /// <param name="samplesAmount">The most points to return; 0 for as many as fit.</param>
-    public static List<Vector2> GeneratePoints(float radius, Vector2 sampleRegionSize, int numSumplesBeforeRejection, int samplesAmount = 0)
+    public static List<Vector2> GeneratePoints(
+        float radius, Vector2 sampleRegionSize, int numSumplesBeforeRejection, int samplesAmount = 0)
     {
         var sampling = new PoissonDiscSampling(radius, sampleRegionSize);
         var random = App.Current.Random;

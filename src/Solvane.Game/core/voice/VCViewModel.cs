@@ -8,7 +8,7 @@ public sealed class VCModel
     public IVoiceListener? VoiceListener;
 }
 
-/// <summary>Runs voice chat for the local player. Create it after the login, since the voice name comes from the user id.</summary>
+/// <summary>Runs voice chat for the local player. Create it after the login, whose user id names the voice.</summary>
 public sealed class VCViewModel : Component
 {
     /// <summary>Shown while the player is being heard.</summary>
@@ -56,7 +56,9 @@ public sealed class VCViewModel : Component
 
     private void ReportPose(IVoiceManager manager, PlayerManager players)
     {
-        if (_voiceChatModel.VoiceListener is not { } listener) _voiceChatModel.VoiceListener = players.PlayerApperance!.voiceListener;
-        else if (listener.UpdateListenerPosition(players.PlayerTransform!)) manager.UpdateServerChannel(players.PlayerTransform!);
+        if (_voiceChatModel.VoiceListener is not { } listener)
+            _voiceChatModel.VoiceListener = players.PlayerApperance!.voiceListener;
+        else if (listener.UpdateListenerPosition(players.PlayerTransform!))
+            manager.UpdateServerChannel(players.PlayerTransform!);
     }
 }

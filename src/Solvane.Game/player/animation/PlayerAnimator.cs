@@ -1,6 +1,6 @@
 namespace Solvane.Player;
 
-/// <summary>The one way in which the game drives a player's animator. The owner's values reach the other peers by themselves.</summary>
+/// <summary>How the game drives a player's animator. The owner's values reach the other peers by themselves.</summary>
 public sealed partial class PlayerAnimator : NetworkComponent, IDeathAffected
 {
     public Animator animator = null!;

@@ -3,7 +3,7 @@ using Solvane.Player;
 
 namespace Solvane.Building;
 
-/// <summary>Lets the local player put blocks on the building site's slots. Nobody else sees them, and they are not saved.</summary>
+/// <summary>Lets the local player put blocks on the building site's slots. They are neither shared nor saved.</summary>
 public sealed class PlayerBuildingView : NetworkView
 {
     private const float PreviewOpacity = 0.55f;

@@ -18,7 +18,8 @@ public sealed class PlayerBuildingViewModel(IEnumerable<Template> availableBlock
     public Template SelectBlock() => SelectedBlock = App.Current.Random.Pick(AvailableBlocks);
 
     public void UpdateHighlightPosition() =>
-        BlockHighlightCollider = CameraHelpers.GetCameraRaycast(_mainCamera!, _interactableDistance, CameraRayMask).Hit is { IsHit: true } hit
+        BlockHighlightCollider = CameraHelpers.GetCameraRaycast(_mainCamera!, _interactableDistance, CameraRayMask).Hit
+            is { IsHit: true } hit
             ? hit.Object
             : null;
 }

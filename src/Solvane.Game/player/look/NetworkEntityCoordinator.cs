@@ -28,7 +28,8 @@ public sealed class NetworkEntityCoordinator : NetworkComponent
         if (PlayerManager.Instance?.PlayerTransform is not { } viewer) return;
 
         PlayerEntities.RemoveAll(static entity => !entity.Exists());
-        foreach (var entity in PlayerEntities) Review(entity, MathHelpers.SqrDistance(viewer.Position, entity.Transform.Position));
+        foreach (var entity in PlayerEntities)
+            Review(entity, MathHelpers.SqrDistance(viewer.Position, entity.Transform.Position));
     }
 
     private void Review(PlayerAppearanceView entity, double distanceSquared)

@@ -30,7 +30,7 @@ public partial class PlayerAppearanceView
 
     private bool KnowsItself => IsOwned && !IsServer;
 
-    /// <summary>On the server: runs the action now if the identity is confirmed, or else when it is; never if it is refused.</summary>
+    /// <summary>On the server: runs the action as soon as the identity is confirmed; never if it is refused.</summary>
     public void WhenIdentityConfirmed(Action action)
     {
         if (IsIdentityConfirmed) action();
@@ -77,7 +77,8 @@ public partial class PlayerAppearanceView
         TakePassportId();
         if (Owner is not { IsOpen: true }) return;
 
-        Log.Info($"{_playerNickname?.Truncate(LongestLoggedName).ReplaceLineEndings(" ")} joined, with the player id {_playerId}.");
+        var name = _playerNickname?.Truncate(LongestLoggedName).ReplaceLineEndings(" ");
+        Log.Info($"{name} joined, with the player id {_playerId}.");
         _confirmed.Raise();
         _confirmed.Clear();
     }

@@ -54,7 +54,8 @@ public sealed partial class PlayerMovement
 
         // To the middle of the target: a character's own position is at its feet, where the ground would hide it.
         var sightLine = new Ray(aim.Origin, target.Collider.Bounds.Center - aim.Origin);
-        return App.Physics.Raycast(sightLine, out var nearest, AimAssistRange, LayerMask.All.Without(Object.Layer), Triggers.Ignore)
+        var allButThePlayer = LayerMask.All.Without(Object.Layer);
+        return App.Physics.Raycast(sightLine, out var nearest, AimAssistRange, allButThePlayer, Triggers.Ignore)
             && nearest.Object == target.Object;
     }
 }

@@ -71,7 +71,8 @@ public sealed partial class PlayerMovement : Component
     {
         JumpAndFall();
         Grounded = PhysicsHelpers.IsGrounded(
-            Transform, _appearanceView.GroundedOffset, _appearanceView.GroundedRadius, _appearanceView.GroundLayers, playerAnimator);
+            Transform, _appearanceView.GroundedOffset, _appearanceView.GroundedRadius, _appearanceView.GroundLayers,
+            playerAnimator);
         Move();
     }
 
@@ -137,7 +138,8 @@ public sealed partial class PlayerMovement : Component
     {
         _targetRotation = _mainCamera.Transform.EulerAngles.Y;
         _targetRotationWithCamera = _targetRotation + direction.Heading;
-        var yaw = Maths.SpringAngle(Transform.EulerAngles.Y, _targetRotation, ref _rotationVelocity, RotationSmoothTime, Time.Delta);
+        var yaw = Maths.SpringAngle(
+            Transform.EulerAngles.Y, _targetRotation, ref _rotationVelocity, RotationSmoothTime, Time.Delta);
         Transform.Rotation = Quaternion.Euler(0, yaw, 0);
     }
 

@@ -15,7 +15,8 @@ public sealed class NetworkedLookTests
 
         var seen = ann.BodyOn(bob).Get<PlayerAppearanceView>();
         Assert.NotEqual(LookOf(bob.Body), LookOf(ann.Body));
-        Assert.Equal(ann.Read(() => (PlayerStaticData.Nickname, PlayerStaticData.PassportId)), (seen.PlayerNickname, seen.PassportId)!);
+        Assert.Equal(ann.Read(() => (PlayerStaticData.Nickname, PlayerStaticData.PassportId)),
+            (seen.PlayerNickname, seen.PassportId)!);
         Assert.Null(seen.SyncCode);
         Assert.Equal(ann.Read(() => PlayerStaticData.SyncCode), ann.BodyOn(town.Server).Get<PlayerAppearanceView>().SyncCode);
         Assert.True(town.Server.HasLogged(ann.Id));

@@ -86,7 +86,8 @@ public sealed class MovementTests
         foreach (var copy in new[] { walker.BodyOn(watcher), walker.BodyOn(town.Server) })
         {
             Assert.InRange(Vector3.Distance(walker.Position, copy.Transform.Position), 0, 0.05);
-            Assert.True(copy.Find<PlayerMovement>() is null && copy.Find<GameplayInputs>() is null && copy.Find<ActionInput>() is null);
+            Assert.True(copy.Find<PlayerMovement>() is null && copy.Find<GameplayInputs>() is null
+                && copy.Find<ActionInput>() is null);
         }
 
         Assert.Single(watcher.App.Scenes.FindAll<Crosshair>());
@@ -113,7 +114,8 @@ public sealed class MovementTests
         player.Teleport(QuayWest);
         var stick = player.App.Scenes.FindByName("Move stick")!.Layout;
 
-        player.Touch(stick.Transform.TransformPoint(new Vector3(stick.Rect.Center + new Vector2(stick.Size.X / 5, 0), 0)).AsVector2());
+        var halfRight = stick.Rect.Center + new Vector2(stick.Size.X / 5, 0);
+        player.Touch(stick.Transform.TransformPoint(new Vector3(halfRight, 0)).AsVector2());
         AssertVelocity(player, new Vector3(2.5f, 0, 0));
 
         var view = player.Body.Get<PlayerInputView>();
