@@ -4,12 +4,12 @@ namespace Solvane.Content.Characters;
 internal static class Cloth
 {
     /// <summary>Between the strongest channel and the weakest.</summary>
-    private const float WidestSpread = 0.62f;
+    private const float WidestSpread = 0.73f;
 
     /// <summary>Green and magenta glare long before reds, yellows and blues do.</summary>
-    private const float StrongestGreenOrMagenta = 0.22f;
+    private const float StrongestGreenOrMagenta = 0.3f;
 
-    /// <summary>A colour that is too loud fades towards the grey of its own brightness; others stay as they are.</summary>
+    /// <summary>A colour that is too loud fades towards the grey of its own brightness; the palette stays as it is.</summary>
     public static Color Dyed(Color dye)
     {
         var spread = MathF.Max(dye.R, MathF.Max(dye.G, dye.B)) - MathF.Min(dye.R, MathF.Min(dye.G, dye.B));
