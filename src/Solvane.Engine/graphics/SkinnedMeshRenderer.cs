@@ -15,7 +15,8 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     public int BlendShapeCount => Mesh?.BlendShapes.Length ?? 0;
 
-    /// <summary>Changes whenever a weight does.</summary>
+    /// <summary>Changes whenever a weight does. At 0 none was ever set, so a copy takes it over with the weights.</summary>
+    [field: SceneValue]
     public int ShapeVersion { get; private set; }
 
     /// <summary>Goes by the root bone alone, so that a skeleton which nobody sees is never worked out.</summary>
