@@ -73,7 +73,8 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
     }
 
     private static bool CanShareDraw(Material a, Material b) =>
-        (a.Shading, a.Blending, a.IsTwoSided, a.Texture) == (b.Shading, b.Blending, b.IsTwoSided, b.Texture);
+        (a.Shading, a.Blending, a.IsTwoSided, a.Texture) == (b.Shading, b.Blending, b.IsTwoSided, b.Texture)
+        && a.TextureOffset == b.TextureOffset;
 
     private static bool ShowsOnlyAtNight(Material material) =>
         material.Blending == Blending.Additive && material.NightGlow != Color.Black;
@@ -127,6 +128,7 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
             if (material.Texture is { } texture) gpu.Bind(TextureSlot.Picture, _textures[texture].Id);
             program = gpu.Use(ShaderKind.Surface, posing | FeaturesOf(material));
             program.Set("parts", _parts);
+            if (material.Texture is not null) program.Set("textureOffset", material.TextureOffset);
         }
 
         program.Set("poses", _poses.AsSpan(0, 3 * _poseCount));

@@ -64,6 +64,8 @@ internal sealed class ShaderProgram
     public void Set(string name, params ReadOnlySpan<Vector4> values) =>
         _gl.Uniform4(Location(name), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
 
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Location(name), value);
+
     public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value);
 
     private static string Source(string file)

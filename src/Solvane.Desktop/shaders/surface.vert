@@ -16,6 +16,7 @@ uniform vec4 poses[3];
 // For each submesh of this draw: its colour, then its emission and gloss.
 uniform vec4 parts[2 * 12];
 uniform vec3 clipOffset;
+uniform vec2 textureOffset;
 
 #ifndef SILHOUETTE
 out vec3 worldPosition;
@@ -69,6 +70,6 @@ void main() {
     finish = parts[2 * int(part) + 1];
 #endif
 #ifdef TEXTURED
-    texturePoint = uv;
+    texturePoint = uv + textureOffset;
 #endif
 }

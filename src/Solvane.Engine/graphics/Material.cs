@@ -43,6 +43,9 @@ public sealed record Material : IAsset
     public Color Color { get; init; } = Color.White;
     public Texture? Texture { get; init; }
 
+    /// <summary>Added to the mesh's texture coordinates, as to pick one picture of a sheet.</summary>
+    public Vector2 TextureOffset { get; init; }
+
     /// <summary>Light that it always gives off.</summary>
     public Color Emission { get; init; } = Color.Black;
 
