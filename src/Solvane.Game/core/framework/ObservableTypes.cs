@@ -1,3 +1,5 @@
+using Solvane.CharacterEditorModule.Scripts;
+
 namespace Solvane.HelpersModule.Scripts;
 
 /// <summary>The types whose marked members <see cref="SubscriptionHelper"/> offers.</summary>
@@ -5,7 +7,11 @@ internal static class ObservableTypes
 {
     public static Type[] All =>
     [
+        typeof(BodyVisualController),
+        typeof(EyesBlinkingBlendShapeAnimator),
+        typeof(GenderController),
         typeof(GlobalTimeController),
         typeof(HeadEffector),
+        typeof(PlayerCloneSpawner),
     ];
 }

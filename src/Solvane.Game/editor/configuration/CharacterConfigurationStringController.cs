@@ -93,6 +93,9 @@ public abstract class CharacterConfigurationStringController : Component
     public void UpdateAcquiredServices(string services) =>
         AcquiredServicesSuits = services.Length == 0 ? [] : [.. services.Split(',').Select(SuitNamed)];
 
+    public string GenerateJsonStringForActiveCharacter() =>
+        Json.Write(ConfigurationStringHandler.GenerateCharacterJsonDataForActiveCharacter(currentGenderController));
+
     public void TryCallFirstInitialLoad()
     {
         if (!_isFirstLoadTime) return;
@@ -107,9 +110,7 @@ public abstract class CharacterConfigurationStringController : Component
     protected override void OnCreate() => InitializeComponents();
 
     private static OutfitServiceType SuitNamed(string name) =>
-        Enum.TryParse<OutfitServiceType>(name, ignoreCase: true, out var suit) && Enum.IsDefined(suit)
-            ? suit
-            : OutfitServiceType.Tourist;
+        RecordNames.Parse<OutfitServiceType>(name) ?? OutfitServiceType.Tourist;
 
     private void InitializeComponents()
     {

@@ -5,7 +5,7 @@ namespace Solvane.CharacterEditorModule.Scripts;
 
 public sealed class CharacterLoadEventWithStorage : Signal<CharacterComponentsStorage>;
 
-/// <summary>Puts the stored look on the editor's characters.</summary>
+/// <summary>Puts the stored look on the editor's characters, and gathers the records of their parts.</summary>
 public sealed class CharacterConfigurationStringHandler
 {
     public void InitializeCharactersByGenderController(
@@ -31,5 +31,25 @@ public sealed class CharacterConfigurationStringHandler
 
         var shown = genderController.ControllersData.EditorView.AppearanceViewModel;
         shown.LoadModelByJson(StoredConfiguration.Text, ignoreGender: false);
+    }
+
+    public CharacterJsonData? GenerateCharacterJsonDataForActiveCharacter(GenderController genderController) =>
+        GenerateJsonData(genderController.ControllersData, genderController.IsFemale);
+
+    public CharacterJsonData? GenerateJsonData(CharacterVisualControllersData? controllersData, bool isFemale)
+    {
+        if (controllersData is null)
+        {
+            Log.Error("Controllers data is null");
+            return null;
+        }
+
+        return new CharacterJsonData(
+            isFemale,
+            controllersData.FacialController?.GenerateJsonDataClass(),
+            controllersData.EthnicController?.GenerateJsonDataClass(),
+            controllersData.BodyVisualController?.GenerateJsonDataClass(),
+            controllersData.OutfitController?.GenerateJsonDataClass(),
+            controllersData.OutfitColorController?.GenerateJsonDataClass());
     }
 }

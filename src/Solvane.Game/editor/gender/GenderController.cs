@@ -3,15 +3,17 @@ using Solvane.HelpersModule.Scripts;
 namespace Solvane.CharacterEditorModule.Scripts;
 
 /// <summary>Holds the editor's two characters, and knows which of them is being shaped.</summary>
+[Observable("GenderController")]
 public sealed class GenderController : Component
 {
     public const string MaleTag = "MaleCharacter";
     public const string FemaleTag = "FemaleCharacter";
 
-    public SceneObject maleCharacter = null!;
-    public SceneObject femaleCharacter = null!;
+    [Observable("MaleCharacter")] public SceneObject maleCharacter = null!;
+    [Observable("FemaleCharacter")] public SceneObject femaleCharacter = null!;
     public Signal onGenderChange = new();
 
+    [Observable]
     public bool IsFemale { get; set; } = true;
 
     public CharacterVisualControllersData ControllersData { get; set; } = null!;
@@ -24,6 +26,7 @@ public sealed class GenderController : Component
         return found!;
     }
 
+    [Observable]
     public SceneObject CurrentCharacter() => IsFemale ? femaleCharacter : maleCharacter;
 
     public SceneObject OtherCharacter() => IsFemale ? maleCharacter : femaleCharacter;
@@ -45,6 +48,7 @@ public sealed class GenderController : Component
         if (IsFemale) ChangeGender();
     }
 
+    [Observable]
     public void SubscribeOnGenderChange(string keyName, string methodName, SceneObject targetObject) =>
         onGenderChange.Add(() => SubscriptionHelper.ExecuteMethod(keyName, methodName, targetObject));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Solvane.Player;
 using static Solvane.Player.OutfitBlendShapeType;
 
@@ -9,7 +10,9 @@ public sealed class MenuToCharacterFacade : Component
     public MenuController menuController = null!;
     public GenderController genderController = null!;
 
-    private PlayerEditorView Editor => genderController.ControllersData.EditorView;
+    private CharacterVisualControllersData Controllers => genderController.ControllersData;
+
+    private PlayerEditorView Editor => Controllers.EditorView;
 
     private bool IsOnOutfitTab => menuController.CurrentMenuType == MenuSettingsType.Outfit;
 
@@ -51,19 +54,46 @@ public sealed class MenuToCharacterFacade : Component
         if (IsOnOutfitTab) Editor.CurrentEntityType = menuController.CurrentOutfitType;
     }
 
-    public void NextOutfitColor(int materialIndex)
+    /// <inheritdoc cref="SkinColourSwitcher"/>
+    public void NextServiceSwitch(bool direction)
     {
-        ChangeCurrentOutfitType();
-        if (IsOnOutfitTab) Editor.NextOutfitColor(materialIndex);
+        var outfit = Controllers.OutfitController;
+        if (!IsControllerAvailable(outfit)) return;
+
+        if (direction) outfit.ChangeCurrentServiceOnNext();
+        else outfit.ChangeCurrentServiceOnPrevious();
     }
 
-    public void PrevOutfitColor(int materialIndex)
-    {
-        ChangeCurrentOutfitType();
-        if (IsOnOutfitTab) Editor.PreviousOutfitColor(materialIndex);
-    }
+    public void NextOutfitColor(int materialIndex) =>
+        StepColor(colors => colors.ChangeColorToNext(materialIndex), editor => editor.NextOutfitColor(materialIndex));
+
+    public void PrevOutfitColor(int materialIndex) =>
+        StepColor(colors => colors.ChangeColorToPrevious(materialIndex), editor => editor.PreviousOutfitColor(materialIndex));
 
     protected override void OnStart() => genderController ??= GenderController.FindFor(this);
+
+    private bool IsControllerAvailable<T>([NotNullWhen(true)] T? controller) where T : Component
+    {
+        if (controller is null) Log.Error($"{typeof(T).Name} is null.", this);
+        return controller is not null;
+    }
+
+    private void StepColor(Action<ColorController> byController, Action<PlayerEditorView> byEditor)
+    {
+        if (!IsOnOutfitTab) return;
+
+        var colors = Controllers.OutfitColorController;
+        if (colors is null && Controllers.HasEditorView)
+        {
+            ChangeCurrentOutfitType();
+            byEditor(Editor);
+        }
+        else if (IsControllerAvailable(colors))
+        {
+            colors.ChangeCurrentType(menuController.CurrentOutfitType);
+            byController(colors);
+        }
+    }
 
     private void Shape(OutfitBlendShapeType shape, float weight) => Editor.AppearanceViewModel.ChangeBlendShape(shape, weight);
 }

@@ -20,6 +20,46 @@ public sealed class MenuValuesUpdater : Component
 
     public void UpdateSlidersValues()
     {
+        var controllers = genderController.ControllersData;
+        if (controllers.HasEditorView) ShowLook();
+        if (controllers.BodyVisualController is { } body) ShowBody(body);
+        if (controllers.EthnicController is { } ancestry) ShowAncestry(ancestry);
+        if (controllers.FacialController is { } face) ShowFace(face);
+    }
+
+    protected override void OnStart() => genderController ??= GenderController.FindFor(this);
+
+    private void ShowBody(BodyVisualController body)
+    {
+        foreach (var slider in weightSliders) slider.SetNewValue(body.CurrentWeight);
+        foreach (var slider in muscleSliders) slider.SetNewValue(body.CurrentMuscle);
+        beastSlider?.SetNewValue(body.CurrentBreast);
+    }
+
+    private void ShowAncestry(EthnicBlendShapesController ancestry)
+    {
+        africanEthnic?.SetNewValue(ancestry.GetAfricanValue());
+        asianEthnic?.SetNewValue(ancestry.GetAsianValue());
+    }
+
+    private void ShowFace(FacialBlendShapesController face)
+    {
+        eyebrowsHeight?.SetNewValue(face.GetEyebrowsHeight());
+        eyebrowsFat?.SetNewValue(face.GetEyebrowsFat());
+        eyebrowsWidth?.SetNewValue(face.GetEyebrowsWidth());
+        eyesClose?.SetNewValue(face.GetEyesOpen());
+        eyesEyelids?.SetNewValue(face.GetEyelidFat());
+        noseHeight?.SetNewValue(face.GetNoseHeight());
+        noseFat?.SetNewValue(face.GetNoseFat());
+        noseHump?.SetNewValue(face.GetNoseHump());
+        cheeksThin?.SetNewValue(face.GetCheeksThin());
+        lipsWidth?.SetNewValue(face.GetLipsWidth());
+        lipsFat?.SetNewValue(face.GetLipsFat());
+        chinFat?.SetNewValue(face.GetChinWidth());
+    }
+
+    private void ShowLook()
+    {
         foreach (var slider in weightSliders) Show(slider, Fat);
         foreach (var slider in muscleSliders) Show(slider, Muscle);
         Show(beastSlider, Breast);
@@ -38,8 +78,6 @@ public sealed class MenuValuesUpdater : Component
         Show(lipsFat, LipsFat);
         Show(chinFat, ChinWidth);
     }
-
-    protected override void OnStart() => genderController ??= GenderController.FindFor(this);
 
     private void Show(UISliderObject? slider, OutfitBlendShapeType shape) =>
         slider?.ShowValue(Look.BlendShapeNodes.GetValueOrDefault(shape));

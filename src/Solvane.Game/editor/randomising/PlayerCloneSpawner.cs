@@ -4,6 +4,7 @@ using Solvane.HelpersModule.Scripts;
 namespace Solvane.CharacterEditorModule.Scripts;
 
 /// <summary>Places copies of the active character.</summary>
+[Observable]
 public sealed class PlayerCloneSpawner : Component
 {
     public GenderController genderController = null!;
@@ -21,6 +22,7 @@ public sealed class PlayerCloneSpawner : Component
     public void Reinitialize() => onReinitialize.Raise();
 
     /// <summary>The copy takes the place of all that the parent held.</summary>
+    [Observable]
     public SceneObject Spawn(Transform parent, Vector3 position, Vector3 rotation, Vector3 scale)
     {
         parent.Object.DestroyChildren();
@@ -30,6 +32,7 @@ public sealed class PlayerCloneSpawner : Component
         return clone;
     }
 
+    [Observable]
     public void SubscribeOnReinitializeEvent(string keyName, string methodName, SceneObject targetObject) =>
         onReinitialize.Add(() => SubscriptionHelper.ExecuteMethod(keyName, methodName, targetObject));
 

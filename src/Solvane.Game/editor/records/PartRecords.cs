@@ -42,6 +42,12 @@ public sealed class OutfitJson()
 {
     public string serviceType = "";
     public List<OutfitEntityTypeAndActiveIndex> entityIndexesAndTypes = [];
+
+    public OutfitJson(List<OutfitEntityNode> nodes, OutfitServiceType serviceType) : this()
+    {
+        foreach (var node in nodes) entityIndexesAndTypes.Add(new(node.entityType.ToString(), node.currentIndex));
+        this.serviceType = serviceType.ToString();
+    }
 }
 
 public sealed record TypeAndColorIndexes(string outfitType, List<int> colorIndexes);
@@ -50,4 +56,8 @@ public sealed record TypeAndColorIndexes(string outfitType, List<int> colorIndex
 public sealed class OutfitColorsJson()
 {
     public List<TypeAndColorIndexes> typeMaterialAndColorIndexesList = [];
+
+    public OutfitColorsJson(List<OutfitColorNode> colorNodes) : this() =>
+        typeMaterialAndColorIndexesList = colorNodes.ConvertAll(node => new TypeAndColorIndexes(
+            node.entityType.ToString(), node.materialsAndColors.ConvertAll(entry => entry.activeColorIndex)));
 }
