@@ -10,6 +10,7 @@ public static class SceneCatalogue
         ClientScene.Definition,
         ConnectScene.Definition,
         LineupScene.Definition,
+        WardrobeScene.Definition,
         YardScene.Definition,
         IslandScene.Definition,
         ClockScene.Definition,

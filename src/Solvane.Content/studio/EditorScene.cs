@@ -20,6 +20,7 @@ public sealed class EditorScene
         new() { SkinColorPresets = StudioColors.Skin, OutfitColorPresets = StudioColors.Cloth };
     private readonly GenderController _genders = new();
     private readonly GenderDependenciesFiller _dependants = new();
+    private readonly ChangeSceneButton _exit = new() { sceneToLoad = [TownScene.Name] };
     private readonly MenuMover _menuMover = new() { moveSpeed = 7, positionDelta = MenuKit.Unit / 4 };
 
     private readonly CharacterEditorConfigurationStringsController _configuration =
@@ -32,17 +33,21 @@ public sealed class EditorScene
 
     private void Build(Scene scene)
     {
-        _editor.femaleCharacter = _set.Rack.AddChild(Character(CharacterGender.Female, GenderController.FemaleTag));
-        _editor.maleCharacter = _set.Doorway.AddChild(Character(CharacterGender.Male, GenderController.MaleTag));
+        _editor.femaleCharacter = _set.Rack.AddChild(Character(CharacterGender.Female));
+        _editor.maleCharacter = _set.Doorway.AddChild(Character(CharacterGender.Male));
 
         var login = new AuthService();
-        var menu = new EditorMenu(_kit, _camera, _editor, _genders);
-        var menuObject = _camera.InTheWings(menu.Build(_menuMover, login));
-        menu.Exit.onSaved.Add(_portrait.SaveAvatar);
+        var randomizer = new CharacterRandomizer { genderController = _genders };
+        var menu = new StudioMenu(_kit, _camera, _genders);
+        var pages = new MenuPages(_kit, _editor, menu.Facade, menu.Sliders);
+        var footer = EditorFooter.Build(_kit, _editor, _exit, login);
+        var menuObject = _camera.InTheWings(menu.Build(_menuMover, pages, randomizer.RandomizeActiveCharacter, footer));
+        _exit.playerEditor = _editor;
+        _exit.onSaved.Add(_portrait.SaveAvatar);
 
         // They start in this order, and each leans on the one before.
         var root = new SceneObject("Editor", _editor, _genders, _configuration)
-            .With(_dependants, _menuMover, _portrait, login, new PlayerCloneSpawner())
+            .With(_dependants, _menuMover, _portrait, login, randomizer, new PlayerCloneSpawner())
             .WithChildren(_set.Build(), _camera.Build(), menuObject);
         root.Add(new CharacterEditorSounds { Source = root, CharacterEditorSoundEvent = Sounds.EditorMusic });
 
@@ -50,21 +55,24 @@ public sealed class EditorScene
         StageIntro(root, menuObject, veil);
         StageGenderChange(root, menu);
 
-        scene.AddRange(root, _kit.Canvas, StudioScreens.Overlay(), veil, StudioScreens.Loading());
+        scene.AddRange(root, _kit.Canvas, StudioScreens.Overlay("Who will you be?"), veil, StudioScreens.Loading());
         if (scene.App.Settings.Editor.ShowLog) scene.Add(new SceneObject("Log", new InBuildDebugConsole()));
     }
 
-    private SceneObject Character(CharacterGender gender, string tag)
+    private SceneObject Character(CharacterGender gender)
     {
-        var rig = CharacterRig.Build(gender);
+        var character = StudioCharacter.Build(gender);
+        foreach (var part in character.SelfAndDescendants()) part.Layer = Layers.LocalPlayer;
 
-        // A slider changes the parts in every frame, and their merged stand-in would be rebuilt as often.
-        rig.Get<SkinnedStandIn>().Enabled = false;
-        foreach (var part in rig.SelfAndDescendants()) part.Layer = Layers.LocalPlayer;
-
-        var head = rig.Get<CharacterComponentsStorage>().FindObjectByType(CharacterComponentType.HeadBone)!;
+        var head = character.FindInChildren<CharacterComponentsStorage>()!.FindObjectByType(CharacterComponentType.HeadBone)!;
         head.AddChild(PortraitCamera(gender));
-        return new SceneObject(tag, new Animator { Controller = FittingController.Asset }) { Tag = tag }.WithChildren(rig);
+
+        var eyes = character.Get<EyesBlinkingBlendShapeAnimator>();
+        _configuration.onFirstInitialLoad.Add(eyes.ActivateBlinkingScript);
+
+        // Starting afresh opens the eyes, for the portrait that is taken next.
+        _exit.onSaved.Add(eyes.StartBlinking);
+        return character;
     }
 
     private SceneObject PortraitCamera(CharacterGender gender)
@@ -94,7 +102,7 @@ public sealed class EditorScene
         _configuration.onFirstInitialLoad.Add(pace.PrepareNextScene);
     }
 
-    private void StageGenderChange(SceneObject root, EditorMenu menu)
+    private void StageGenderChange(SceneObject root, StudioMenu menu)
     {
         var swapper = root.Add(new CharactersPlaceSwapper
         {

@@ -50,14 +50,16 @@ public sealed class StudioCamera
     public SceneObject InTheWings(SceneObject menu) =>
         menu.At(Start.TransformPoint(new Vector3(0.65f, 0, MenuKit.Distance)), Start.Rotation * Quaternion.Euler(0, 180, 0));
 
-    public SceneObject Build()
+    /// <param name="firstPose">For a scene without an intro that places the camera.</param>
+    public SceneObject Build(Transform? firstPose = null)
     {
         var camera = Camera.CreateMain();
         camera.FieldOfView = FieldOfView;
+        if (firstPose is not null) camera.Object.At(firstPose.Position, firstPose.Rotation);
         MenuAnchor.Add(new WindowFraming
         {
             camera = camera,
-            edgeDistance = (EditorMenu.Width / 2 + Theme.Gap) * MenuKit.Unit,
+            edgeDistance = (StudioMenu.Width / 2 + Theme.Gap) * MenuKit.Unit,
             farthestRight = MenuFarthestRight * MenuKit.Unit,
         });
         return new SceneObject("Camera rig", Mover).WithChildren(camera.Object.WithChildren(MenuAnchor), _poses);

@@ -19,8 +19,8 @@ internal static class StudioScreens
         .Stroke("M8 33q4-4 8 0t8 0 8 0 8 0M16 40q4 3 8 0t8 0", Palette.Chalk, width: 2.4f);
 
     /// <summary>The title and a hint. As an open screen it frees the pointer, whatever the town left behind.</summary>
-    public static SceneObject Overlay() => Screen("Studio", ScreenOrder.Window,
-        Chip(Logo(size: 28, "Who will you be?")).Tinted(Theme.Surface).Padded(Theme.Gap, 12).Dock(Anchors.TopLeft, Theme.Gap),
+    public static SceneObject Overlay(string motto) => Screen("Studio", ScreenOrder.Window,
+        Chip(Logo(size: 28, motto)).Tinted(Theme.Surface).Padded(Theme.Gap, 12).Dock(Anchors.TopLeft, Theme.Gap),
         Chip(Icon(Icons.Transfer, Theme.BodyText), Caption("Drag to turn").Tinted(Theme.Ink)).Tinted(Theme.Surface)
             .Dock(Anchors.BottomLeft, Theme.Gap),
         Notice().Dock(Anchors.BottomLeft, Theme.Gap)).Open(close: null);

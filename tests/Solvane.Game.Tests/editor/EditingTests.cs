@@ -12,6 +12,19 @@ public sealed class EditingTests : IDisposable
     public void Dispose() => _town.Dispose();
 
     [Fact]
+    public void The_characters_blink_and_have_no_part_controllers()
+    {
+        var player = _town.OpenEditor();
+        var eyes = player.The<GenderController>().CurrentCharacter().Get<EyesBlinkingBlendShapeAnimator>();
+        var head = eyes.meshWithBlinkingBlendShape;
+        _town.StepUntil(() => head.GetBlendShapeWeight(eyes.blinkingBlendShapeIndex) == 100, seconds: 6);
+
+        player.ExpectError("MeshOutfitController is null.");
+        player.Do(() => player.The<MenuToCharacterFacade>().NextServiceSwitch(true));
+        Assert.True(player.HasLogged("MeshOutfitController is null."));
+    }
+
+    [Fact]
     public void A_character_made_with_the_mouse_is_seen_by_others_and_is_there_at_the_next_start()
     {
         var bob = _town.Join();

@@ -1,17 +1,15 @@
 using Solvane.CharacterEditorModule.Scripts;
 using Solvane.Player;
 using static Solvane.Content.Studio.MenuKit;
+using static Solvane.Content.Studio.PageKit;
 using static Solvane.Content.Widgets;
 
 namespace Solvane.Content.Studio;
 
-/// <summary>The controls of each tab. A page is laid out round its middle, which it shrinks towards.</summary>
+/// <summary>The pages of the editor, which work on the look.</summary>
 internal sealed class MenuPages(MenuKit kit, PlayerEditorView editor, MenuToCharacterFacade facade, MenuValuesUpdater sliders)
+    : IMenuPages
 {
-    private const float Width = EditorMenu.InnerWidth;
-    private const float Top = -154;
-    private const float BothWays = -100;
-    private const float Roomy = 60, Close = 44;
     private const float SwatchSize = 26, SwatchPitch = 32;
     private const int SwatchColumns = 8;
 
@@ -65,7 +63,7 @@ internal sealed class MenuPages(MenuKit kit, PlayerEditorView editor, MenuToChar
                 Dyes("Trim", slot, 1, StudioColors.Cloth).Put(0, 104),
             ],
         };
-        var style = Stepper("Style", height: 48,
+        var style = kit.Stepper("Style", height: 48,
             [facade.ChangeCurrentOutfitType, () => facade.NextObjectSwitch(false)],
             [facade.ChangeCurrentOutfitType, () => facade.NextObjectSwitch(true)],
             Plate(Width - 2 * (ArrowSize + Theme.Unit), 48, Raised).Put(0, 0),
@@ -73,9 +71,6 @@ internal sealed class MenuPages(MenuKit kit, PlayerEditorView editor, MenuToChar
             kit.Words(chooser.placeText, Width / 2, height: 16).Put(0, 11));
         return Group($"{slot} page", [style.Put(0, Top + 48), chooser.noColorsNote, .. chooser.colorChoices]).With(chooser);
     }
-
-    private static SceneObject Stacked(float pitch, params SceneObject[] rows) =>
-        Group("Sliders", rows.Select((row, index) => row.Put(0, Top + 30 + index * pitch, layer: 0)));
 
     private SceneObject SkinTones() => Swatches("Skin tone", new ColorSwatches { colors = StudioColors.Skin },
         () => facade.SkinColourSwitcher(false), () => facade.SkinColourSwitcher(true));
@@ -100,17 +95,7 @@ internal sealed class MenuPages(MenuKit kit, PlayerEditorView editor, MenuToChar
         }
 
         var tray = Plate(SwatchColumns * SwatchPitch + Theme.Unit, 2 * SwatchPitch + Theme.Unit, Raised).Put(0, 0);
-        return Stepper(name, 2 * SwatchPitch + Theme.Unit, [picker.PrepareStep, previous], [picker.PrepareStep, next], tray, grid)
-            .With(picker);
+        return kit.Stepper(name, 2 * SwatchPitch + Theme.Unit,
+            [picker.PrepareStep, previous], [picker.PrepareStep, next], tray, grid).With(picker);
     }
-
-    /// <summary>Something to step through, under its name and between two arrows.</summary>
-    private SceneObject Stepper(string name, float height, Action[] previous, Action[] next, params SceneObject[] middle) =>
-        Group(name,
-        [
-            kit.Words(Label(name), Width).Put(0, -height / 2 - 14),
-            kit.Arrow($"Previous {name.ToLowerInvariant()}", Icons.Back, previous).Put((ArrowSize - Width) / 2, 0, layer: 3),
-            kit.Arrow($"Next {name.ToLowerInvariant()}", Icons.Forward, next).Put((Width - ArrowSize) / 2, 0, layer: 3),
-            .. middle,
-        ]);
 }

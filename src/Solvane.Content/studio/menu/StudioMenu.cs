@@ -6,14 +6,14 @@ using static Solvane.Content.Widgets;
 
 namespace Solvane.Content.Studio;
 
-/// <summary>The editor's floating menu: its tabs at the top, the current one's page, and the ways out at the bottom.</summary>
-internal sealed class EditorMenu(MenuKit kit, StudioCamera camera, PlayerEditorView editor, GenderController genders)
+/// <summary>A menu floating in the studio: its tabs at the top, the current one's page, and a footer.</summary>
+internal sealed class StudioMenu(MenuKit kit, StudioCamera camera, GenderController genders)
 {
-    public const float Width = 392, Height = 688, InnerWidth = Width - 2 * Theme.Margin;
+    public const float Width = 392, Height = 688, InnerWidth = Width - 2 * Theme.Margin, Left = -InnerWidth / 2;
 
     private const int TabColumns = 6;
     private const float TabWidth = 56, TabHeight = 52, TabGap = 4;
-    private const float TabsY = -302, TitleY = -186, PageY = 0, ChoicesY = 196, ExitY = 252, StatusY = 310;
+    private const float TabsY = -302, TitleY = -186, PageY = 0, ChoicesY = 196;
 
     private readonly MenuSettings _settings = new();
     private readonly SceneObject _tabs = Group("Tabs");
@@ -21,13 +21,13 @@ internal sealed class EditorMenu(MenuKit kit, StudioCamera camera, PlayerEditorV
 
     public MenuController Controller { get; } = new() { genderController = genders };
     public MenuValuesUpdater Sliders { get; } = new() { genderController = genders };
-    public ChangeSceneButton Exit { get; } = new() { sceneToLoad = [TownScene.Name], playerEditor = editor };
+    public MenuToCharacterFacade Facade { get; } = new() { genderController = genders };
     public Jiggle WholeJiggle { get; } = new() { shrinkSeconds = 0.18f, growSeconds = 0.35f };
 
-    public SceneObject Build(MenuMover mover, AuthService login)
+    public SceneObject Build(MenuMover mover, IMenuPages pages, Action randomize, SceneObject footer)
     {
-        var facade = new MenuToCharacterFacade { menuController = Controller, genderController = genders };
-        AddTabs(new MenuPages(kit, editor, facade, Sliders));
+        Facade.menuController = Controller;
+        AddTabs(pages);
 
         var change = new MenuChangeAnimationWithJiggling
         {
@@ -44,13 +44,14 @@ internal sealed class EditorMenu(MenuKit kit, StudioCamera camera, PlayerEditorV
             kit.Arrow("Previous tab", Icons.Back, Controller.PreviousMenu).Put((ArrowSize - InnerWidth) / 2, TitleY, layer: 3),
             kit.Arrow("Next tab", Icons.Forward, Controller.NextMenu).Put((InnerWidth - ArrowSize) / 2, TitleY, layer: 3),
             _pages,
-            Footer(login));
+            Choices(randomize),
+            footer);
         board.Transform.LocalScale = new Vector3(Unit);
-        return new SceneObject("Menu", _settings, Controller, change, facade, Sliders) { Tag = MenuMover.MenuTag }
+        return new SceneObject("Menu", _settings, Controller, change, Facade, Sliders) { Tag = MenuMover.MenuTag }
             .WithChildren(Group("Jiggle", board).With(WholeJiggle));
     }
 
-    private void AddTabs(MenuPages pages)
+    private void AddTabs(IMenuPages pages)
     {
         Tab("Body", "Body", StudioIcons.Body, General, camera.Whole, pages.Body());
         Tab("Heritage", "Heritage", StudioIcons.Heritage, Ethnic, camera.Face, pages.Heritage());
@@ -105,32 +106,17 @@ internal sealed class EditorMenu(MenuKit kit, StudioCamera camera, PlayerEditorV
 
     private static GenderDependentObject OnlyFor(bool isFemale) => new() { isFemaleRequired = isFemale, shouldDestroy = false };
 
-    private SceneObject Footer(AuthService login)
+    private SceneObject Choices(Action randomize)
     {
-        const float genderWidth = 100, surpriseWidth = InnerWidth - 2 * genderWidth - 2 * Theme.Unit, quitWidth = 100;
-        const float exitWidth = InnerWidth - quitWidth - Theme.Unit, exitHeight = 48, left = -InnerWidth / 2;
+        const float genderWidth = 100, surpriseWidth = InnerWidth - 2 * genderWidth - 2 * Theme.Unit;
 
-        var randomizer = new CharacterRandomizer { genderController = genders };
-        var quit = new QuitButton();
-        var status = new LoginStatus
-        {
-            login = login, waitingText = Caption().Tinted(Theme.Accent).Centered().Plain(),
-            welcomeText = Caption().Centered().Plain(),
-        };
-        return Group("Footer",
+        return Group("Choices",
             Plate(InnerWidth, 1, Theme.Neutral).Put(0, ChoicesY - 32),
-            Gender("Woman", StudioIcons.Woman, true, genders.ChangeGenderOnFemale).Put(left + genderWidth / 2, ChoicesY),
+            Gender("Woman", StudioIcons.Woman, true, genders.ChangeGenderOnFemale).Put(Left + genderWidth / 2, ChoicesY),
             Gender("Man", StudioIcons.Man, false, genders.ChangeGenderOnMale)
-                .Put(left + genderWidth * 1.5f + Theme.Unit, ChoicesY),
+                .Put(Left + genderWidth * 1.5f + Theme.Unit, ChoicesY),
             Key(kit.Labelled("Randomise", Icons.Dice, surpriseWidth, Theme.ControlHeight, Theme.Neutral),
-                randomizer.RandomizeActiveCharacter, Sliders.UpdateSlidersValues)
-                    .Put(-left - surpriseWidth / 2, ChoicesY, layer: 3),
-            Key(kit.Labelled("Quit", Icons.Exit, quitWidth, exitHeight, Raised), editor.SaveActiveCharacter, quit.Quit)
-                .Put(left + quitWidth / 2, ExitY, layer: 3),
-            Key(kit.Labelled("Enter the town", Icons.Play, exitWidth, exitHeight, Theme.Accent)).With(Exit)
-                .Put(-left - exitWidth / 2, ExitY, layer: 3),
-            kit.Words(status.waitingText, InnerWidth, height: 40).Put(0, StatusY),
-            kit.Words(status.welcomeText, InnerWidth).Put(0, StatusY)).With(randomizer, quit, status);
+                randomize, Sliders.UpdateSlidersValues).Put(-Left - surpriseWidth / 2, ChoicesY, layer: 3));
 
         SceneObject Gender(string name, Sprite icon, bool isFemale, Action choose) => Group($"{name} choice",
             Plate(genderWidth + TabGap, Theme.ControlHeight + TabGap, Theme.Accent, Theme.Radius + TabGap / 2)
