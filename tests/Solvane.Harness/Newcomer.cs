@@ -9,6 +9,8 @@ public sealed class Newcomer(PlayerPeer player, Action<string> seen)
 {
     private const float StickTravel = 70;
 
+    private static readonly Quaternion QuarterRoundTheFountain = Quaternion.Euler(0, 90, 0);
+
     private bool ByTouch => player.App.Options.IsTouchDevice;
 
     public void LearnControls()
@@ -18,8 +20,7 @@ public sealed class Newcomer(PlayerPeer player, Action<string> seen)
         else player.MoveMouseBy(500, 0);
 
         Read("walk", keys: "W A S D", touch: "Push the left stick");
-        if (ByTouch) Push("Move stick", -Vector2.UnitY, seconds: 1.2);
-        else player.Hold(Key.S, seconds: 2.2);
+        player.WalkTo(QuarterRoundTheFountain * player.Position);
 
         Read("jump", keys: "Space", touch: "Tap Jump");
         Work(Key.Space, "Jump");

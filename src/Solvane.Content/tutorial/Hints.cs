@@ -56,8 +56,8 @@ internal static class Hints
 
     public static SceneObject FollowTrail(string goal, string afterClosing) => ByInventory(
         closed: ByTouch
-            ? Hint(Symbol(Icons.Pin), $"Follow the trail to {goal}", "Look for the golden arrows on the ground.")
-            : Hint(Keys("Shift"), $"Follow the trail to {goal}", "Golden arrows on the ground. Hold Shift to run."),
+            ? Hint(Symbol(Icons.Pin), $"Follow the trail to {goal}", "Look round for golden arrows on the ground.")
+            : Hint(Keys("Shift"), $"Follow the trail to {goal}", "Look round for golden arrows. Hold Shift to run."),
         open: CloseInventory(afterClosing));
 
     public static SceneObject TakeInHand(string item) => ByInventory(
