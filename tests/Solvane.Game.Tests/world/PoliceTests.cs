@@ -76,6 +76,22 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void A_prisoner_is_not_led_into_a_wall()
+    {
+        using var town = Town.Dedicated();
+        var (officer, suspect) = (town.Join(), town.Join());
+        const float HotelFront = -18;
+        suspect.Teleport(new Vector3(-12, 0, -3), yaw: 90);
+        Request(officer, KnownItems.Handcuffs, suspect, "Accept");
+        Lead(officer, suspect.BodyOn(officer));
+
+        officer.Teleport(new Vector3(HotelFront + 0.6f, 0, -12), yaw: 90);
+        town.StepSeconds(2);
+
+        Assert.InRange(suspect.Position.X, HotelFront + 0.2f, HotelFront + 0.7f);
+    }
+
+    [Fact]
     public void A_prisoner_who_dies_stays_dead_when_released()
     {
         using var town = Town.Hosted();

@@ -1,3 +1,4 @@
+using Solvane;
 using Solvane.AI;
 using Solvane.Engine.Navigation;
 using Solvane.Inventory;
@@ -9,6 +10,12 @@ using Solvane.Player;
 public sealed class ArrestBuff : NetworkComponent
 {
     private const float SlowestWalk = 0.2f;
+    private const float BodyRadius = 0.25f;
+
+    /// <summary>Clear of kerbs and steps, and low enough to meet a counter.</summary>
+    private const float HipHeight = 0.7f;
+
+    private static readonly LayerMask Obstacles = LayerMask.Of(Layers.Default, Layers.IgnoreRays);
 
     private bool _isNPC;
     private NPCAnimator _npcAnimator = null!;
@@ -73,10 +80,19 @@ public sealed class ArrestBuff : NetworkComponent
     {
         if (_parentPlayer is null || !_parentPlayer.Object.Exists() || IsDeadCitizen) return;
 
-        var gap = _parentPlayer.TransformPoint(_parentOffset) - Transform.Position;
+        var gap = FollowPoint(_parentPlayer) - Transform.Position;
         var share = Math.Clamp(Time.Delta * _lerpSpeed, 0, 1);
         Transform.Position += gap * share;
         Walk(gap.Flat * _lerpSpeed, share);
+    }
+
+    // With the leader's back to a wall or the sea, the usual place is one where a prisoner could be left for good.
+    private Vector3 FollowPoint(Transform leader)
+    {
+        var way = leader.TransformPoint(_parentOffset) - leader.Position;
+        var ray = new Ray(leader.Position + Vector3.Up * HipHeight, way.Normalized);
+        var isBlocked = App.Physics.SphereCast(ray, BodyRadius, out var hit, way.Length(), Obstacles, Triggers.Ignore);
+        return leader.Position + (isBlocked ? way.LimitedTo(hit.Distance) : way);
     }
 
     // A player steps in any direction and keeps facing where they like. A citizen's legs only go forwards.
