@@ -1,3 +1,4 @@
+using Solvane.Tablet;
 using Solvane.WorldState.Scripts;
 using static Solvane.Content.Widgets;
 
@@ -30,5 +31,15 @@ public static class ClockScene
         var cycle = scene.Roots.SelectMany(root => root.FindAll<DayNightCycleController>()).Single();
         cycle.minutesInDay = MinutesInDay;
         scene.Add(Timers());
+        scene.App.Scenes.SceneLoaded += PutTabletAway;
+    }
+
+    // Here its key starts the client timer.
+    private static void PutTabletAway(Scene loaded)
+    {
+        if (loaded.App.Scenes.Find<TabletOpener>() is not { } opener) return;
+
+        opener.Object.IsActive = false;
+        loaded.App.Scenes.SceneLoaded -= PutTabletAway;
     }
 }
