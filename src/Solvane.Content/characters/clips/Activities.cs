@@ -21,8 +21,11 @@ public static class Activities
         .Hand(Right, new(0.19f, 0.49f, 0.31f), Relaxed, palmDown: 35, ElbowOut)
         .Hand(Left, new(-0.2f, 0.48f, 0.32f), Relaxed, palmDown: 35, ElbowOut);
 
-    private static readonly Posture Lowering = Standing.HipsAt(0, -0.52f, -0.16f).Hips(20).Chest(42).Head(25)
-        .Arms(Arm.Swung(85, 30, spread: 20)).Feet(Foot.At(0.14f, 0, 0.05f, yaw: 14));
+    /// <summary>On one knee with a hand on the ground: a squat would look like sitting on a chair that is not there.</summary>
+    private static readonly Posture Lowering = Standing.HipsAt(0.04f, -0.6f, -0.12f).Hips(14).Chest(38, 18, -10).Head(28, 15)
+        .Feet(Foot.At(0.14f, 0, 0.22f, yaw: 14), Foot.At(0.13f, 0, -0.24f, pitch: 50, yaw: 10))
+        .Hand(Right, new(0.36f, 0.14f, 0.05f), Open, palmDown: 80, ElbowOut)
+        .Hand(Left, new(-0.16f, 0.58f, 0.3f), Relaxed, palmDown: 35, ElbowOut);
 
     /// <summary>Picks fruit overhead and puts it into the other hand.</summary>
     public static readonly AnimationClip Farming = Clip.Loop("Farming", 2,
@@ -33,12 +36,15 @@ public static class Activities
         (1.15f, Basket(Astride.Chest(-5, -6, 3).Head(-22, 6)).Hand(Right, new(0.2f, 1.62f, 0.3f), Grip, palmDown: 10)),
         (1.65f, Basket(Astride.Chest(6, -8).Head(22, -6)).Hand(Right, new(0.06f, 1.18f, 0.29f), Grip, palmDown: 20, ElbowOut)));
 
+    /// <summary>It begins with a look at the ground, since many are disturbed at once and should not bob down and up.</summary>
     public static readonly AnimationClip SitDown = Clip.Once("Sit Down",
         (0, Standing),
-        (0.5f, Lowering),
-        (0.85f, Seated.Chest(4).Head(12).Arms(Arm.Swung(15, 50, spread: 38, fingers: Open))
+        (0.45f, Standing.Head(22, -25)),
+        (1, Standing.Chest(6, 10).Head(28, 25)),
+        (1.5f, Lowering),
+        (1.9f, Seated.Chest(4).Head(12).Arms(Arm.Swung(15, 50, spread: 38, fingers: Open))
             .Feet(Foot.At(0.15f, 0.05f, 0.3f, pitch: -15, yaw: 14), Foot.At(0.15f, 0, 0.24f, yaw: 14))),
-        (1.4f, Seated));
+        (2.4f, Seated));
 
     public static readonly AnimationClip Sitting = Clip.Cycle("Sitting", 8, phase =>
         Clip.Breathing(Seated.Head(4, 24 * MathF.Pow(Clip.Wave(phase), 3)), 2 * phase));
