@@ -1,5 +1,6 @@
 using Solvane.AI;
 using Solvane.Engine.Navigation;
+using Solvane.Modding;
 
 namespace Solvane.Harness;
 
@@ -34,6 +35,12 @@ public static class TownCitizens
             town.Settle();
             return citizen;
         }
+
+        public void DropCash(Vector3 near, int amount) => town.Server.Do(() =>
+        {
+            var cash = new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount);
+            ModSpawner.Instance!.SpawnItemByData(cash, 1, near + new Vector3(0, 0.3f, 0.5f), Vector3.Zero);
+        });
 
         /// <summary>Gives the citizen money, and has it agree to whatever the player asks.</summary>
         public void MakeObliging(Citizen citizen, PlayerPeer player)

@@ -25,7 +25,7 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         {
             if (second % 60 == 30) player.Teleport(town.Citizens[second / 60].Pos + Vector3.UnitX * 0.8f);
             if (second % 60 == 35) player.Teleport(TownPlaces.Named["Lighthouse"].Position);
-            if (second == 100) DropCash(town, town.Citizens[0].Pos, 20);
+            if (second == 100) town.DropCash(town.Citizens[0].Pos, 20);
             town.StepSeconds(1);
 
             foreach (var citizen in town.Citizens.Where(citizen => citizen.State != NPCState.Dead))
@@ -81,8 +81,11 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         town.StepUntil(() => near.GetSteering().Velocity.Length() > Steering.RunningSpeed - 0.1f);
         Assert.NotEqual(Adrenaline.Panic, far.Adrenaline);
 
+        town.StepSeconds(6);
+        Assert.True(Vector3.Distance(near.Pos, Quay) > 12, $"It has only got to {near.Pos}.");
+
         town.StepUntil(() => near.Adrenaline == Adrenaline.Bored, seconds: 21);
-        town.StepUntil(() => near.Adrenaline == Adrenaline.Calm);
+        town.StepUntil(() => near.Adrenaline == Adrenaline.Calm, seconds: 40);
     }
 
     [Fact]
@@ -167,7 +170,7 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         for (var tries = 0; tries < 30 && (trades == 0 || thefts == 0); tries++)
         {
             citizen.Adrenaline = Adrenaline.Calm;
-            DropCash(town, citizen.Pos, PriceList.PriceOf("Bat"));
+            town.DropCash(citizen.Pos, PriceList.PriceOf("Bat"));
             town.StepUntil(() => citizen.State == NPCState.TakeItem);
             player.Teleport(citizen.Pos + Vector3.UnitZ);
             town.StepUntil(() => citizen.State != NPCState.TakeItem);
@@ -208,12 +211,6 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         stage.StepUntil(() => peer.App.Scenes.FindAll<Citizen>().Except(citizens).Any(), seconds: 15.5);
         Assert.False(citizens[0].Exists());
     }
-
-    private static void DropCash(Town town, Vector3 at, int amount) => town.Server.Do(() =>
-    {
-        var cash = new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount);
-        ModSpawner.Instance!.SpawnItemByData(cash, 1, at + new Vector3(0, 0.3f, 0.5f), Vector3.Zero);
-    });
 
     private static IEnumerable<string> ItemsSeenBy(Peer peer) => peer.App.Scenes.FindAll<ModObjectView>()
         .Where(view => !string.IsNullOrEmpty(view.modData))

@@ -5,7 +5,7 @@ public sealed class ExploreGoal(NPC owner) : TravelGoal(owner)
 {
     private const float Range = 100;
     private const int MostDraws = 8;
-    private const float HomewardDegrees = 60;
+    private const float MostDegreesOff = 60;
     private const float FlightLead = 2;
     private const float FlightScatter = 5;
     private const float SecondsToCalmDown = 5;
@@ -13,11 +13,13 @@ public sealed class ExploreGoal(NPC owner) : TravelGoal(owner)
     private Vector3? _currentDestination;
     private double _explorationStartTime;
 
+    private Vector3 AwayFromDanger => (Owner.Pos - Owner.LastShotReactionPoint).Normalized;
+
     public override void Activate()
     {
         Status = GoalStatus.Active;
         _explorationStartTime = Owner.Time.Now;
-        _currentDestination ??= Owner.IsFleeing ? Refuge() : Outing();
+        _currentDestination ??= ChooseDestination();
         SetOutFor(_currentDestination.Value);
     }
 
@@ -30,24 +32,31 @@ public sealed class ExploreGoal(NPC owner) : TravelGoal(owner)
         return Status;
     }
 
-    // Far from home, an outing that leads farther still would be called off after a step, and the citizen would dither.
-    private Vector3 Outing()
+    // Taking the first draw, a fugitive would run to and fro, and a citizen far from home would be called back after a step.
+    private Vector3 ChooseDestination()
     {
         for (var draw = 1; ; draw++)
         {
-            var destination = Owner.GetSteering().GetRandomLocationAround(Owner.Pos, Range);
-            if (!Owner.IsFarFromHome || draw == MostDraws || StartsHomeward(destination)) return destination;
+            var destination = Owner.IsFleeing ? Refuge() : Owner.GetSteering().GetRandomLocationAround(Owner.Pos, Range);
+            if (draw == MostDraws || LeadsTheRightWay(destination)) return destination;
         }
     }
 
-    private bool StartsHomeward(Vector3 destination) =>
+    private bool LeadsTheRightWay(Vector3 destination)
+    {
+        if (Owner.IsFleeing) return StartsAlong(AwayFromDanger, destination);
+
+        return !Owner.IsFarFromHome || StartsAlong(Owner.HomePoint - Owner.Pos, destination);
+    }
+
+    private bool StartsAlong(Vector3 direction, Vector3 destination) =>
         Owner.GetSteering().CalculatePathToTarget(destination).Corners is [_, var firstCorner, ..]
-        && Vectors.Angle(firstCorner - Owner.Pos, Owner.HomePoint - Owner.Pos) < HomewardDegrees;
+        && Vectors.Angle(firstCorner - Owner.Pos, direction) < MostDegreesOff;
 
     private Vector3 Refuge()
     {
         var steering = Owner.GetSteering();
-        var away = Owner.Pos + (Owner.Pos - Owner.LastShotReactionPoint).Normalized * FlightLead;
+        var away = Owner.Pos + AwayFromDanger * FlightLead;
         var refuge = steering.GetRandomLocationAround(away, FlightScatter);
         return refuge == Steering.Nowhere ? steering.GetRandomLocationAround(away, Range) : refuge;
     }

@@ -19,7 +19,6 @@ public sealed class TakeItemGoal(NPC owner) : StandingGoal(owner)
         Status = _nearestItem is null ? GoalStatus.Failed : GoalStatus.Active;
         if (_nearestItem is null) return;
 
-        Steering.LookAt(_nearestItem);
         Stand(NPCState.TakeItem);
         _timeForAnimating = Now + SecondsToPickUp;
     }
@@ -30,6 +29,8 @@ public sealed class TakeItemGoal(NPC owner) : StandingGoal(owner)
 
         // Money that another has taken earlier in this frame is destroyed, though not gone yet.
         if (_nearestItem is not { IsDestroyed: false }) return Status = GoalStatus.Completed;
+
+        Steering.LookAt(_nearestItem);
         if (Now <= _timeForAnimating) return Status;
 
         Take(_nearestItem);

@@ -21,7 +21,6 @@ public sealed class YellingGoal(NPC owner) : StandingGoal(owner)
         Status = _nearestNPC is null ? GoalStatus.Failed : GoalStatus.Active;
         if (_nearestNPC is null) return;
 
-        Steering.LookAt(_nearestNPC.Object);
         Stand(Random.Chance(ChanceToShout) ? NPCState.Yelling : NPCState.None);
     }
 
@@ -29,6 +28,8 @@ public sealed class YellingGoal(NPC owner) : StandingGoal(owner)
     {
         ActivateIfInactive();
         if (!_nearestNPC.Exists() || Owner.DistanceTo(_nearestNPC.Object) > Earshot) return Status = GoalStatus.Completed;
+
+        Steering.LookAt(_nearestNPC.Object);
 
         // Without boredom the two would still be side by side at the next appraisal, and quarrel for ever.
         if (HasHadEnough()) (Owner.Adrenaline, Status) = (Adrenaline.Bored, GoalStatus.Completed);
