@@ -15,6 +15,9 @@ public sealed class LoginStatus : Component
     {
         var address = App.Settings.Services.Address;
         waitingText.Value = $"Not signed in yet. Trying\n{address}";
+        yield return Wait.Until(() => login.IsLoggedIn || login.LastError is not null);
+
+        if (!login.IsLoggedIn) waitingText.Value = $"Cannot sign in. Still trying\n{address}";
         yield return Wait.Until(() => login.IsLoggedIn);
 
         (waitingText.Value, welcomeText.Value) = ("", $"Signed in as {PlayerStaticData.Nickname}");
