@@ -10,6 +10,7 @@ public static class TouchControllers
     private const float KnobSize = 72;
     private const float LargeButton = 84;
     private const float SmallButton = 60;
+    private const float YawPerSwipedPixel = 0.25f, PitchPerSwipedPixel = 0.17f;
 
     public static readonly Template Joysticks = new("Joysticks", () => Controller(
         controller => LookStick(controller).Dock(Anchors.BottomRight),
@@ -96,8 +97,11 @@ public static class TouchControllers
 
     private static SceneObject Pad(UICanvasControllerInput controller)
     {
-        var pad = LookPad(controller.VirtualLookInput);
-        (pad.sensitivityX, pad.sensitivityY, pad.invertYOutputValue) = (14, 10, true);
-        return pad;
+        var rate = new SwipeRate();
+        rate.onRate.Add(controller.VirtualLookInput);
+
+        var pad = LookPad(rate.AddStep);
+        (pad.sensitivityX, pad.sensitivityY, pad.invertYOutputValue) = (YawPerSwipedPixel, PitchPerSwipedPixel, true);
+        return pad.Object.With(rate);
     }
 }

@@ -105,12 +105,14 @@ public sealed class MovementTests
         }
     }
 
-    [Fact]
-    public void The_on_screen_controls_move_and_look_and_let_go_at_death()
+    [Theory]
+    [InlineData(30), InlineData(240)]
+    public void The_on_screen_controls_move_and_look_and_let_go_at_death(int frameRate)
     {
         using var town = Town.Dedicated();
         town.JoinsByTouch = true;
         var player = town.Join();
+        town.FrameRate = frameRate;
         player.Teleport(QuayWest);
         var stick = player.App.Scenes.FindByName("Move stick")!.Layout;
 
@@ -126,7 +128,7 @@ public sealed class MovementTests
 
         player.Click("Look");
         player.Swipe(new Vector2(600, 500), new Vector2(800, 500));
-        Assert.InRange(player.Body.Get<PlayerMovement>().CameraRoot.Transform.EulerAngles.Y, 20, 120);
+        Assert.InRange(player.Body.Get<PlayerMovement>().CameraRoot.Transform.EulerAngles.Y, 40, 51);
         Assert.False(player.App.Input.IsCursorLocked);
     }
 
