@@ -12,11 +12,12 @@ public sealed class Town : Stage
 
     private readonly NetworkRole _serverRole;
     private readonly Action<App>? _prepare;
+    private readonly string _serverScene;
     private int _playersJoined;
 
-    private Town(NetworkRole serverRole, ServerSettings? settings, Action<App>? prepare)
+    private Town(NetworkRole serverRole, ServerSettings? settings, Action<App>? prepare, string serverScene = TownScene.Name)
     {
-        (_serverRole, _prepare) = (serverRole, prepare);
+        (_serverRole, _prepare, _serverScene) = (serverRole, prepare, serverScene);
         ServerSettings = settings ?? Quiet;
         StartServer();
     }
@@ -54,6 +55,9 @@ public sealed class Town : Stage
     /// <inheritdoc cref="Dedicated"/>
     public static Town Hosted(ServerSettings? settings = null, Action<App>? prepare = null) =>
         new(NetworkRole.Host, settings, prepare);
+
+    /// <summary>A host in one of the developer scenes that are built on the town.</summary>
+    public static Town HostedIn(string scene) => new(NetworkRole.Host, settings: null, prepare: null, scene);
 
     /// <summary>For a theory that runs on both kinds of server.</summary>
     public static Town Start(bool hosted, ServerSettings? settings = null) => hosted ? Hosted(settings) : Dedicated(settings);
@@ -144,7 +148,8 @@ public sealed class Town : Stage
     {
         var settings = new GameSettings { Role = _serverRole, Services = Services.ForServer, Server = ServerSettings };
         var app = CreateApp(ServerName, settings);
-        Server = Enter(_serverRole == NetworkRole.Host ? new PlayerPeer(this, ServerName, app) : new Peer(this, ServerName, app));
+        var server = _serverRole == NetworkRole.Host ? new PlayerPeer(this, ServerName, app) : new Peer(this, ServerName, app);
+        Server = Enter(server, _serverScene);
 
         if (Server is PlayerPeer host) WaitFor(host);
         else Step(2);

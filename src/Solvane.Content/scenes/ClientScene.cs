@@ -15,6 +15,8 @@ public static class ClientScene
         InteractionAids.Build(),
         TabletScreen.Build(),
         PauseScreen.Build(),
+        ConsoleScreen.Build(),
+        RecordingCamera.Switch(scene.App.Settings.Developer),
         TownAmbience.Build(),
         Tutorials.Build(),
         Tutorials.Analytics(scene.App),

@@ -16,5 +16,9 @@ public static class SceneCatalogue
         ClockScene.Definition,
         QuestsScene.Definition,
         CitizensScene.Definition,
+        MovesScene.Definition,
+        HoldingScene.Definition,
+        DialogsScene.Definition,
+        WeaponScene.Definition,
     ];
 }

@@ -28,6 +28,17 @@ public static class TownScene
         AtmTemplate.Atm,
     ];
 
+    /// <summary>A developer scene: the town and one thing more, which is not networked, so that anyone can join it.</summary>
+    public static SceneDefinition With(string name, string description, Func<SceneObject> addition) => new(name, scene =>
+    {
+        Build(scene);
+        scene.Add(addition());
+    })
+    {
+        Description = description,
+        Preparations = Definition.Preparations,
+    };
+
     private static void Build(Scene scene) => scene.AddRange(
     [
         Networking(scene.App.Settings),
@@ -35,6 +46,7 @@ public static class TownScene
         Networked("Clock", new GlobalTimeController()),
         Networked("Prices", PriceList.Build()),
         Networked("Bank", new BankService { ATMTemplate = AtmTemplate.Atm }),
+        Networked("Superuser", new Superuser()),
         Networked("Arrests", new ArrestManager()),
         Networked("Dialog relay", new NetworkDialogManager()),
         new SceneObject("Player Manager", new PlayerManager()),

@@ -6,8 +6,6 @@ namespace Solvane.Content;
 /// <summary>The menu button of the town's screen, and the menu behind it with the list of keys.</summary>
 public static class PauseScreen
 {
-    private const float KeysWidth = 128;
-
     public static SceneObject Build()
     {
         var menu = new PauseMenu
@@ -30,31 +28,28 @@ public static class PauseScreen
     }
 
     private static SceneObject Moving() => Keys("Moving",
-        Does("Walk", "W", "A", "S", "D"),
-        Does("Look round", "Mouse"),
-        Does("Sprint", "Shift"),
-        Does("Jump", "Space"));
+        KeyRow("Walk", "W", "A", "S", "D"),
+        KeyRow("Look round", "Mouse"),
+        KeyRow("Sprint", "Shift"),
+        KeyRow("Jump", "Space"));
 
     private static SceneObject Screens() => Keys("Screens",
-        Does("Inventory", "Tab"),
-        Does("Tablet", "T"),
-        Does("Close, or this menu", "Esc"),
-        Does("Developer console", "`"));
+        KeyRow("Inventory", "Tab"),
+        KeyRow("Tablet", "T"),
+        KeyRow("Close, or this menu", "Esc"),
+        KeyRow("Developer console", "`"));
 
     private static SceneObject Acting() => Keys("Acting",
-        Does("Interact, use a tool", "F"),
-        Does("Eat, heal yourself", "Q"),
-        Does("Fire, swing, punch", "Left button"),
-        Does("Raise or lower the item", "Right button"),
-        Does("Reload", "R"),
-        Does("Talk (hold)", "V"),
-        Does("Building mode", "B"),
-        Does("Place a block", "E"),
-        Does("Free the pointer (hold)", "Alt"));
+        KeyRow("Interact, use a tool", "F"),
+        KeyRow("Eat, heal yourself", "Q"),
+        KeyRow("Fire, swing, punch", "Left button"),
+        KeyRow("Raise or lower the item", "Right button"),
+        KeyRow("Reload", "R"),
+        KeyRow("Talk (hold)", "V"),
+        KeyRow("Building mode", "B"),
+        KeyRow("Place a block", "E"),
+        KeyRow("Free the pointer (hold)", "Alt"));
 
     private static SceneObject Keys(string title, params SceneObject[] rows) =>
         Card([Title(title).Tinted(Theme.Accent), .. rows]);
-
-    private static SceneObject Does(string action, params string[] keys) =>
-        Row(Row([.. keys.Select(KeyCap)]).Spaced(Theme.Unit / 2).Wide(KeysWidth), Label(action).OneLine().Grow());
 }

@@ -23,6 +23,9 @@ public sealed class ActionInput : Component
         }
     }
 
+    /// <summary>Every action rests, as if nothing were pressed, whether or not the component is enabled meanwhile.</summary>
+    public bool IsMuted { get; set; }
+
     protected override void OnEnable() => App.Input.Updated += ReadActions;
 
     protected override void OnDisable()
@@ -34,7 +37,7 @@ public sealed class ActionInput : Component
     private void ReadActions()
     {
         var input = App.Input;
-        foreach (var action in _actions ??= Bind()) action.Report(action.Read(input));
+        foreach (var action in _actions ??= Bind()) action.Report(IsMuted ? Vector2.Zero : action.Read(input));
     }
 
     private void ReleaseAll()

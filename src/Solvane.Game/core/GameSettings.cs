@@ -24,6 +24,7 @@ public sealed record GameSettings
     public IslandSettings Island { get; init; } = new();
 
     public EditorSettings Editor { get; init; } = new();
+    public DeveloperSettings Developer { get; init; } = new();
 }
 
 public sealed record ServiceSettings
@@ -66,6 +67,9 @@ public sealed record EditorSettings
     /// <summary>PAGE#USER#MODE, for an editor that does not go by the stored identity.</summary>
     public string PageAddress { get; init; } = "";
 }
+
+/// <param name="RecordingCamera">G swaps to a free camera in town.</param>
+public sealed record DeveloperSettings(bool RecordingCamera = false);
 
 /// <summary>What the island preview builds.</summary>
 public sealed record IslandSettings(string Shape = "Perlin", string Layout = "Relaxed", int Points = 200, int Seed = 0);

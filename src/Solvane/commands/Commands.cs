@@ -42,7 +42,7 @@ internal static class Commands
         if (name is null)
             foreach (var scene in scenes) Console.WriteLine($"{scene.Name,-10} {scene.Description}");
         else if (names.Contains(name))
-            Play(launch, name, onFreePorts: name != ConnectScene.Name);
+            Play(launch, name, onFreePorts: name is not (ConnectScene.Name or DialogsScene.Name));
         else
             throw new StartupException($"There is no scene \"{name}\". Choose from {string.Join(", ", names)}.");
     }

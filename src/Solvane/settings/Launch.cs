@@ -104,6 +104,7 @@ public sealed record Launch
                 DevUserId = settings.Text("Editor:DevUserId") ?? defaults.Editor.DevUserId,
                 PageAddress = settings.Text("Editor:PageAddress") ?? defaults.Editor.PageAddress,
             },
+            Developer = new DeveloperSettings(settings.Flag("Developer:RecordingCamera")),
             Island = new IslandSettings(
                 settings.Choice("Island:Shape", defaults.Island.Shape, Map.IslandTypes),
                 settings.Choice("Island:Layout", defaults.Island.Layout, Map.PointTypes),

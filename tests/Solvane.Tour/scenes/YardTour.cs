@@ -20,7 +20,7 @@ public sealed class YardTour
         box.StepUntil(() => box.Peer.The<PressurePlate>().signal.IsActive);
         photos.Take("yard-plate");
 
-        walker.yaw = -72;
+        walker.look.yaw = -72;
         keys.Press(Key.Shift);
         box.StepSeconds(1.1);
         photos.Take("yard-crates", from: new(-2, 3, -9), towards: new(-5, 1, -2));

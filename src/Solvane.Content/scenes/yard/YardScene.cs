@@ -1,3 +1,4 @@
+using Solvane.Admin;
 using Solvane.Engine.Navigation;
 using Solvane.Yard;
 
@@ -15,30 +16,41 @@ public static class YardScene
         Description = "Kerbs, ramps and crates. W A S D, Shift and Space move, the right button looks, a click kicks.",
     };
 
+    /// <summary>The yard by day with its toys, and nobody in it.</summary>
+    public static SceneObject[] Setting() =>
+    [
+        Camera.CreateMain().Object,
+        new SceneObject("Sun", new Light(), new Sky()).At(Vector3.Zero, Quaternion.Euler(44, 38, 0)),
+        YardGrounds.Build(),
+        YardToys.Build(),
+    ];
+
+    /// <summary>Gives the character the look at the height of its head, and returns a camera that follows it.</summary>
+    public static SceneObject CameraBehind(SceneObject character, OrbitLook look, Vector3 offset)
+    {
+        var root = character.AddChild(new SceneObject("Camera root", look).At(0, 1.5f, 0));
+        return new SceneObject("Follow camera", new VirtualCamera { Follow = root.Transform, Offset = offset });
+    }
+
     private static void Build(Scene scene)
     {
         var walker = Walker();
         scene.AddRange(
-            Camera.CreateMain(),
-            new SceneObject("Sun", new Light(), new Sky()).At(Vector3.Zero, Quaternion.Euler(44, 38, 0)),
+        [
+            .. Setting(),
             new SceneObject("Navigation", new NavMeshSurface { Source = Paths }),
-            YardGrounds.Build(),
-            YardToys.Build(),
-            YardPanel.Build(walker.LookByPad),
+            YardPanel.Build(walker.look.LookByPad),
+            CameraBehind(walker.Object, walker.look, offset: new(0, 0.5f, -5)),
             walker.Object.At(0, 0, -9),
-            new SceneObject("Follow camera", new VirtualCamera
-            {
-                Follow = walker.cameraRoot, Offset = new Vector3(0, 0.5f, -5), Obstacles = LayerMask.Of(Layers.Default),
-            }));
+        ]);
         scene.AddRange(StrollerCoats.Select((coat, index) => Stroller(coat).At(2 * index - 4, 0, 5, yaw: 180)));
     }
 
     private static YardWalker Walker()
     {
-        var walker = new YardWalker();
+        var walker = new YardWalker { look = new OrbitLook { dragKey = Key.MouseRight } };
         var root = new SceneObject("Walker", new CharacterController(), walker) { Layer = Layers.LocalPlayer };
         walker.body = root.AddChild(YardModels.Skittle(Palette.Red).NewObject()).Transform;
-        walker.cameraRoot = root.AddChild(new SceneObject("Camera root").At(0, 1.5f, 0)).Transform;
         return walker;
     }
 

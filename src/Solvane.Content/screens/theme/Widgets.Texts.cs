@@ -52,6 +52,10 @@ public static partial class Widgets
     /// <summary>A key and what it does, over the world.</summary>
     public static SceneObject Prompt(string key, Text action) => Chip(KeyCap(key), action).Named("Prompt");
 
+    /// <summary>A line of a list of keys.</summary>
+    public static SceneObject KeyRow(string action, params string[] keys) =>
+        Row(Row([.. keys.Select(KeyCap)]).Spaced(Theme.Unit / 2).Wide(16 * Theme.Unit), Label(action).OneLine().Grow());
+
     /// <summary>A small coloured pill: a count, a state.</summary>
     public static SceneObject Badge(Text text, Color color)
     {

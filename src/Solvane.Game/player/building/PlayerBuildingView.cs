@@ -13,6 +13,7 @@ public sealed class PlayerBuildingView : NetworkView
     public Template crossHairCanvasTemplate = null!;
 
     private SceneObject _spawnedCrossHairCanvas = null!;
+    private ActionInput? _keys;
     private SceneObject? _blockHighlight;
 
     private PlayerBuildingViewModel Building => (PlayerBuildingViewModel)ViewModel;
@@ -38,6 +39,7 @@ public sealed class PlayerBuildingView : NetworkView
 
     protected override void ConfigureOwned()
     {
+        _keys = Find<ActionInput>();
         var inputs = Get<GameplayInputs>();
         inputs.onBuildingStateChanged += ChangeCrossHairState;
         inputs.onBuildingPlace += PlaceBlock;
@@ -46,6 +48,8 @@ public sealed class PlayerBuildingView : NetworkView
 
     protected override void OnUpdate()
     {
+        if (_keys is { IsMuted: true }) return;
+
         if (App.Input.WasPressed(Key.B)) ChangeCrossHairState(!Building.IsBuilding);
         if (_blockHighlight is null) return;
 

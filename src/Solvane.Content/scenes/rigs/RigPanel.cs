@@ -1,0 +1,41 @@
+using Solvane.Admin;
+using Solvane.Player;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Content;
+
+/// <summary>The panel that says what a developer scene is for, and holds its controls.</summary>
+internal static class RigPanel
+{
+    private const float Width = 336;
+
+    /// <summary>Below the buttons in the corner of the town's screen.</summary>
+    private const float Drop = 56;
+
+    public static SceneObject Build(string title, string purpose, params SceneObject[] controls) =>
+        Screen(title, ScreenOrder.Hud,
+            Panel(title, [Heading(title), Caption(purpose), .. controls])
+                .Spaced(Theme.Unit).Padded(Theme.Gap).Wide(Width).Dock(Anchors.TopRight).Shifted(0, -Drop));
+
+    /// <summary>A button that a key presses too.</summary>
+    public static SceneObject Action(Key key, string text, Action act) =>
+        Clickable(Backed(Row(KeyCap($"{key}"), Label(text).OneLine().Grow()), Theme.Raised).Padded(Theme.Unit), act)
+            .Object.With(new Hotkey { key = key });
+
+    /// <summary>An action that the server carries out for its administrator, once the player is there.</summary>
+    public static SceneObject Errand(Key key, string text, Action<Superuser> ask) => Action(key, text, () =>
+    {
+        if (PlayerManager.Instance!.Player.Exists()) ask(App.Current.Scenes.Find<Superuser>()!);
+    });
+
+    /// <summary>A slider that writes its value beside its name.</summary>
+    public static SceneObject Dial(string name, string unit, (float Min, float Max) range, float value, Action<float> set)
+    {
+        var figure = Label($"{value:0.0} {unit}");
+        var slider = Slider(range.Min, range.Max, value, set);
+        slider.Changed.Add(changed => figure.Value = $"{changed:0.0} {unit}");
+        return Column(Fact(name, figure), slider).Spaced(0);
+    }
+
+    public static SceneObject Log(float height) => ConsoleScreen.LogBox(out var view, height).With(view);
+}

@@ -1,0 +1,40 @@
+using Solvane.Admin;
+using Solvane.Modding;
+using Solvane.Player;
+using static Solvane.Content.Widgets;
+
+namespace Solvane.Content;
+
+/// <summary>The town, with the weapon of the shipped template lying in front of the player.</summary>
+public static class WeaponScene
+{
+    private const int Wound = 25;
+
+    private static readonly Vector3 DropPoint = new(0.5f, 1, 1.8f);
+
+    public static SceneDefinition Definition =>
+        TownScene.With("weapon", "The weapon of the shipped template, with citizens to try it on.", Controls);
+
+    private static SceneObject Controls()
+    {
+        var document = ConsoleScreen.Code();
+        var arrival = new WhenInTown();
+        arrival.Arrived.Add(LayOutWeapon);
+        arrival.Arrived.Add(() => document.Value = ModLoader.GetPatternByTypeId((int)ModType.Weapon).Trim());
+
+        return RigPanel.Build("Weapon", "It is made from the weapon file in Mod Templates. Pick it up with F and equip it with Tab.",
+            Backed(Column(Scroll(Column(document), height: 168)), Theme.Sunken).Padded(Theme.Unit),
+            RigPanel.Action(Key.F1, "Lay out another", LayOutWeapon),
+            RigPanel.Errand(Key.F2, "Lay out magazines", admin => admin.SpawnItems(ModType.Magazine)),
+            RigPanel.Errand(Key.F3, "Bring three citizens", admin => admin.SpawnNPC(3)),
+            RigPanel.Errand(Key.F4, "Hurt yourself", admin => admin.DealDamage(Wound)),
+            RigPanel.Errand(Key.F5, "Heal yourself", admin => admin.HealHp(Wound))).With(arrival);
+    }
+
+    private static void LayOutWeapon()
+    {
+        if (PlayerManager.Instance!.PlayerTransform is not { } player) return;
+
+        App.Current.Network.Server.Spawn(WorldItem.Template.Build().With(new ModWeaponTest()).At(player.TransformPoint(DropPoint)));
+    }
+}

@@ -1,0 +1,96 @@
+using Solvane.Content;
+using Solvane.Player;
+
+namespace Solvane.Game.Tests;
+
+public sealed class RigSceneTests
+{
+    [Fact]
+    public void The_bare_controller_walks_runs_and_jumps()
+    {
+        using var box = new Sandbox();
+        box.App.Scenes.LoadNow(MovesScene.Definition);
+        box.StepSeconds(0.5);
+        box.Peer.AssertTextFits();
+        var pose = box.Peer.The<MoveController>().Transform;
+
+        var start = pose.Position;
+        box.Peer.Hold(Key.W, seconds: 1);
+        Assert.Equal(3, pose.Position.Z - start.Z, tolerance: 0.2);
+        box.Peer.Hold(Key.Shift);
+        box.Peer.Hold(Key.W, seconds: 1);
+        Assert.Equal(9, pose.Position.Z - start.Z, tolerance: 0.4);
+
+        box.Peer.Hold(Key.Space);
+        box.StepUntil(() => pose.Position.Y > 1.1f);
+        box.StepUntil(() => pose.Position.Y < 0.1f);
+        box.StepUntil(() => pose.Position.Y > 1.1f);
+    }
+
+    [Fact]
+    public void Every_item_can_be_held_raised_and_passed_to_the_other_hand()
+    {
+        using var box = new Sandbox();
+        box.App.Scenes.LoadNow(HoldingScene.Definition);
+        box.Step(2);
+        box.Peer.AssertTextFits();
+        var hands = box.Peer.The<TestInteractionSystem>();
+
+        foreach (var (_, item) in ItemModels.All)
+        {
+            box.Peer.Click(item.Template.Name);
+            Assert.False(hands.animator.GetBool(TestInteractionSystem.IsItemRaised));
+            box.Peer.Press(Key.MouseRight);
+            Assert.True(hands.animator.GetBool(TestInteractionSystem.IsItemRaised));
+            Assert.Same(hands.rightHandPivot, Assert.Single(Held()).Transform.Parent);
+        }
+
+        box.Peer.Click("Left hand");
+        Assert.Same(hands.leftHandPivot, Assert.Single(Held()).Transform.Parent);
+        box.Peer.Click("Put away");
+        box.Step();
+        Assert.Empty(Held());
+
+        List<ItemHoldingSettings> Held() => box.App.Scenes.FindAll<ItemHoldingSettings>();
+    }
+
+    [Fact]
+    public void Dialogs_reach_oneself_and_another_player_and_the_answers_are_shown()
+    {
+        using var town = Town.HostedIn(DialogsScene.Name);
+        var ann = town.Host;
+        town.SpawnCitizen(new Vector3(10, 0, -56), paused: true);
+        ann.AssertTextFits();
+
+        ann.ExpectError("Not found other players");
+        ann.Press(Key.F3);
+        Assert.True(ann.Sees("Not found other players"));
+
+        ann.Press(Key.F1);
+        town.Settle();
+        ann.Click("No");
+        town.StepUntil(() => ann.Sees("left button selected"));
+
+        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2, Key.Enter]) ann.Press(key);
+        town.StepUntil(() => ann.Sees("submitted 42"));
+
+        var bob = town.Join();
+        ann.Press(Key.F3);
+        town.Settle();
+        bob.Click("Yes");
+        town.StepUntil(() => ann.Sees("right button selected"));
+    }
+
+    [Fact]
+    public void The_weapon_of_the_template_can_be_picked_up_and_equipped()
+    {
+        using var town = Town.HostedIn(WeaponScene.Definition.Name);
+        var ann = town.Host;
+        town.StepSeconds(1);
+
+        ann.Interact(Assert.Single(ann.WorldItems).Object);
+        town.StepUntil(() => ann.CountOf("New Weapon") == 1);
+        ann.Equip("New Weapon");
+        Assert.NotNull(ann.Hands.HeldModel);
+    }
+}
