@@ -36,6 +36,7 @@ public static class TownScene
     })
     {
         Description = description,
+        VariantOf = Name,
         Preparations = Definition.Preparations,
     };
 

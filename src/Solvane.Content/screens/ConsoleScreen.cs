@@ -32,7 +32,7 @@ public static class ConsoleScreen
         console.list = Scroll(Column(console.noMatch).Spaced(Theme.Unit / 2));
 
         console.panel = Window("Console", console.Close,
-                Caption("Item, NPC, health and money commands work only for the server's administrators."),
+                Caption("Items, NPCs, health and money obey only administrators."),
                 console.list,
                 LogBox(out console.output, height: 128),
                 console.input,

@@ -70,7 +70,7 @@ public sealed class SceneManager
     public Scene LoadNow(SceneDefinition definition, bool additive = false)
     {
         using var _ = _app.Enter();
-        var scene = new Scene(definition.Name);
+        var scene = new Scene(definition.VariantOf ?? definition.Name);
         if (!additive)
         {
             Unload(_loaded);

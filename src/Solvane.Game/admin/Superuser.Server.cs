@@ -62,7 +62,10 @@ public sealed partial class Superuser
         if (!IsAdministrator(sender) || pattern == "") return;
 
         for (var made = 0; made < Math.Min(count, MostAtOnce); made++)
-            ModSpawner.Instance!.InstantiateMod(pattern, position + made * ItemSpacing, worldRotation: Vector3.Zero);
+        {
+            var item = ModSpawner.Instance!.InstantiateMod(pattern, position + made * ItemSpacing, worldRotation: Vector3.Zero);
+            item?.Find<WorldItemBody>()?.KeepsItsPlace = true;
+        }
     }
 
     [Command(AnyClient = true)] private partial void CmdSpawnNPC(Vector3 position, int count);

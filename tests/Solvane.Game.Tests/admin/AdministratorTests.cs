@@ -32,7 +32,9 @@ public sealed class AdministratorTests
 
             var spawned = bob.WorldItems.Except(before).ToList();
             Assert.Equal(items, spawned.Select(item => item.Item.Key));
-            Assert.InRange(Vector2.Distance(spawned[0].Transform.Position.XZ, admin.Position.XZ + Vector2.UnitY), 0, 0.1f);
+            var first = admin.Position.XZ + Vector2.UnitY;
+            foreach (var (place, item) in spawned.Index())
+                Assert.InRange(Vector2.Distance(item.Transform.Position.XZ, first + new Vector2(0.2f * place)), 0, 0.02f);
         }
     }
 

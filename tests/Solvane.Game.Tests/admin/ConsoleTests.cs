@@ -84,7 +84,8 @@ public sealed class ConsoleTests
         var chunks = ann.App.Scenes.FindAll<Chunk>().Count;
         ann.Command("GraphicsChunkRenderDistance 50");
         Assert.Equal(chunks, ann.App.Scenes.FindAll<Chunk>().Count);
-        ann.Command("GraphicsChunkRecalculationThershold 0");
+        ann.Command("GraphicsChunkRecalculationThershold 1");
+        ann.Teleport(ann.Position + Vector3.UnitX * 2, ann.Body.Transform.EulerAngles.Y);
         town.StepUntil(() => ann.App.Scenes.FindAll<Chunk>().Count < chunks);
 
         var canvases = ann.App.Screens.Canvases.Count;

@@ -82,6 +82,27 @@ public sealed class RigSceneTests
     }
 
     [Fact]
+    public void The_sample_quest_can_be_finished_with_what_the_panel_offers()
+    {
+        using var town = Town.HostedIn(QuestsScene.Definition.Name);
+        var ann = town.Host;
+        ann.Teleport(new Vector3(10, 0, -56));
+        town.StepUntil(() => ann.Sees("Arrest him"));
+        ann.AssertTextFits();
+
+        ann.Press(Key.F1);
+        town.StepSeconds(1);
+        ann.Interact(Assert.Single(ann.WorldItems).Object);
+        town.StepUntil(() => ann.CountOf("Handcuffs") == 1);
+        ann.Equip("Handcuffs");
+
+        var citizen = town.SpawnCitizen(ann.Position + Vector3.UnitX * 1.5f, paused: true);
+        town.StepSeconds(2);
+        ann.Interact(citizen.Object);
+        town.StepUntil(() => ann.Sees("DONE"));
+    }
+
+    [Fact]
     public void The_weapon_of_the_template_can_be_picked_up_and_equipped()
     {
         using var town = Town.HostedIn(WeaponScene.Definition.Name);

@@ -37,10 +37,10 @@ public sealed class AdminTour
         photos.Take("recording");
 
         Show("ui-off", "UIEnable false");
-        Show("fog-off", "GraphicsFogEnable false");
         Show("low-detail", "GraphicsCameraLodDistance 0.1");
         Show("near-chunks", "GraphicsCameraLodDistance 0.7", "GraphicsChunkRenderDistance 10", "GraphicsChunkRecalculationThershold 0");
-        Show("far-clip", "GraphicsCameraFarClipPlane 60");
+        Show("far-clip", "GraphicsCameraFarClipPlane 110");
+        Show("fog-off", "GraphicsFogEnable false");
 
         void Show(string name, params string[] lines)
         {
@@ -73,6 +73,7 @@ public sealed class AdminTour
 
     [Theory]
     [InlineData("dialogs", Key.F1)]
+    [InlineData("quests", Key.F1)]
     [InlineData("weapon", Key.F2)]
     public void A_rig_in_town(string scene, Key action)
     {

@@ -12,7 +12,7 @@ public static class HoldingScene
     private const float ShelfCell = 44;
 
     private static readonly Lazy<Model> AimMark =
-        Model.Lazy("Aim mark", pen => pen.Paint(Palette.Red).Made(Finish.Luminous).Sphere(0.07f));
+        Model.Lazy("Aim mark", pen => pen.Paint(Palette.Red).Made(Finish.Luminous).Sphere(0.12f));
 
     public static SceneDefinition Definition => new("holding", Build)
     {
@@ -23,13 +23,13 @@ public static class HoldingScene
     private static void Build(Scene scene)
     {
         var hands = Character();
-        var look = new OrbitLook { body = hands.Transform, yaw = -25, pitch = 10 };
+        var look = new OrbitLook { body = hands.Transform, yaw = -46, pitch = 10 };
         scene.AddRange(
         [
             .. YardScene.Setting(),
-            YardScene.CameraBehind(hands.Object, look, offset: new(0.7f, -0.25f, -2.9f)),
+            YardScene.CameraBehind(hands.Object, look, offset: new(1.05f, -0.25f, -2.7f)),
             hands.targetTransform.Object,
-            hands.Object.At(0.5f, 0, -7.5f, yaw: 130),
+            hands.Object.At(0.5f, 0, -7.5f, yaw: 95),
             Controls(hands),
         ]);
     }
@@ -54,13 +54,15 @@ public static class HoldingScene
     private static SceneObject Controls(TestInteractionSystem hands) => RigPanel.Build(
         "Holding", "Pick an item and look at the grip from all sides. Raised, it aims at the red mark.",
         Grid(ShelfColumns, new Vector2(ShelfCell), [.. ItemModels.All.Select(item => Shelved(item.Kind, item.Model, hands))]),
-        Buttons(Button("Left hand", hands.TakeInLeftHand), Button("Right hand", hands.TakeInRightHand)),
-        Button("Put away", () => Equip(hands, item: null, PlayerAnimationItemType.None)),
+        Row(
+            Button("Left hand", hands.TakeInLeftHand).Grow(),
+            Button("Right hand", hands.TakeInRightHand).Grow(),
+            IconButton("Put away", Icons.Trash, () => Equip(hands, item: null, PlayerAnimationItemType.None))),
         Card(KeyRow("Raise or lower", "Right button"), KeyRow("Look round", "Drag", "←", "→")));
 
     private static SceneObject Shelved(ModType kind, ItemModel item, TestInteractionSystem hands)
     {
-        var tile = Backed(Stack(Icon(item.Icon, ShelfCell - Theme.Unit / 2)), Theme.Neutral).Named(item.Template.Name);
+        var tile = Backed(Stack(Icon(item.Icon, ShelfCell - Theme.Unit / 2)), Theme.MutedInk.Shade(0.65f)).Named(item.Template.Name);
         return Clickable(tile, () => Equip(hands, item, StanceFor(kind)));
     }
 

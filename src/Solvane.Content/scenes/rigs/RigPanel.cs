@@ -10,7 +10,7 @@ internal static class RigPanel
     private const float Width = 336;
 
     /// <summary>Below the buttons in the corner of the town's screen.</summary>
-    private const float Drop = 56;
+    private const float Drop = 104;
 
     public static SceneObject Build(string title, string purpose, params SceneObject[] controls) =>
         Screen(title, ScreenOrder.Hud,

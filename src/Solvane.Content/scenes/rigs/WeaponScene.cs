@@ -10,7 +10,7 @@ public static class WeaponScene
 {
     private const int Wound = 25;
 
-    private static readonly Vector3 DropPoint = new(0.5f, 1, 1.8f);
+    private static readonly Vector3 DropPoint = new(0.6f, 1, 2.2f);
 
     public static SceneDefinition Definition =>
         TownScene.With("weapon", "The weapon of the shipped template, with citizens to try it on.", Controls);
@@ -22,8 +22,8 @@ public static class WeaponScene
         arrival.Arrived.Add(LayOutWeapon);
         arrival.Arrived.Add(() => document.Value = ModLoader.GetPatternByTypeId((int)ModType.Weapon).Trim());
 
-        return RigPanel.Build("Weapon", "It is made from the weapon file in Mod Templates. Pick it up with F and equip it with Tab.",
-            Backed(Column(Scroll(Column(document), height: 168)), Theme.Sunken).Padded(Theme.Unit),
+        return RigPanel.Build("Weapon", "Made from the weapon file in Mod Templates. F picks it up, and Tab lets you equip it.",
+            Backed(Column(Scroll(Column(document), height: 112)), Theme.Sunken).Padded(Theme.Unit),
             RigPanel.Action(Key.F1, "Lay out another", LayOutWeapon),
             RigPanel.Errand(Key.F2, "Lay out magazines", admin => admin.SpawnItems(ModType.Magazine)),
             RigPanel.Errand(Key.F3, "Bring three citizens", admin => admin.SpawnNPC(3)),

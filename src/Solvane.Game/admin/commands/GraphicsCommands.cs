@@ -9,7 +9,12 @@ public sealed class GraphicsCommands : TownCommands
     public static void GraphicsFogEnable(bool value) => App.Current.Graphics.IsFogEnabled = value;
 
     [Description("Set camera far clip plane (default - 250)")]
-    public static void GraphicsCameraFarClipPlane(float distance) => The<VirtualCamera>().FarClip = AtLeast(NearestFarClip, distance);
+    public static void GraphicsCameraFarClipPlane(float distance)
+    {
+        // All of them, because the first may not be the one in use, and raising an item swaps to another.
+        foreach (var camera in App.Current.Scenes.FindAll<VirtualCamera>(includeInactive: true))
+            camera.FarClip = AtLeast(NearestFarClip, distance);
+    }
 
     [Description("Set lod distance (default - 0.7)")]
     public static void GraphicsCameraLodDistance(float distance) => App.Current.Graphics.LodBias = AtLeast(0, distance);

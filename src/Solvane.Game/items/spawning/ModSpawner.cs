@@ -51,21 +51,22 @@ public sealed class ModSpawner : NetworkComponent
     public void InstantiateMod(string pattern) => InstantiateMod(pattern, Transform.Position, Transform.EulerAngles);
 
     /// <param name="placeInPile">How many units were dropped with it before it; they come to rest side by side.</param>
-    public void InstantiateMod(string pattern, Vector3 worldPosition, Vector3 worldRotation, int placeInPile = 0)
+    public SceneObject? InstantiateMod(string pattern, Vector3 worldPosition, Vector3 worldRotation, int placeInPile = 0)
     {
-        if (ServerOnly.Refuses()) return;
+        if (ServerOnly.Refuses()) return null;
 
         var item = modsLoader.defaultMod.Build().At(worldPosition, Quaternion.Euler(worldRotation));
         if (item.Find<ModObjectView>() is not { } view)
         {
             Log.Error($"The spawned copy of {item.Name} has no {nameof(ModObjectView)}.");
             item.Destroy();
-            return;
+            return null;
         }
 
         view.modData = pattern;
         item.Find<WorldItemBody>()?.PlaceInPile = placeInPile;
         Server.Spawn(item, owner: null);
+        return item;
     }
 
     protected override void OnCreate() => Current.Value = this;

@@ -31,6 +31,9 @@ public sealed partial class WorldItemBody : NetworkComponent
     private Vector3 _size;
     private Routine? _fall;
 
+    /// <summary>On the server: it falls straight down, even on top of another.</summary>
+    public bool KeepsItsPlace { get; set; }
+
     /// <summary>How many units were dropped with it, before it.</summary>
     [Synced] public partial int PlaceInPile { get; set; }
 
@@ -76,6 +79,8 @@ public sealed partial class WorldItemBody : NetworkComponent
     private (Vector3 Point, Vector3 Normal) FindRestingPlace()
     {
         var ground = GroundAtPlace(PlaceInPile);
+        if (KeepsItsPlace) return ground;
+
         for (var tried = 1; tried < PlacesTried && IsTaken(ground.Point); tried++) ground = GroundAtPlace(PlaceInPile + tried);
         return ground;
     }
