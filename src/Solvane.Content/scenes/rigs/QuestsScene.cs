@@ -12,11 +12,17 @@ public static class QuestsScene
 
     private static SceneObject Controls() => RigPanel.Build(
         "Quests", "The first sample quest runs and the second waits. Finishing the first logs DONE.",
-        RigPanel.Errand(Key.F1, "Lay out handcuffs",
-            admin => admin.SpawnItem(KnownItems.Handcuffs.TypeId, KnownItems.Handcuffs.ItemId, 1)),
+        RigPanel.Errand(Key.F1, "Lay out handcuffs", _ => LayOutHandcuffs()),
         RigPanel.Errand(Key.F2, "Bring a citizen", admin => admin.SpawnNPC(1)),
         RigPanel.Errand(Key.F3, "Join the police", _ => JobsManager.Instance!.StartJobTest()),
         RigPanel.Errand(Key.F4, "Leave the job", _ => JobsManager.Instance!.StopJobTest()),
         RigPanel.Errand(Key.F5, "Send the arrest quest", _ => QuestManager.Instance!.CmdTest()),
         RigPanel.Log(height: 96)).With(new QuestTest());
+
+    private static void LayOutHandcuffs()
+    {
+        var item = WorldItem.Template.Build();
+        item.Get<ModObjectView>().modData = KnownItems.Handcuffs.Document;
+        RigPanel.LayOut(item);
+    }
 }

@@ -12,6 +12,9 @@ internal static class RigPanel
     /// <summary>Below the buttons in the corner of the town's screen.</summary>
     private const float Drop = 104;
 
+    /// <summary>From the player, and clear of the body that would hide it from the camera.</summary>
+    private static readonly Vector3 DropPoint = new(0.7f, 1, 2.2f);
+
     public static SceneObject Build(string title, string purpose, params SceneObject[] controls) =>
         Screen(title, ScreenOrder.Hud,
             Panel(title, [Heading(title), Caption(purpose), .. controls])
@@ -27,6 +30,10 @@ internal static class RigPanel
     {
         if (PlayerManager.Instance!.Player.Exists()) ask(App.Current.Scenes.Find<Superuser>()!);
     });
+
+    /// <summary>On a host: drops a dormant item object in front of the player.</summary>
+    public static void LayOut(SceneObject item) =>
+        App.Current.Network.Server.Spawn(item.At(PlayerManager.Instance!.PlayerTransform!.TransformPoint(DropPoint)));
 
     /// <summary>A slider that writes its value beside its name.</summary>
     public static SceneObject Dial(string name, string unit, (float Min, float Max) range, float value, Action<float> set)

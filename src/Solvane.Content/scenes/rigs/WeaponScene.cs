@@ -1,6 +1,5 @@
 using Solvane.Admin;
 using Solvane.Modding;
-using Solvane.Player;
 using static Solvane.Content.Widgets;
 
 namespace Solvane.Content;
@@ -9,8 +8,6 @@ namespace Solvane.Content;
 public static class WeaponScene
 {
     private const int Wound = 25;
-
-    private static readonly Vector3 DropPoint = new(0.6f, 1, 2.2f);
 
     public static SceneDefinition Definition =>
         TownScene.With("weapon", "The weapon of the shipped template, with citizens to try it on.", Controls);
@@ -24,17 +21,12 @@ public static class WeaponScene
 
         return RigPanel.Build("Weapon", "Made from the weapon file in Mod Templates. F picks it up, and Tab lets you equip it.",
             Backed(Column(Scroll(Column(document), height: 112)), Theme.Sunken).Padded(Theme.Unit),
-            RigPanel.Action(Key.F1, "Lay out another", LayOutWeapon),
+            RigPanel.Errand(Key.F1, "Lay out another", _ => LayOutWeapon()),
             RigPanel.Errand(Key.F2, "Lay out magazines", admin => admin.SpawnItems(ModType.Magazine)),
             RigPanel.Errand(Key.F3, "Bring three citizens", admin => admin.SpawnNPC(3)),
             RigPanel.Errand(Key.F4, "Hurt yourself", admin => admin.DealDamage(Wound)),
             RigPanel.Errand(Key.F5, "Heal yourself", admin => admin.HealHp(Wound))).With(arrival);
     }
 
-    private static void LayOutWeapon()
-    {
-        if (PlayerManager.Instance!.PlayerTransform is not { } player) return;
-
-        App.Current.Network.Server.Spawn(WorldItem.Template.Build().With(new ModWeaponTest()).At(player.TransformPoint(DropPoint)));
-    }
+    private static void LayOutWeapon() => RigPanel.LayOut(WorldItem.Template.Build().With(new ModWeaponTest()));
 }
