@@ -4,7 +4,7 @@ public static class TownAdministration
 {
     extension(Town town)
     {
-        /// <summary>The host; or a player whom the operator lists, restarting the dedicated server. Call it before others join.</summary>
+        /// <summary>The host; or one listed by restarting the dedicated server. Call it before others join.</summary>
         public PlayerPeer JoinAsAdministrator()
         {
             if (town.Server is PlayerPeer host) return host;

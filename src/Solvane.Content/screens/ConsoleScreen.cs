@@ -36,9 +36,11 @@ public static class ConsoleScreen
                 console.list,
                 LogBox(out console.output, height: 128),
                 console.input,
-                Row(Hint("Tab", "Complete"), Hint("↑ ↓", "History"), Hint("Enter", "Run"), Hint("`", "Close")).Spaced(Theme.Gap))
+                Row(Hint("Tab", "Complete"), Hint("↑ ↓", "History"), Hint("Enter", "Run"), Hint("`", "Close"))
+                    .Spaced(Theme.Gap))
             .Spaced(Theme.Unit).Sized(488, Theme.LargestPanel.Y).Dock(Anchors.Right).Hidden();
-        return Screen("Developer console", ScreenOrder.Console, console.panel).With(new ConsoleBootstrap(), console, console.output);
+        return Screen("Developer console", ScreenOrder.Console, console.panel)
+            .With(new ConsoleBootstrap(), console, console.output);
     }
 
     /// <param name="view">Fills the box. It is on no object yet.</param>

@@ -24,7 +24,8 @@ internal sealed class CommandParameter(string name, Type type)
         var culture = CultureInfo.InvariantCulture;
         if (type == typeof(int)) return int.TryParse(word, culture, out var whole) ? whole : null;
         if (type == typeof(bool)) return bool.TryParse(word, out var flag) ? flag : null;
-        if (type.IsEnum) return Enum.TryParse(type, word, ignoreCase: true, out var value) && Enum.IsDefined(type, value) ? value : null;
+        if (type.IsEnum)
+            return Enum.TryParse(type, word, ignoreCase: true, out var value) && Enum.IsDefined(type, value) ? value : null;
 
         return float.TryParse(word, NumberStyles.Float, culture, out var number) && float.IsFinite(number) ? number : null;
     }

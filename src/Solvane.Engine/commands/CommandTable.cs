@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Solvane.Engine.Commands;
 
-/// <summary>An app's console commands: finds them, completes them and runs them. The case of what is typed does not matter.</summary>
+/// <summary>An app's console commands: finds them, completes them and runs them. Case does not matter.</summary>
 public sealed class CommandTable
 {
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;

@@ -20,12 +20,17 @@ public sealed partial class InputState
     /// <summary>However slow the frames, every press is seen for one of them, and at the place where it happened.</summary>
     private bool MustWait(InputReport report) => report.Kind switch
     {
+        ReportKind.Press or ReportKind.Release when IsPartOfTyping((Key)report.Id) => false,
         ReportKind.Press => _hasChanged[report.Id] && !_isDown[report.Id],
         ReportKind.Release => _hasChanged[report.Id] && _isDown[report.Id],
         ReportKind.MouseTo or ReportKind.MouseBy => _hasMouseButtonChanged && !IsCursorLocked,
         ReportKind.Touch or ReportKind.Lift => _fingers.BeganOrEnded(report.Id),
         _ => false,
     };
+
+    /// <summary>A text field takes any number of these in a frame. The others may end the typing, so they wait.</summary>
+    private bool IsPartOfTyping(Key key) =>
+        IsTyping && key.IsOnKeyboard && key is not (Key.Enter or Key.Escape or Key.Backquote);
 
     private void Apply(InputReport report)
     {

@@ -6,7 +6,7 @@ public sealed record SceneDefinition(string Name, Action<Scene> Build)
     /// <summary>One line for the list of scenes that a developer can open; none keeps the scene off that list.</summary>
     public string? Description { get; init; }
 
-    /// <summary>The name that it goes by once loaded, if it is another scene with additions: peers then take the two for one.</summary>
+    /// <summary>If it is another scene with additions: the name that it goes by, so that peers take the two for one.</summary>
     public string? VariantOf { get; init; }
 
     /// <summary>Slow work on shared assets that a background load does beforehand, off the frame and side by side.</summary>

@@ -30,7 +30,8 @@ public sealed partial class Superuser
 
     [Command(AnyClient = true)] private partial void CmdHealHp(NetworkIdentity? player, int value);
 
-    private void OnCmdHealHp(NetworkConnection sender, NetworkIdentity player, int value) => HealthOf(player, sender)?.HealHp(value);
+    private void OnCmdHealHp(NetworkConnection sender, NetworkIdentity player, int value) =>
+        HealthOf(player, sender)?.HealHp(value);
 
     [Command(AnyClient = true)] private partial void CmdDealDamage(NetworkIdentity? player, int value);
 
@@ -41,7 +42,8 @@ public sealed partial class Superuser
 
     private void OnCmdKill(NetworkConnection sender, NetworkIdentity player)
     {
-        if (HealthOf(player, sender) is { } health) health.DealDamage(health.HealthViewModel.HealthModel.maxHealth, DamageType.None);
+        if (HealthOf(player, sender) is { } health)
+            health.DealDamage(health.HealthViewModel.HealthModel.maxHealth, DamageType.None);
     }
 
     [Command(AnyClient = true)] private partial void CmdSetMaxHp(NetworkIdentity? player, int value);

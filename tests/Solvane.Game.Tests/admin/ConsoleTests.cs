@@ -46,6 +46,24 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void Typing_that_outruns_the_frames_does_not_queue_up()
+    {
+        using var town = Town.Hosted();
+        town.Host.OpenConsole();
+
+        town.Host.Feed(feed =>
+        {
+            foreach (var letter in (Key[])[Key.N, Key.P, Key.C, Key.C])
+            {
+                feed.Press(letter);
+                feed.Type($"{letter}");
+                feed.Release(letter);
+            }
+        });
+        Assert.Equal("NPCC", town.Host.Console.input.Value);
+    }
+
+    [Fact]
     public void A_wrong_line_is_explained()
     {
         using var town = Town.Hosted();
@@ -79,7 +97,8 @@ public sealed class ConsoleTests
         ann.Command("GraphicsFogEnable false");
         ann.Command("GraphicsCameraFarClipPlane 40");
         ann.Command("GraphicsCameraLodDistance 0.2");
-        Assert.Equal((false, 40, 0.2f), (ann.App.Graphics.IsFogEnabled, ann.Read(() => Camera.Main!.FarClip), ann.App.Graphics.LodBias));
+        Assert.Equal((false, 0.2f), (ann.App.Graphics.IsFogEnabled, ann.App.Graphics.LodBias));
+        Assert.Equal(40, ann.Read(() => Camera.Main!.FarClip));
 
         var chunks = ann.App.Scenes.FindAll<Chunk>().Count;
         ann.Command("GraphicsChunkRenderDistance 50");

@@ -15,7 +15,8 @@ public sealed class AdminTour
 
         admin.OpenConsole();
         photos.Take("console");
-        foreach (var line in (string[])["ItemSpawnAll Weapon", "NPCSpawn 3", "PlayerHpMax 60", "ItemSpawnFood 9 1"]) admin.Command(line);
+        string[] lines = ["ItemSpawnAll Weapon", "NPCSpawn 3", "PlayerHpMax 60", "ItemSpawnFood 9 1"];
+        foreach (var line in lines) admin.Command(line);
         town.StepSeconds(2);
         admin.Type("player");
         photos.Take("console-in-use");
@@ -38,7 +39,8 @@ public sealed class AdminTour
 
         Show("ui-off", "UIEnable false");
         Show("low-detail", "GraphicsCameraLodDistance 0.1");
-        Show("near-chunks", "GraphicsCameraLodDistance 0.7", "GraphicsChunkRenderDistance 10", "GraphicsChunkRecalculationThershold 0");
+        ann.Command("GraphicsCameraLodDistance 0.7");
+        Show("near-chunks", "GraphicsChunkRenderDistance 10", "GraphicsChunkRecalculationThershold 0");
         Show("far-clip", "GraphicsCameraFarClipPlane 110");
         Show("fog-off", "GraphicsFogEnable false");
 

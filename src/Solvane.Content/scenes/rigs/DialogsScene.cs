@@ -32,12 +32,13 @@ public static class DialogsScene
             targetDialog = Question,
             senderDialog = DialogWindowModel.Notice(DialogType.Info, "Waiting for the answer…", SecondsToAnswer),
         };
+        var joinLine = $"./run join localhost:{App.Current.Settings.Port} \\\n      --data OTHER_FOLDER";
         return RigPanel.Build("Dialogs", "Questions travel by way of the server. The answers appear below.",
             RigPanel.Action(Key.F1, "Ask yourself", rig.ShowSelf),
             RigPanel.Action(Key.F2, "Ask for a number", rig.ShowNumpadSelf),
             RigPanel.Action(Key.F3, "Ask another player", rig.ShowOtherPlayer),
             Caption("To bring in another player:"),
-            ConsoleScreen.Code($"./run join localhost:{App.Current.Settings.Port} \\\n      --data OTHER_FOLDER").Tinted(Theme.Info),
+            ConsoleScreen.Code(joinLine).Tinted(Theme.Info),
             RigPanel.Log(height: 112)).With(rig);
     }
 }

@@ -62,8 +62,8 @@ public static class HoldingScene
 
     private static SceneObject Shelved(ModType kind, ItemModel item, TestInteractionSystem hands)
     {
-        var tile = Backed(Stack(Icon(item.Icon, ShelfCell - Theme.Unit / 2)), Theme.MutedInk.Shade(0.65f)).Named(item.Template.Name);
-        return Clickable(tile, () => Equip(hands, item, StanceFor(kind)));
+        var tile = Backed(Stack(Icon(item.Icon, ShelfCell - Theme.Unit / 2)), Theme.MutedInk.Shade(0.65f));
+        return Clickable(tile.Named(item.Template.Name), () => Equip(hands, item, StanceFor(kind)));
     }
 
     private static PlayerAnimationItemType StanceFor(ModType kind) => kind switch

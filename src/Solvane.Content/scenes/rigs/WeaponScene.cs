@@ -19,7 +19,8 @@ public static class WeaponScene
         arrival.Arrived.Add(LayOutWeapon);
         arrival.Arrived.Add(() => document.Value = ModLoader.GetPatternByTypeId((int)ModType.Weapon).Trim());
 
-        return RigPanel.Build("Weapon", "Made from the weapon file in Mod Templates. F picks it up, and Tab lets you equip it.",
+        return RigPanel.Build(
+            "Weapon", "Made from the weapon file in Mod Templates. F picks it up, and Tab lets you equip it.",
             Backed(Column(Scroll(Column(document), height: 112)), Theme.Sunken).Padded(Theme.Unit),
             RigPanel.Errand(Key.F1, "Lay out another", _ => LayOutWeapon()),
             RigPanel.Errand(Key.F2, "Lay out magazines", admin => admin.SpawnItems(ModType.Magazine)),

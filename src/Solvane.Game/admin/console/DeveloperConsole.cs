@@ -2,7 +2,7 @@ using Solvane.Engine.Commands;
 
 namespace Solvane.Admin;
 
-/// <summary>Where commands are typed: lists those that fit, completes them on Tab, and recalls earlier ones on the arrows.</summary>
+/// <summary>Where commands are typed: lists those that fit, completes them on Tab, and recalls earlier ones.</summary>
 public sealed class DeveloperConsole : Component
 {
     private const Key ToggleKey = Key.Backquote;

@@ -35,10 +35,12 @@ public sealed class OrbitLook : Component
         if (_isDragging && !input.WasPressed(dragKey)) turn += input.MouseDelta * DegreesPerPixel;
         Turn(turn);
 
+        var facing = Quaternion.Euler(0, yaw, 0);
         if (_inputs is not { shouldRotateWithCamera: false })
-            body?.Rotation = Quaternion.Blend(body.Rotation, Quaternion.Euler(0, yaw, 0), Maths.Damping(BodyTurnRate, Time.Delta));
+            body?.Rotation = Quaternion.Blend(body.Rotation, facing, Maths.Damping(BodyTurnRate, Time.Delta));
         Transform.Rotation = Quaternion.Euler(pitch, yaw, 0);
     }
 
-    private void Turn(Vector2 degrees) => (yaw, pitch) = (yaw + degrees.X, Math.Clamp(pitch - degrees.Y, HighestLook, LowestLook));
+    private void Turn(Vector2 degrees) =>
+        (yaw, pitch) = (yaw + degrees.X, Math.Clamp(pitch - degrees.Y, HighestLook, LowestLook));
 }

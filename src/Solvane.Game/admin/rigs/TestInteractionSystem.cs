@@ -1,6 +1,6 @@
 using Solvane.Player;
 
-/// <summary>Works a character's holding rig with no inventory and no network: equips, raises, and aims where the camera looks.</summary>
+/// <summary>Works a character's holding rig with no inventory and no network, aiming where the camera looks.</summary>
 public sealed class TestInteractionSystem : Component
 {
     public static readonly int IsItemRaised = Animator.IdOf("isItemRaised");
