@@ -1,5 +1,11 @@
 using Solvane.Bench;
 
+if (args is [CrowdPlayers.Command, var port, var players])
+{
+    CrowdPlayers.Play(int.Parse(port), int.Parse(players));
+    return 0;
+}
+
 var benchmarks = new Dictionary<string, Func<BenchOptions, Figures>>
 {
     ["voice"] = VoiceBench.Measure,

@@ -41,6 +41,9 @@ public sealed class NetworkSystem
     public bool IsServerOnly => Server.IsActive && !Client.IsActive;
     public bool IsClientOnly => Client.IsActive && !Server.IsActive;
 
+    /// <summary>How often state has gone out.</summary>
+    public long UpdatesSent => Streams.Tick;
+
     internal App App { get; } = App.Current;
     internal SampleStreams Streams { get; }
 

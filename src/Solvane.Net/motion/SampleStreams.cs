@@ -16,7 +16,8 @@ internal sealed class SampleStreams(NetworkSystem network)
     private readonly List<StreamedComponent> _streams = [];
     private readonly List<Moving> _moving = [];
     private readonly NetworkWriter _scratch = new(network.Types);
-    private long _tick;
+
+    public long Tick { get; private set; }
 
     public void Add(StreamedComponent stream) => _streams.Add(stream);
 
@@ -27,18 +28,18 @@ internal sealed class SampleStreams(NetworkSystem network)
         _moving.Clear();
         foreach (var stream in _streams)
         {
-            if (stream.IsRunning && stream.IsDriver) stream.TakeSample(_scratch, _tick);
+            if (stream.IsRunning && stream.IsDriver) stream.TakeSample(_scratch, Tick);
 
             if (stream.IsUrgent) SendReliably(stream);
-            else if (stream.IsServer && _tick - stream.ChangedAtTick < LongestInterval) _moving.Add(new Moving(stream, _tick));
-            else if (stream.ChangedAtTick == _tick) network.Client.Connection?.QueueSample(stream.Entry);
+            else if (stream.IsServer && Tick - stream.ChangedAtTick < LongestInterval) _moving.Add(new Moving(stream, Tick));
+            else if (stream.ChangedAtTick == Tick) network.Client.Connection?.QueueSample(stream.Entry);
         }
 
         var watchers = network.Server.Connections;
         for (var i = 0; i < watchers.Count; i++)
             if (watchers[i] is { IsReady: true, IsLocal: false } watcher) SendTo(watcher);
 
-        _tick++;
+        Tick++;
     }
 
     /// <summary>Takes one entry from the packet.</summary>
@@ -53,7 +54,7 @@ internal sealed class SampleStreams(NetworkSystem network)
         var stream = identity.PartAt(place) as StreamedComponent ?? throw new WireException("That component takes no samples.");
         if (stream.IsDriver || stream.IsDestroyed || (identity.IsServer && identity.Owner != sender)) return;
 
-        stream.Receive(sample, stamp, isReliable, reader, _tick);
+        stream.Receive(sample, stamp, isReliable, reader, Tick);
     }
 
     private static NetworkConnection? SourceOf(StreamedComponent stream) => stream.driver == Driver.Owner ? stream.Owner : null;

@@ -9,13 +9,15 @@ public static class GameLoop
     public const int ServerFrameRate = 60;
 
     /// <summary>Runs until the app quits or the process is told to stop.</summary>
-    public static void Run(App app, int maxFrameRate, StopSignals signals)
+    public static void Run(App app, int maxFrameRate, StopSignals signals) => Run(app, maxFrameRate, () => signals.WereReceived);
+
+    public static void Run(App app, int maxFrameRate, Func<bool> isDone)
     {
         var clock = Stopwatch.StartNew();
         var lastFrame = clock.Elapsed;
         var nextFrame = lastFrame;
 
-        while (!app.IsQuitRequested && !signals.WereReceived)
+        while (!app.IsQuitRequested && !isDone())
         {
             var now = clock.Elapsed;
             app.Step((now - lastFrame).TotalSeconds);
