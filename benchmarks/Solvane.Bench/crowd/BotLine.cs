@@ -5,10 +5,6 @@ namespace Solvane.Bench;
 /// <summary>A bot's connection. It takes every packet apart, and keeps only what is said about its own player.</summary>
 internal sealed class BotLine(BotScript script) : ILinkEvents
 {
-    /// <summary>Those of IP, UDP and the transport.</summary>
-    private const int Headers = 32;
-
-    private const int FragmentBytes = 1000;
     private const double HeartbeatInterval = 0.5;
 
     private readonly NetworkWriter _message = new(GeneratedNetworkCode.Types);
@@ -16,12 +12,12 @@ internal sealed class BotLine(BotScript script) : ILinkEvents
     private readonly NetworkWriter _samples = new(GeneratedNetworkCode.Types);
     private readonly NetworkReader _packet = new(GeneratedNetworkCode.Types);
     private readonly NetworkReader _reader = new(GeneratedNetworkCode.Types);
-    private IEndpoint? _endpoint;
+    private UdpEndpoint? _endpoint;
     private ILink? _link;
     private double _lastSentAt;
 
     public bool IsOpen => _link is not null;
-    public long BytesReceived { get; private set; }
+    public long BytesReceived => _endpoint?.BytesReceived ?? 0;
 
     /// <summary>Zero until the server has spawned this bot's player.</summary>
     public uint PlayerId { get; private set; }
@@ -29,7 +25,7 @@ internal sealed class BotLine(BotScript script) : ILinkEvents
     public bool MayLoadSave { get; private set; }
     public int BalancesHeard { get; private set; }
 
-    public void Connect(string host, int port) => _endpoint = new UdpTransport().Connect(host, port, this);
+    public void Connect(string host, int port) => _endpoint = (UdpEndpoint)new UdpTransport().Connect(host, port, this);
 
     public void Receive() => _endpoint?.Receive(0);
 
@@ -85,7 +81,6 @@ internal sealed class BotLine(BotScript script) : ILinkEvents
 
     void ILinkEvents.Received(ILink link, ReadOnlyMemory<byte> packet, Channel channel)
     {
-        BytesReceived += packet.Length + Headers * (1 + packet.Length / FragmentBytes);
         _packet.Open(packet);
         while (_packet.Remaining > 0)
         {

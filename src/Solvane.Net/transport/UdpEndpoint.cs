@@ -11,8 +11,12 @@ internal sealed class UdpEndpoint : IEndpoint
     private const string Key = "Solvane";
     private const int PacketsPerFrame = 4096;
     private const int SmallestFragment = 900;
+    private const int IpAndUdpHeaders = 28;
 
     private readonly LiteNetManager _manager;
+    private readonly PacketPacker _packer = new();
+    private readonly ILinkEvents _events;
+    private readonly bool _isServer;
     private bool _isReceiving;
     private bool _isDisposed;
 
@@ -20,10 +24,12 @@ internal sealed class UdpEndpoint : IEndpoint
 
     public UdpEndpoint(ILinkEvents events, bool acceptsLinks)
     {
+        (_events, _isServer) = (events, acceptsLinks);
         var listener = new EventBasedLiteNetListener();
         _manager = new LiteNetManager(listener)
         {
             AutoRecycle = true,
+            EnableStatistics = !_isServer,
             MaxPacketPerManualReceive = PacketsPerFrame,
             MaxFragmentsCount = 2 * NetworkWriter.LargestMessage / SmallestFragment,
             PacketPoolSize = PacketsPerFrame,
@@ -40,13 +46,13 @@ internal sealed class UdpEndpoint : IEndpoint
         };
         listener.PeerConnectedEvent += peer => events.Opened(LinkOf(peer));
         listener.PeerDisconnectedEvent += (peer, info) => events.Closed(LinkOf(peer), ReasonIn(info));
-        listener.NetworkReceiveEvent += (peer, packet, method) => events.Received(
-            LinkOf(peer),
-            packet.RawData.AsMemory(packet.Position, packet.AvailableBytes),
-            method == DeliveryMethod.ReliableOrdered ? Channel.Reliable : Channel.Unreliable);
+        listener.NetworkReceiveEvent += OnReceived;
     }
 
     public int Port => _manager.LocalPort;
+
+    /// <summary>On a client, all that has come down its line, headers and repeats included.</summary>
+    public long BytesReceived => _manager.Statistics.BytesReceived + _manager.Statistics.PacketsReceived * IpAndUdpHeaders;
 
     public bool Open(IPAddress? local, int port)
     {
@@ -92,17 +98,28 @@ internal sealed class UdpEndpoint : IEndpoint
         if (!_isReceiving) _manager.Stop();
     }
 
-    private static Link LinkOf(LiteNetPeer peer) => (Link)(peer.Tag ??= new Link(peer));
+    private Link LinkOf(LiteNetPeer peer) => (Link)(peer.Tag ??= new Link(peer, _isServer ? _packer : null));
+
+    private void OnReceived(LiteNetPeer peer, NetPacketReader data, DeliveryMethod method)
+    {
+        ReadOnlyMemory<byte> packet = data.RawData.AsMemory(data.Position, data.AvailableBytes);
+        if (method != DeliveryMethod.ReliableOrdered) _events.Received(LinkOf(peer), packet, Channel.Unreliable);
+        else if (_isServer || _packer.TryUnpack(packet, out packet)) _events.Received(LinkOf(peer), packet, Channel.Reliable);
+        else _events.Closed(LinkOf(peer), DisconnectReasons.Unreadable);
+    }
 
     private static string? ReasonIn(DisconnectInfo info) =>
         info is { Reason: DisconnectReason.RemoteConnectionClose, AdditionalData: { AvailableBytes: > 0 } data }
             ? Encoding.UTF8.GetString(data.RawData, data.Position, data.AvailableBytes)
             : null;
 
-    private sealed class Link(LiteNetPeer peer) : ILink
+    private sealed class Link(LiteNetPeer peer, PacketPacker? packer) : ILink
     {
-        public void Send(ReadOnlySpan<byte> packet, Channel channel) =>
-            peer.Send(packet, channel == Channel.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        public void Send(ReadOnlySpan<byte> packet, Channel channel)
+        {
+            if (channel == Channel.Unreliable) peer.Send(packet, DeliveryMethod.Unreliable);
+            else peer.Send(packer is null ? packet : packer.Pack(packet), DeliveryMethod.ReliableOrdered);
+        }
 
         public void Close(string reason)
         {

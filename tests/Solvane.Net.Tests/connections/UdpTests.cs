@@ -7,7 +7,7 @@ namespace Solvane.Net.Tests;
 public sealed class UdpTests
 {
     [Fact]
-    public void Real_sockets_carry_state_poses_a_large_call_and_a_reason()
+    public void Real_sockets_carry_state_poses_large_calls_packed_or_not_and_a_reason()
     {
         using var lab = new Lab(overUdp: true);
         var (first, second) = (lab.Join(), lab.Join());
@@ -19,8 +19,9 @@ public sealed class UdpTests
         {
             board.RpcShout(new byte[NetworkWriter.LargestMessage]);
             board.RpcShout(new byte[1_000_000]);
+            board.RpcShout(new byte[40_000]);
         });
-        lab.StepUntil(() => Lab.BoardOn(second).Heard is ["shout 1000000 at 0"]);
+        lab.StepUntil(() => Lab.BoardOn(second).Heard is ["shout 1000000 at 0", "shout 40000 at 0"]);
         lab.StepUntil(() => second.CopyOf(Lab.PlayerOf(first)).Transform.Position == Vector3.One);
 
         first.Do(() => Lab.PlayerOf(first).CmdSetNumber(4));
