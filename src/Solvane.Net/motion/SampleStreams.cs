@@ -7,15 +7,13 @@ namespace Solvane.Net;
 /// </summary>
 internal sealed class SampleStreams(NetworkSystem network)
 {
-    /// <summary>Within this many metres a watcher gets every sample. The rate halves each time the distance doubles.</summary>
-    private const float FullRateDistance = 12;
-
-    /// <summary>About one sample a second.</summary>
-    private const int LongestInterval = 32;
+    /// <summary>The length and the message id in front of a sample that is sent reliably.</summary>
+    private const int ReliableOverhead = 3;
 
     private readonly List<StreamedComponent> _streams = [];
     private readonly List<Moving> _moving = [];
     private readonly NetworkWriter _scratch = new(network.Types);
+    private int _bytesForAll;
 
     public long Tick { get; private set; }
 
@@ -26,12 +24,13 @@ internal sealed class SampleStreams(NetworkSystem network)
     public void Send()
     {
         _moving.Clear();
+        _bytesForAll = 0;
         foreach (var stream in _streams)
         {
             if (stream.IsRunning && stream.IsDriver) stream.TakeSample(_scratch, Tick);
 
             if (stream.IsUrgent) SendReliably(stream);
-            else if (stream.IsServer && Tick - stream.ChangedAtTick < LongestInterval) _moving.Add(new Moving(stream, Tick));
+            else if (stream.IsServer) Offer(stream);
             else if (stream.ChangedAtTick == Tick) network.Client.Connection?.QueueSample(stream.Entry);
         }
 
@@ -59,13 +58,17 @@ internal sealed class SampleStreams(NetworkSystem network)
 
     private static NetworkConnection? SourceOf(StreamedComponent stream) => stream.driver == Driver.Owner ? stream.Owner : null;
 
-    /// <summary>A power of two, so that a watcher who comes nearer keeps the beat.</summary>
-    private static int IntervalAt(float distance) =>
-        (int)BitOperations.RoundUpToPowerOf2((uint)Math.Min(distance / FullRateDistance + 1, LongestInterval));
+    private void Offer(StreamedComponent stream)
+    {
+        // The beat is shifted by the id, so that far objects take turns.
+        var due = DueDistances.Of(beat: Tick + stream.Identity.NetId, age: Tick - stream.ChangedAtTick);
+        if (!due.IsEmpty) _moving.Add(new Moving(stream, due));
+    }
 
     private void SendReliably(StreamedComponent stream)
     {
         stream.IsUrgent = false;
+        _bytesForAll += stream.Entry.Length + ReliableOverhead;
         NetworkSide side = stream.IsServer ? network.Server : network.Client;
         side.Begin(MessageId.Sample).WriteBytes(stream.Entry);
         if (stream.IsServer) network.Server.Broadcast(except: SourceOf(stream), includeLocal: false);
@@ -75,14 +78,12 @@ internal sealed class SampleStreams(NetworkSystem network)
     private void SendTo(NetworkConnection watcher)
     {
         var eye = watcher.Player?.Transform.Position ?? Vector3.Zero;
-        var reach = watcher.Budget.Reach;
-        var bytes = 0;
+        var thinning = 1 / (watcher.Budget.Reach * watcher.Budget.Reach);
+        var bytes = _bytesForAll;
         foreach (ref readonly var moving in CollectionsMarshal.AsSpan(_moving))
         {
-            var distance = Vector3.Distance(eye, moving.Position);
-            var interval = IntervalAt(distance / reach);
-            var isDue = (moving.Beat & (interval - 1)) == 0 && moving.Age < interval;
-            if (!isDue || distance > moving.Range || moving.Source == watcher) continue;
+            var squared = Vector3.DistanceSquared(eye, moving.Position);
+            if (!moving.Due.Contain(squared * thinning) || squared > moving.RangeSquared || moving.Source == watcher) continue;
 
             watcher.QueueSample(moving.Stream.Entry);
             bytes += moving.Stream.Entry.Length;
@@ -92,15 +93,12 @@ internal sealed class SampleStreams(NetworkSystem network)
     }
 
     /// <summary>What the loop over all watchers needs of a stream, gathered once a tick.</summary>
-    private readonly struct Moving(StreamedComponent stream, long tick)
+    private readonly struct Moving(StreamedComponent stream, DueDistances due)
     {
         public StreamedComponent Stream { get; } = stream;
         public NetworkConnection? Source { get; } = SourceOf(stream);
         public Vector3 Position { get; } = stream.Transform.Position;
-        public float Range { get; } = stream.Range;
-        public long Age { get; } = tick - stream.ChangedAtTick;
-
-        /// <summary>Shifted by the id, so that far objects take turns.</summary>
-        public long Beat { get; } = tick + stream.Identity.NetId;
+        public float RangeSquared { get; } = stream.Range * stream.Range;
+        public DueDistances Due { get; } = due;
     }
 }
