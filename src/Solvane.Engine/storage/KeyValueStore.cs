@@ -16,10 +16,10 @@ public sealed class KeyValueStore : IDisposable
 
     private readonly App _app = App.Current;
     private readonly SqliteFile _file;
-    private readonly Dictionary<string, string> _values;
+    private readonly Dictionary<string, Lazy<string>> _values;
 
     // No value stands for a deletion. Locked briefly; _writing is held for as long as the disk takes.
-    private readonly Dictionary<string, string?> _unwritten = [];
+    private readonly Dictionary<string, Lazy<string>?> _unwritten = [];
     private readonly Lock _writing = new();
 
     private double? _writeDueAt;
@@ -34,13 +34,19 @@ public sealed class KeyValueStore : IDisposable
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key)?.Value ?? fallback;
 
     public int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
 
     public void SetString(string key, string value) => Set(key, value, WriteDelay);
+
+    /// <summary>
+    /// For a long text that changes often: it is made only when it is read or written, so usually off the frame, and not at all
+    /// if a newer one comes first. The function must use nothing that can still change.
+    /// </summary>
+    public void SetStringLazily(string key, Func<string> make) => Queue(key, _values[key] = new Lazy<string>(make), WriteDelay);
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -67,12 +73,12 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private static (SqliteFile, Dictionary<string, string>) Load(string path)
+    private static (SqliteFile, Dictionary<string, Lazy<string>>) Load(string path)
     {
         var file = new SqliteFile(path, Schema);
         try
         {
-            var entries = file.Query("SELECT key, value FROM entries", row => (row.GetString(0), row.GetString(1)));
+            var entries = file.Query("SELECT key, value FROM entries", row => (row.GetString(0), new Lazy<string>(row.GetString(1))));
             return (file, entries.ToDictionary());
         }
         catch
@@ -87,13 +93,12 @@ public sealed class KeyValueStore : IDisposable
 
     private void Set(string key, string value, double writeDelay)
     {
-        if (_values.GetValueOrDefault(key) == value) return;
+        if (_values.GetValueOrDefault(key)?.Value == value) return;
 
-        _values[key] = value;
-        Queue(key, value, writeDelay);
+        Queue(key, _values[key] = new Lazy<string>(value), writeDelay);
     }
 
-    private void Queue(string key, string? value, double writeDelay)
+    private void Queue(string key, Lazy<string>? value, double writeDelay)
     {
         lock (_unwritten) _unwritten[key] = value;
         _writeDueAt = Math.Min(_writeDueAt ?? double.MaxValue, _app.Time.RealNow + writeDelay);
@@ -111,7 +116,7 @@ public sealed class KeyValueStore : IDisposable
     {
         lock (_writing)
         {
-            KeyValuePair<string, string?>[] changes;
+            KeyValuePair<string, Lazy<string>?>[] changes;
             lock (_unwritten)
             {
                 changes = [.. _unwritten];
@@ -135,10 +140,10 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private void WriteEntry(KeyValuePair<string, string?> entry)
+    private void WriteEntry(KeyValuePair<string, Lazy<string>?> entry)
     {
         if (entry.Value is null) _file.Execute("DELETE FROM entries WHERE key = $1", entry.Key);
-        else _file.Execute("INSERT OR REPLACE INTO entries VALUES ($1, $2)", entry.Key, entry.Value);
+        else _file.Execute("INSERT OR REPLACE INTO entries VALUES ($1, $2)", entry.Key, entry.Value.Value);
     }
 
     private void Report(DbException? failure)

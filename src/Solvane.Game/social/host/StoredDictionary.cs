@@ -7,6 +7,9 @@ namespace Solvane.SocialNetwork;
 /// <param name="emptyTextMessage">What the log says when nothing was stored yet.</param>
 public class StoredDictionary<T>(string key, string title, string emptyTextMessage) where T : class
 {
+    // All entries together run to megabytes, so a change writes out only its own, and the store joins them off the frame.
+    private readonly Dictionary<string, string> _entryTexts = [];
+
     public Dictionary<string, T> Entries { get; private set; } = [];
 
     private static KeyValueStore Store => App.Current.Store;
@@ -24,15 +27,30 @@ public class StoredDictionary<T>(string key, string title, string emptyTextMessa
             Entries = [];
             if (text.Length > 0) BackUp(text);
         }
+
+        _entryTexts.Clear();
+        foreach (var id in Entries.Keys) WriteOut(id);
     }
 
-    public void Save()
+    public void Save(string changedId)
     {
-        if (Entries.Count > 0) Store.SetString(key, Json.Write(Entries));
+        WriteOut(changedId);
+        var entries = _entryTexts.Values.ToArray();
+        Store.SetStringLazily(key, () => JoinIntoObject(entries));
     }
 
     /// <summary>The entries in memory stay, and the next save writes them again.</summary>
     public void DeleteStored() => Store.DeleteKey(key);
+
+    /// <summary>The braces go on first, so that the long text is made only once.</summary>
+    private static string JoinIntoObject(string[] members)
+    {
+        members[0] = $"{{{members[0]}";
+        members[^1] = $"{members[^1]}}}";
+        return string.Join(',', members);
+    }
+
+    private void WriteOut(string id) => _entryTexts[id] = $"{Json.Write(id)}:{Json.Write(Entries[id])}";
 
     private Dictionary<string, T> Parse(string text)
     {

@@ -43,7 +43,7 @@ public sealed partial class FeedService : SocialService
             message = SocialNet.WordFilterService.Filter(text),
             utcTime = Time.UtcNow,
         });
-        _postsDict.Save();
+        _postsDict.Save(authorId);
         TargetAddFeedResponse(player.Owner, Success);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class LikesService : SocialService
     {
         if (ServerOnly.Refuses()) return;
 
-        if (_likesDict.Add(postId, playerId)) _likesDict.Save();
+        if (_likesDict.Add(postId, playerId)) _likesDict.Save(postId);
     }
 
     public void ClearDb()

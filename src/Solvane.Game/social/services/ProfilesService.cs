@@ -56,7 +56,7 @@ public sealed partial class ProfilesService : SocialService
     {
         if (ServerOnly.Refuses()) return;
 
-        if (_profilesDict.Entries.TryAdd(profile.id, profile)) _profilesDict.Save();
+        if (_profilesDict.Entries.TryAdd(profile.id, profile)) _profilesDict.Save(profile.id);
     }
 
     public SocialProfile? GetProfile(string playerId) =>
@@ -74,7 +74,7 @@ public sealed partial class ProfilesService : SocialService
         }
 
         profile.friends.Add(friendId);
-        _profilesDict.Save();
+        _profilesDict.Save(playerId);
     }
 
     public void ClearDb()

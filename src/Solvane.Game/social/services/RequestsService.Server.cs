@@ -17,14 +17,14 @@ public sealed partial class RequestsService
     {
         if (ServerOnly.Refuses()) return;
 
-        if (_requestsDict.Add(playerId, whoSentRequestId)) SaveDbRequests();
+        if (_requestsDict.Add(playerId, whoSentRequestId)) SaveDbRequests(playerId);
     }
 
     public void AddPending(string playerId, string pendingPlayerId)
     {
         if (ServerOnly.Refuses()) return;
 
-        if (_pendingDict.Add(playerId, pendingPlayerId)) SaveDbPendings();
+        if (_pendingDict.Add(playerId, pendingPlayerId)) SaveDbPendings(playerId);
     }
 
     /// <summary>False if no such request waited.</summary>
@@ -71,7 +71,7 @@ public sealed partial class RequestsService
     {
         if (!_requestsDict.Remove(receiverId, senderId)) return false;
 
-        SaveDbRequests();
+        SaveDbRequests(receiverId);
         return true;
     }
 
@@ -79,11 +79,11 @@ public sealed partial class RequestsService
     {
         if (!_pendingDict.Remove(senderId, receiverId)) return false;
 
-        SaveDbPendings();
+        SaveDbPendings(senderId);
         return true;
     }
 
-    private void SaveDbRequests() => _requestsDict.Save();
+    private void SaveDbRequests(string changedId) => _requestsDict.Save(changedId);
 
-    private void SaveDbPendings() => _pendingDict.Save();
+    private void SaveDbPendings(string changedId) => _pendingDict.Save(changedId);
 }
