@@ -84,12 +84,7 @@ internal sealed class CallbackScheduler
 
         public List<Component> Refresh()
         {
-            if (HasNewcomers)
-            {
-                _members.AddRange(_newcomers);
-                _newcomers.Clear();
-                _members.Sort(static (a, b) => a.BuildOrder.CompareTo(b.BuildOrder));
-            }
+            if (HasNewcomers) MergeInNewcomers();
 
             var kept = 0;
             for (var i = 0; i < _members.Count; i++)
@@ -101,6 +96,21 @@ internal sealed class CallbackScheduler
 
             _members.RemoveRange(kept, _members.Count - kept);
             return _members;
+        }
+
+        /// <summary>From the back, where most belong, so that the thousands before them are left alone.</summary>
+        private void MergeInNewcomers()
+        {
+            _newcomers.Sort(static (a, b) => a.BuildOrder.CompareTo(b.BuildOrder));
+            var (member, newcomer) = (_members.Count - 1, _newcomers.Count - 1);
+            _members.AddRange(_newcomers);
+            for (var place = _members.Count - 1; newcomer >= 0; place--)
+            {
+                var isMemberLater = member >= 0 && _members[member].BuildOrder > _newcomers[newcomer].BuildOrder;
+                _members[place] = isMemberLater ? _members[member--] : _newcomers[newcomer--];
+            }
+
+            _newcomers.Clear();
         }
     }
 }

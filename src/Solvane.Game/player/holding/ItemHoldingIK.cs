@@ -73,6 +73,9 @@ public sealed class ItemHoldingIK : Component
         foreach (var solver in (PoseSolver?[])[_fullBody, _aim, _lookAt, _rightArmIK, _leftArmIK]) solver?.Enabled = false;
         _aim?.Target = null;
         _lookAt?.Target = null;
+
+        // It has no poses to bend.
+        if (App.Options.IsDedicatedServer) Enabled = false;
     }
 
     // While the rig was hidden its blends stood still, and before it was first shown it had no solvers to tell.

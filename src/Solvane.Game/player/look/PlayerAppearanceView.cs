@@ -98,6 +98,9 @@ public partial class PlayerAppearanceView : NetworkView
 
     protected override void OnUpdate()
     {
+        // A dedicated server only passes a player's animator values on.
+        if (IsServerOnly && Owner is not null) return;
+
         if (!IsLocalPlayer)
         {
             PhysicsHelpers.IsGrounded(Transform, GroundedOffset, GroundedRadius, GroundLayers, _playerAnimator);

@@ -150,6 +150,8 @@ public sealed partial class PlayerMovement : Component
         var blend = animationChangeRate * Time.Delta;
         playerAnimator.SetForwardValue(Maths.Blend(playerAnimator.GetForwardValue(), velocity.Z, blend));
         playerAnimator.SetRightValue(Maths.Blend(playerAnimator.GetRightValue(), velocity.X, blend));
-        playerAnimator.SetVerticalValue(_verticalVelocity);
+
+        // On the ground the speed wavers with the frame time, and every wavering would be sent to all who can see the player.
+        playerAnimator.SetVerticalValue(Grounded ? Math.Max(_verticalVelocity, GroundedVerticalSpeed) : _verticalVelocity);
     }
 }
