@@ -5,7 +5,7 @@ using Solvane.SocialNetwork;
 
 namespace Solvane.Bench;
 
-/// <summary>A player without a town. It sends what the game would, as it logs in, dresses, walks, and buys and sells apples.</summary>
+/// <summary>A player without a town. It sends what the game would, as it logs in, dresses, walks and trades apples.</summary>
 internal sealed class Bot(int number, BotScript script, float setsOffAt)
 {
     /// <summary>The game tells the server who it is and how it looks after each step of dressing.</summary>

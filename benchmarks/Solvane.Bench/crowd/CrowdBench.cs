@@ -38,7 +38,7 @@ internal static class CrowdBench
         var sending = meter.Frames.Where(frame => frame.HasSent).Select(frame => frame.Ms).ToList();
         Console.WriteLine($"The server sent {sending.Count / meter.Seconds:F1} updates a second. {meter.Describe()}");
         Console.WriteLine($"The bots made {seen.Trades} trades; the one that was sent most got {seen.MostDownKbS:F1} kB/s.");
-        Console.WriteLine($"The real client among them, which draws nothing: {seen.RealClient}");
+        Console.WriteLine($"The real client among them draws nothing. {seen.RealClient}");
         return new Figures
         {
             ["players"] = seen.Players,

@@ -30,6 +30,7 @@ internal static class CrowdPlayers
         var bots = flocks.SelectMany(flock => flock.Bots).ToList();
         Thread.Sleep(TimeSpan.FromSeconds(SecondsToGather + SecondsToSettle));
 
+        var heapBefore = GC.GetTotalMemory(forceFullCollection: true);
         using var last = new RealClient(settings);
         Console.WriteLine(GatheredLine);
         var bytesBefore = bots.ConvertAll(bot => bot.BytesReceived);
@@ -42,7 +43,9 @@ internal static class CrowdPlayers
             .DefaultIfEmpty().ToList();
         var inTown = bots.Count(bot => bot.IsInTown) + (last.IsInTown ? 1 : 0);
         var trades = bots.Sum(bot => bot.Trades);
-        var report = new CrowdReport(inTown, rates.Average(), rates.Max(), joinSeconds, trades, last.Meter.Describe());
+        var heap = (GC.GetTotalMemory(forceFullCollection: true) - heapBefore) >> 20;
+        var realClient = $"{last.Meter.Describe()} Its {last.App.Scenes.ObjectCount} objects hold {heap} MB.";
+        var report = new CrowdReport(inTown, rates.Average(), rates.Max(), joinSeconds, trades, realClient);
         Console.WriteLine(JsonSerializer.Serialize(report));
     }
 

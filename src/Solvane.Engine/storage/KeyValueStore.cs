@@ -78,7 +78,8 @@ public sealed class KeyValueStore : IDisposable
         var file = new SqliteFile(path, Schema);
         try
         {
-            var entries = file.Query("SELECT key, value FROM entries", row => (row.GetString(0), new Lazy<string>(row.GetString(1))));
+            var entries = file.Query("SELECT key, value FROM entries",
+                row => (row.GetString(0), new Lazy<string>(row.GetString(1))));
             return (file, entries.ToDictionary());
         }
         catch
