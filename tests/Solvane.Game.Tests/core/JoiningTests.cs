@@ -65,6 +65,20 @@ public sealed class JoiningTests
     }
 
     [Fact]
+    public void One_who_takes_a_player_and_never_says_who_it_is_loses_its_place()
+    {
+        using var town = Town.Dedicated(Town.Quiet with { MaxPlayers = 2 });
+        var (honest, squatter) = (town.Join(), town.BeginJoining());
+        squatter.App.Frame.Add(FramePhase.NetworkIn, () => squatter.App.Network.Client.LocalPlayer?.Object.IsActive = false);
+        town.FrameRate = 10;
+
+        town.StepSeconds(NetworkServer.JoinTimeLimit + 2);
+
+        Assert.Equal((null, DisconnectReasons.JoinTooSlow), (honest.LostBecause, squatter.LostBecause));
+        town.Join();
+    }
+
+    [Fact]
     public void Without_a_login_a_client_never_connects_and_says_so_after_ten_seconds()
     {
         using var town = Town.Dedicated();

@@ -71,6 +71,12 @@ public partial class PlayerAppearanceView
         StartRoutine(claim.Check(Confirm, Refuse));
     }
 
+    /// <summary>A client that has its player and never says who it is would otherwise keep a place for good.</summary>
+    private void ExpectClaim() => this.After(NetworkServer.JoinTimeLimit, () =>
+    {
+        if (_claim is null) Owner?.Disconnect(DisconnectReasons.JoinTooSlow);
+    });
+
     private void Confirm()
     {
         (_playerId, _syncCode) = _claim!;

@@ -68,6 +68,11 @@ public partial class PlayerAppearanceView : NetworkView
         _playerAnimator = Find<PlayerAnimator>();
     }
 
+    protected override void OnStartServer()
+    {
+        if (Owner is { IsLocal: false }) ExpectClaim();
+    }
+
     protected override void OnStartClient() => UpdateCharacterGender(AppearanceViewModel.Gender);
 
     protected override void OnStart()
