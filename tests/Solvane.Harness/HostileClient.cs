@@ -19,16 +19,20 @@ public sealed class HostileClient(Town town, int seed)
     /// </summary>
     public List<(string Name, Func<PlayerPeer, byte[]> Compose)> Repertoire()
     {
-        var parts = Network.Objects.All().SelectMany(identity => identity.Parts).DistinctBy(part => part.GetType());
-        var commands =
-            from part in parts
-            from call in part.Schema.Calls
-            where call.IsCommand
-            select ($"{part.GetType().Name}.{call.Name}",
-                (Func<PlayerPeer, byte[]>)(sender => Command(sender, part.GetType(), call)));
+        var commands = Commands().Select(command => ($"{command.Class.Name}.{command.Call.Name}",
+            (Func<PlayerPeer, byte[]>)(sender => Command(sender, command.Class, command.Call))));
         var messages = Network.Types.Messages.Select(type => (type.Name, (Func<PlayerPeer, byte[]>)(_ => Message(type))));
         return [.. commands, .. messages, ("samples", Sample), ("noise", _ => Noise())];
     }
+
+    /// <summary>
+    /// For each command, every way of filling it with the sender's and the victim's objects and public ids and a payable sum.
+    /// </summary>
+    public List<Func<PlayerPeer, IEnumerable<byte[]>>> Impersonations(PlayerPeer victim) =>
+        [.. Commands().Select(command => (Func<PlayerPeer, IEnumerable<byte[]>>)(sender =>
+            from target in Targets(command.Class, sender, victim)
+            from arguments in Combinations(command.Call.Parameters, sender, victim)
+            select Call(target, command.Call, arguments)))];
 
     /// <summary>The message with a few bytes changed, cut off or added.</summary>
     public byte[] Mutate(byte[] message)
@@ -43,22 +47,49 @@ public sealed class HostileClient(Town town, int seed)
         };
     }
 
+    private IEnumerable<NetworkComponent> Parts() => Network.Objects.All().SelectMany(identity => identity.Parts);
+
+    private IEnumerable<(Type Class, RemoteCall Call)> Commands() =>
+        from part in Parts().DistinctBy(part => part.GetType())
+        from call in part.Schema.Calls
+        where call.IsCommand
+        select (part.GetType(), call);
+
+    private IEnumerable<NetworkComponent> Targets(Type componentClass, PlayerPeer sender, PlayerPeer victim) =>
+        Parts().Where(componentClass.IsInstanceOfType).DistinctBy(part => part.Owner)
+            .Where(part => part.Owner is null || part.Owner == sender.Connection || part.Owner == victim.Connection);
+
+    private IEnumerable<object?[]> Combinations(IEnumerable<Type> types, PlayerPeer sender, PlayerPeer victim) =>
+        types.Aggregate<Type, IEnumerable<object?[]>>([[]], (beginnings, type) =>
+            beginnings.SelectMany(beginning => Plausible(type, sender, victim).Select(next => (object?[])[.. beginning, next])));
+
+    private object?[] Plausible(Type type, PlayerPeer sender, PlayerPeer victim)
+    {
+        if (type == typeof(string)) return [victim.Id, victim.PassportId, sender.Id];
+        if (type == typeof(NetworkIdentity)) return [victim.Connection.Player, sender.Connection.Player];
+        if (type == typeof(SceneObject)) return [victim.BodyOn(town.Server), sender.BodyOn(town.Server)];
+        if (type == typeof(int) || type == typeof(float)) return [Convert.ChangeType(1, type), Convert.ChangeType(-20, type)];
+        return type.IsEnum ? [.. Enum.GetValues(type).Cast<object>()] : [Invent(type, sender)];
+    }
+
     private byte[] Command(PlayerPeer sender, Type componentClass, RemoteCall call)
     {
-        var candidates = Network.Objects.All().SelectMany(identity => identity.Parts)
-            .Where(componentClass.IsInstanceOfType).ToList();
+        var candidates = Parts().Where(componentClass.IsInstanceOfType).ToList();
         if (candidates.Count == 0) return Noise();
 
         var own = candidates.Find(candidate => candidate.Owner == sender.Connection);
         var target = own is not null && _random.Chance(0.7f) ? own : _random.Pick(candidates);
-        return Compose((ushort)MessageId.Call, writer =>
+        return Call(target, call, [.. call.Parameters.Select(parameter => Invent(parameter, sender))]);
+    }
+
+    private byte[] Call(NetworkComponent target, RemoteCall call, object?[] arguments) =>
+        Compose((ushort)MessageId.Call, writer =>
         {
             writer.WriteCompact(target.Identity.NetId);
             writer.Write(target.Place);
             writer.Write(call.Id);
-            foreach (var parameter in call.Parameters) writer.WriteBoxed(parameter, Invent(parameter, sender));
+            foreach (var (type, value) in call.Parameters.Zip(arguments)) writer.WriteBoxed(type, value);
         });
-    }
 
     private byte[] Message(Type type) => Compose(WireIds.OfMessage(type), writer => writer.WriteBoxed(type, Invent(type, null)));
 
