@@ -24,6 +24,9 @@ public sealed class WebRequest(string url, WebForm? form = null) : IPending, IDi
     public WebResult Result => Reply.Result;
     public bool IsSuccess => Result == WebResult.Success;
 
+    /// <summary>No connection could be made, so sending it again cannot do anything twice.</summary>
+    public bool WasNeverSent => Reply.WasNeverSent;
+
     /// <summary>The HTTP status, or 0 without an answer.</summary>
     public int Status => Reply.Status;
 
@@ -61,4 +64,6 @@ public sealed class WebRequest(string url, WebForm? form = null) : IPending, IDi
 internal sealed record WebReply(WebResult Result, int Status = 0, string Text = "", string Error = "")
 {
     public static readonly WebReply Awaited = new(WebResult.InProgress);
+
+    public bool WasNeverSent { get; init; }
 }

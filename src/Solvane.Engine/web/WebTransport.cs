@@ -61,7 +61,11 @@ internal sealed class WebTransport : IDisposable
                 HttpRequestError: HttpRequestError.InvalidResponse or HttpRequestError.ConfigurationLimitExceeded,
             };
             var result = isUnreadable ? WebResult.DataProcessingError : WebResult.ConnectionError;
-            return new WebReply(result, Error: exception.GetBaseException().Message);
+            var wasNeverSent = exception is HttpRequestException
+            {
+                HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError,
+            };
+            return new WebReply(result, Error: exception.GetBaseException().Message) { WasNeverSent = wasNeverSent };
         }
     }
 }

@@ -58,15 +58,32 @@ public sealed partial class BankService
         return form.Add("provider", BankProviderId).Add("amount", amount);
     }
 
+    /// <summary>Pays for goods or work that have changed hands already, and so waits for a bank that is away.</summary>
+    private static IEnumerator<Wait> Settle(string account, float amount, BankingDataRequest kind)
+    {
+        WebRequest request;
+        do
+        {
+            request = Send(account, Payment(account, amount), kind);
+            yield return Wait.For(request);
+        }
+        while (request.WasNeverSent);
+
+        if (request.IsFailed())
+            Log.Warning($"The bank did not {kind} {amount} for {account}, or did not say so. {request.Error}");
+    }
+
     private static IEnumerator<Wait> Post(
         string account, WebForm form, BankingDataRequest kind, Action<JsonNode>? done = null, Action? refused = null)
     {
-        // An account's requests keep their order, so that a balance takes in the purchase or the top-up before it.
-        var request = new WebRequest(NetworkConstants.BankLink, form.Add("request", kind.ToString()))
-            .WithBearerToken().Send(lane: account);
+        var request = Send(account, form, kind);
         yield return Wait.For(request);
 
         if (request.Payload() is { } reply) done?.Invoke(reply);
         else refused?.Invoke();
     }
+
+    // An account's requests keep their order, so that a balance takes in the purchase or the top-up before it.
+    private static WebRequest Send(string account, WebForm form, BankingDataRequest kind) =>
+        new WebRequest(NetworkConstants.BankLink, form.Add("request", kind.ToString())).WithBearerToken().Send(lane: account);
 }

@@ -1,5 +1,6 @@
 using Solvane.DialogWindow;
 using Solvane.Player;
+using Solvane.Tablet;
 
 /// <summary>
 /// The way to the players' bank accounts, which are named by player id. Clients ask; only the server talks to the bank.
@@ -46,14 +47,14 @@ public sealed partial class BankService : NetworkComponent
     {
         if (ServerOnly.Refuses()) return;
 
-        StartRoutine(RequestDeposit(id, amount)!);
+        StartRoutine(Settle(id, amount, BankingDataRequest.deposit));
     }
 
     public void WithdrawMoney(NetworkIdentity? target, string id, float amount)
     {
         if (ServerOnly.Refuses()) return;
 
-        StartRoutine(RequestWithdraw(id, amount, callback: null)!);
+        StartRoutine(Settle(id, amount, BankingDataRequest.withdraw));
     }
 
     protected override void OnCreate() => Current.Value = this;
