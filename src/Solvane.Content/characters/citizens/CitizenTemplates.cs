@@ -15,6 +15,9 @@ public static class CitizenTemplates
     /// <summary>Gentle enough that a change of mind is a turn and not a jerk.</summary>
     private const float Acceleration = 7;
 
+    /// <summary>Long enough to be fined or arrested.</summary>
+    private const float SecondsOfInterest = 12;
+
     /// <summary>In a town of thirty, a fight breaks out somewhere about once a minute.</summary>
     private const float SecondsBetweenFights = 4 * 60;
 
@@ -66,6 +69,7 @@ public static class CitizenTemplates
     private static Citizen Townsperson() => new()
     {
         MaxFarPoint = HomeRange,
+        SecondsOfInterest = SecondsOfInterest,
         Temper = new Temper { SecondsBetweenFights = SecondsBetweenFights, SecondsOfGrace = SecondsOfGrace },
     };
 

@@ -126,8 +126,11 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
 
         town.StepSeconds(20);
         Assert.Equal(100, player.Health);
+        Assert.True(Vector3.Distance(bully.Pos, Quay) > 3, "It should have lost interest and walked on.");
 
         bully.Temper.SecondsOfGrace = 20;
+        town.StepUntil(() => bully.NoticesPlayers);
+        player.Teleport(bully.Pos + bully.Transform.Forward * 1.5f);
         town.StepUntil(() => player.Health < 100);
     }
 

@@ -8,9 +8,13 @@ public class NPC : Component
     private const int DefaultEntitiesCount = 10;
     private const float ShotEarshot = 50;
     private const float SecondsOfPanic = 10;
+    private const float SecondsToWalkOff = 10;
 
     /// <summary>Appraisals a second.</summary>
     public int GoalAppraisalUpdateFreq = 4;
+
+    /// <summary>How long it looks at a player who stands still. Without an end, an idle player collects the whole square.</summary>
+    public float SecondsOfInterest = float.PositiveInfinity;
 
     public Temper Temper = new();
     public float MaxHealth = 100;
@@ -21,6 +25,7 @@ public class NPC : Component
     private List<Collider>? _colliders;
     private double _lastThinkTime;
     private double _lastAlertedTime;
+    private double _indifferentUntil;
 
     public Vector3 HomePoint { get; set; }
 
@@ -50,12 +55,15 @@ public class NPC : Component
 
     public Vector3 Pos => Transform.Position;
     public bool IsFleeing => Adrenaline >= Adrenaline.Survive && LastShotReactionPoint != Vector3.Zero;
+    public bool NoticesPlayers => Time.Now >= _indifferentUntil;
 
     public Steering GetSteering() => _steering;
 
     public NPCTarget GetTarget() => _target;
 
     public float DistanceTo(SceneObject other) => Vector3.Distance(Pos, other.Transform.Position);
+
+    public void LoseInterestInPlayers() => _indifferentUntil = Time.Now + SecondsToWalkOff;
 
     public virtual void Init()
     {

@@ -1,15 +1,17 @@
 using Solvane.AI;
 
-/// <summary>Stands and turns to a player for as long as they stay close.</summary>
+/// <summary>Stands and turns to a player for as long as they stay close, or until it loses interest.</summary>
 public sealed class LookAtPlayerGoal(NPC owner) : StandingGoal(owner)
 {
     private const float Range = 2;
 
     private SceneObject? _nearestPlayer;
+    private double _startTime;
 
     public override void Activate()
     {
         Status = GoalStatus.Active;
+        _startTime = Now;
         _nearestPlayer = NPCFeature.GetNearestPlayer(Owner, Range);
         Stand(NPCState.None);
     }
@@ -20,7 +22,8 @@ public sealed class LookAtPlayerGoal(NPC owner) : StandingGoal(owner)
         if (!_nearestPlayer.Exists()) return Status = GoalStatus.Completed;
 
         Steering.LookAt(_nearestPlayer);
-        if (Owner.DistanceTo(_nearestPlayer) > Range) Status = GoalStatus.Completed;
+        if (Now > _startTime + Owner.SecondsOfInterest) Owner.LoseInterestInPlayers();
+        if (Owner.DistanceTo(_nearestPlayer) > Range || !Owner.NoticesPlayers) Status = GoalStatus.Completed;
         return Status;
     }
 }
