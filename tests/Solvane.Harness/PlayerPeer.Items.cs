@@ -39,6 +39,10 @@ public sealed partial class PlayerPeer
         town.Settle();
     }
 
+    /// <summary>Puts a thin wall that runs north and south into this player's own world.</summary>
+    public void BuildWall(Vector3 foot) =>
+        Do(() => App.Scenes.Add(new SceneObject("Wall", new BoxCollider { Size = new Vector3(0.04f, 6, 6) }).At(foot)));
+
     /// <summary>Has the server drop the item ahead of the player, and gives this player's copy once it lies still.</summary>
     public SceneObject FindAhead(ItemKey item, int count = 1, float distance = 1.2f)
     {

@@ -21,9 +21,7 @@ public sealed class AtmTests
         town.StepSeconds(1.5);
         Assert.Equal(25, ann.Balance);
 
-        ann.LookAt(ann.The<InteractableObject>().Object);
-        ann.Press(Key.F);
-        town.Settle();
+        ann.Interact();
         Assert.Equal(75, ann.Cash);
 
         Deposit(ann, 1000);

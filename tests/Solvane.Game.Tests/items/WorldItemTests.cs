@@ -19,6 +19,20 @@ public sealed class WorldItemTests : IDisposable
     public void Dispose() => _town.Dispose();
 
     [Fact]
+    public void An_item_can_be_had_from_before_a_bystander_but_not_from_behind_a_wall()
+    {
+        var bob = _town.Join();
+        bob.Teleport(Quay + Vector3.Right * 2.2f);
+        _ann.FindAhead(KnownItems.Apple, distance: 1.4f);
+        _ann.LookAt(bob.BodyOn(_ann));
+        Assert.True(_ann.Sees("Pick up Apple"));
+
+        _ann.BuildWall(Quay + Vector3.Right * 0.7f);
+        _ann.Interact();
+        Assert.Equal(0, _ann.CountOf("Apple"));
+    }
+
+    [Fact]
     public void The_largest_drop_comes_to_rest_in_a_heap_that_is_the_same_on_every_peer()
     {
         _ann.Give(KnownItems.Apple, 600);

@@ -12,7 +12,12 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     /// <summary>More than this comes in a briefcase.</summary>
     private const int LargestBundle = 100_000;
 
+    private const float TrayRadius = 0.25f;
+    private const int MostInTray = 8;
+
     public Transform moneySpawner = null!;
+
+    private readonly Collider[] _inTray = new Collider[MostInTray];
 
     public bool HasInteractionAnimation => true;
 
@@ -23,6 +28,19 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     public void Interact(SceneObject interactor) => interactor.Find<PlayerInventoryView>()?.InteractWithATM(this);
 
     public string PromptFor(SceneObject interactor) => "Use ATM";
+
+    // The player's own back hides the tray, and the machine behind it would always win the aim.
+    public SceneObject? HandoutFor(SceneObject interactor)
+    {
+        var count = App.Physics.OverlapSphere(moneySpawner.Position, TrayRadius, _inTray, LayerMask.Of(Layers.Item));
+        foreach (var touched in _inTray.AsSpan(0, count))
+        {
+            if (touched.Find<InteractableObject>() is { Item.Key.Type: ModType.Money } cash && cash.IsCanInteract(interactor))
+                return cash.Object;
+        }
+
+        return null;
+    }
 
     public void InitializeViewModelFor(IATMViewModelInitializable initializable) => initializable.InitializeViewModel(Requests);
 

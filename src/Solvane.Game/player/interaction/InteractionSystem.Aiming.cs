@@ -41,13 +41,18 @@ public sealed partial class InteractionSystem
         foreach (var hit in App.Physics.SphereCastAll(aim, CastRadius, rayCastDistance, interactableLayers, into: _hits))
         {
             var miss = Vector3.Distance(hit.Point, aim.At(Vector3.Distance(aim.Origin, hit.Point)));
+            if (IsBystander(hit.Object)) miss += CastRadius;
             if (miss >= best.Miss || hit.Object == Object || hit.Object.Find<IInteractable>() is null) continue;
 
             if (Reach.Includes(hit.Collider, Transform, _cameraTransform)) best = (hit.Object, miss);
         }
 
-        return best.Target;
+        return best.Target?.Find<IInteractable>()?.HandoutFor(Object) ?? best.Target;
     }
+
+    /// <summary>Someone with whom there is nothing to do must not take the aim from what lies at their feet.</summary>
+    private bool IsBystander(SceneObject target) =>
+        target.Find<InteractableCitizen>() is { } person && person.PromptFor(Object) is null;
 
     private void Interact()
     {
