@@ -7,6 +7,8 @@ namespace Solvane.Content;
 /// <summary>What shows a player what can be used: outlines, prompts with their keys, and the held weapon's rounds.</summary>
 public static class InteractionAids
 {
+    private const float PromptIndent = 48;
+
     public static SceneObject Build() => new SceneObject("Interaction Aids", Outlines()).WithChildren(Prompts());
 
     // The search starts at the camera, which stands 3.6 m behind the player.
@@ -21,8 +23,11 @@ public static class InteractionAids
         prompts.aimedPrompt = Chip(prompts.aimedKey, prompts.aimedText).Named("Prompt").Hidden();
         prompts.selfPrompt = Prompt("Q", prompts.selfText).Hidden();
 
+        // Below the crosshair it would cover the very thing that lies there to be picked up.
+        prompts.aimedPrompt.Dock(Anchors.Center).Shifted(PromptIndent, 0).Layout.Pivot = Anchors.Left;
+
         return Screen("Prompts", ScreenOrder.Hud,
-                prompts.aimedPrompt.Dock(Anchors.Center).Shifted(0, -88),
+                prompts.aimedPrompt,
                 Column(rounds.backing, prompts.selfPrompt).Across(Align.Center).Dock(Anchors.Bottom).Shifted(0, 96))
             .With(prompts, rounds);
     }
