@@ -64,6 +64,7 @@ public static class Armament
             muzzle.Object.WithChildren(shot.discharge.Object, projectile.Object);
             projectile.Object.Add(new ShootingParticlesTransformFollower { requiredTransform = muzzle });
             shot.damageExecutor = projectile.Object.Add<ShootingParticleDamageExecutor>();
+            shot.damageExecutor.needsClearView = !shot.weaponHittableMask.Contains(Layers.Default);
             (shot.WeaponShotEvent, shot.WeaponShotSwitch) = (Sounds.Shot, sound);
             return model.With(shot, new WeaponReloadingLogic { WeaponReloadEvent = Sounds.Reload, WeaponReloadSwitch = sound });
         }

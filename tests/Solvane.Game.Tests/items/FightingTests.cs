@@ -35,6 +35,29 @@ public sealed class FightingTests
         }
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_victim_sees_a_punch_land_a_wall_stops_a_club_and_a_corpse_stops_nothing(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var seen = new List<SceneObject>();
+        ann.BodyOn(bob).Get<PlayerFightSystem>().damageExecutor.onHit.Add(seen.Add);
+        FaceOff(ann, bob, 1.2f);
+        ann.Attack();
+        Assert.Contains(bob.Body, seen);
+
+        ann.Arm(Bat);
+        ann.BuildWall(Quay + Vector3.Right * 0.6f);
+        ann.Attack();
+        Assert.Equal(75, bob.Health);
+
+        town.Server.Do(() => bob.BodyOn(town.Server).Get<PlayerHealthView>().DealDamage(100, DamageType.None));
+        town.StepSeconds(1);
+        Assert.False(bob.BodyOn(ann).Get<Collider>().Enabled);
+        town.StepSeconds(4);
+        Assert.True(bob.BodyOn(ann).Get<Collider>().Enabled);
+    }
+
     [Fact]
     public void Punches_come_once_a_second_and_a_held_button_keeps_a_club_swinging()
     {
@@ -92,9 +115,8 @@ public sealed class FightingTests
         Assert.Equal(80, bob.Health);
 
         // So close that the barrel pokes through it.
-        var wall = ann.Read(() => new SceneObject("Wall", new BoxCollider { Size = new Vector3(0.04f, 6, 6) }));
         ann.AimAt(bob.BodyOn(ann));
-        ann.Do(() => ann.App.Scenes.Add(wall.At(Quay + Vector3.Right * 0.4f)));
+        ann.BuildWall(Quay + Vector3.Right * 0.4f);
         ann.Attack();
         Assert.Equal(80, bob.Health);
     }

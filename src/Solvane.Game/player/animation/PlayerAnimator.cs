@@ -20,6 +20,9 @@ public sealed partial class PlayerAnimator : NetworkComponent, IDeathAffected
     private static readonly int _arrestedHash = Animator.IdOf("isArrested");
     private static readonly int _eatHash = Animator.IdOf("eatTrigger");
 
+    /// <summary>Known on every peer, which a player's health is not.</summary>
+    public bool ShowsDeath => animator.GetInteger(_stateHash) == (int)PlayerAnimationState.Dead;
+
     private bool IsAnothersPlayer => (IsServer || IsClient) && !IsOwned;
 
     public void SetAnimationState(PlayerAnimationState newState)

@@ -17,6 +17,8 @@ public sealed partial class PlayerHealthView : CharacterHealthView
 
     private SceneObject _spawnedUI = null!;
     private HealthBar _healthBar = null!;
+    private Collider _body = null!;
+    private PlayerAnimator _animator = null!;
     private double _nextRespawnTime;
     private bool _respawnRequested;
     private bool _isDown;
@@ -34,6 +36,7 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     protected override void OnCreate()
     {
         base.OnCreate();
+        (_body, _animator) = (Get<Collider>(), Get<PlayerAnimator>());
         _aliveSince = Time.Now;
         _spawnedUI = playerHealthCanvasTemplate.Create();
         _healthBar = _spawnedUI.FindInChildren<HealthBar>()!;
@@ -51,6 +54,9 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     protected override void OnUpdate()
     {
         if (_respawnRequested && Time.Now > _nextRespawnTime) Respawn();
+
+        // The collider stays upright, and would stop bullets and passers-by in thin air. The owner needs it to fall.
+        if (!IsLocalPlayer) _body.Enabled = !_animator.ShowsDeath;
     }
 
     protected override void AnnounceHealth(int health) => OwnerRpcHealthChanged(health);

@@ -8,6 +8,8 @@ public sealed class AreaDamageExecutor : DamageExecutor
     /// <summary>How far ahead of the attacker the ball's middle is put.</summary>
     public float reach = 0.8f;
 
+    public AreaDamageExecutor() => needsClearView = true;
+
     public override float Range => reach + radius;
 
     public override void AimAlong(Ray line, Transform attacker) =>
@@ -17,6 +19,6 @@ public sealed class AreaDamageExecutor : DamageExecutor
     {
         var middle = Transform.Position;
         foreach (var collider in App.Physics.OverlapSphere(middle, radius, damageableMask, Triggers.Ignore))
-            Strike(collider.Object, collider.Bounds.ClosestPoint(middle - Transform.Forward * reach), -Transform.Forward);
+            Strike(collider, collider.Bounds.ClosestPoint(middle - Transform.Forward * reach), -Transform.Forward);
     }
 }

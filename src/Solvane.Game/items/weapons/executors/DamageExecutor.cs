@@ -1,9 +1,15 @@
+using Solvane.Player;
+
 namespace Solvane.Weapon;
 
 /// <summary>Finds what one shot, swing or punch hits.</summary>
 public abstract class DamageExecutor : Component
 {
     public LayerMask damageableMask;
+
+    /// <summary>For an attack that no wall stops by itself: it hits only what the attacker can see.</summary>
+    public bool needsClearView;
+
     public readonly Signal<SceneObject> onHit = new();
 
     /// <summary>Raised with each hit: what was struck, and the place, heading out of its surface.</summary>
@@ -28,9 +34,11 @@ public abstract class DamageExecutor : Component
 
     public void InvokeOnHitEvent(SceneObject hittedObject) => onHit.Raise(hittedObject);
 
-    protected void Strike(SceneObject struck, Vector3 point, Vector3 normal)
+    protected void Strike(Collider collider, Vector3 point, Vector3 normal)
     {
+        var struck = collider.Object;
         if (Attacker is not null && struck.Transform.IsWithin(Attacker)) return;
+        if (Attacker is not null && needsClearView && Reach.IsWalledOff(collider, Attacker)) return;
 
         onImpact.Raise(struck, new Ray(point, normal));
         InvokeOnHitEvent(struck);

@@ -12,6 +12,6 @@ public sealed class ForwardLineDamageExecutor : DamageExecutor
     {
         var line = new Ray(Transform.Position, Transform.Forward);
         if (App.Physics.SphereCast(line, radius, out var hit, distance, damageableMask, Triggers.Ignore))
-            Strike(hit.Object, hit.Point, hit.Normal);
+            Strike(hit.Collider, hit.Point, hit.Normal);
     }
 }

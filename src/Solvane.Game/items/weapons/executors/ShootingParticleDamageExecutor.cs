@@ -26,6 +26,6 @@ public sealed class ShootingParticleDamageExecutor : DamageExecutor
     protected override void OnCreate()
     {
         if (Particles is null) Log.Error("Can't find required particle system for shooting.", Object);
-        else Particles.Collided += hit => Strike(hit.Object, hit.Point, hit.Normal);
+        else Particles.Collided += hit => Strike(hit.Collider, hit.Point, hit.Normal);
     }
 }

@@ -5,7 +5,7 @@ using Solvane.Weapon;
 namespace Solvane.Player;
 
 /// <summary>Lets a player with empty hands punch.</summary>
-public sealed class PlayerFightSystem : NetworkComponent, IAttack
+public sealed partial class PlayerFightSystem : NetworkComponent, IAttack
 {
     public LayerMask hittableMask;
     public int damage = 25;
@@ -51,10 +51,25 @@ public sealed class PlayerFightSystem : NetworkComponent, IAttack
 
         _lastPunchTime = Time.Now;
         _playerAnimator.SetItemUseTrigger();
-        damageExecutor.AimAlong(Get<PlayerAimSystem>().TakeAim(), Transform);
-        damageExecutor.ExecuteDamageableAction();
+        Strike();
+        CmdShowPunch();
         _baseView.TrackShot(Transform.Position);
     }
+
+    private void Strike()
+    {
+        damageExecutor.AimAlong(Get<PlayerAimSystem>().TakeAim(), Transform);
+        damageExecutor.ExecuteDamageableAction();
+    }
+
+    [Command] private partial void CmdShowPunch();
+
+    private void OnCmdShowPunch(NetworkConnection sender) => RpcShowPunch();
+
+    // The others see and hear it land; only the puncher's own copy reports a hit.
+    [ClientCall(ExceptOwner = true)] private partial void RpcShowPunch();
+
+    private void OnRpcShowPunch() => Strike();
 
     private void OnHit(SceneObject hittedObject) => _baseView.ReportHit(hittedObject, damage, DamageType.Fists);
 
