@@ -46,6 +46,25 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_latecomer_sees_the_smoke_and_a_wall_keeps_the_spray_from_a_fire()
+    {
+        using var town = Town.Dedicated();
+        var place = TownPlaces.All(Place.Barrel)[5].Position;
+        var barrel = NearestTo<ExplossiveBarrelView>(town.Server, place);
+        town.Server.Do(() => barrel.DealDamage(100, DamageType.Ranged));
+        var ann = town.Join();
+        Assert.True(ann.CopyOf(barrel).smokeFX.IsPlaying);
+
+        town.Server.Do(barrel.Explode);
+        ann.StandAt(place - Vector3.Right * 3, place);
+        ann.Arm(KnownItems.FireExtinguisher);
+        ann.AimAt(ann.The<FireView>().Object);
+        ann.BuildWall(place - Vector3.Right * 1.5f);
+        ann.Hold(Key.MouseLeft, seconds: 2.2);
+        Assert.Equal(25, town.Server.The<FireView>().HealthViewModel.Health);
+    }
+
+    [Fact]
     public void A_blast_kills_who_stands_by_and_its_fire_ignores_bullets_but_burns_out()
     {
         using var town = Town.Dedicated();

@@ -27,6 +27,9 @@ public sealed partial class ExplossiveBarrelView() : HealthView(defaultHealth: 3
     private bool _isBurning;
     private bool _isExploding;
 
+    /// <summary>For whoever joins too late for the client calls.</summary>
+    [Synced] private partial float _healthPercentage { get; set; } = 1;
+
     public override void DealDamage(int damage, DamageType type)
     {
         // A neighbour's blast must not light the flames of what is already blown up.
@@ -41,9 +44,9 @@ public sealed partial class ExplossiveBarrelView() : HealthView(defaultHealth: 3
     {
         if (ServerOnly.Refuses()) return;
 
-        var healthPercentage = (float)HealthViewModel.Health / startHealth;
-        if (healthPercentage < BurnsBelow && !_isBurning) StartRoutine(Burn());
-        CmdUpdateDamageFX(healthPercentage);
+        _healthPercentage = (float)HealthViewModel.Health / startHealth;
+        if (_healthPercentage < BurnsBelow && !_isBurning) StartRoutine(Burn());
+        CmdUpdateDamageFX(_healthPercentage);
     }
 
     public void Explode()
@@ -67,6 +70,12 @@ public sealed partial class ExplossiveBarrelView() : HealthView(defaultHealth: 3
         Server.Spawn(fireTemplate.Build().At(Transform.Position, Transform.Rotation));
     }
 
+    protected override void OnStartClient()
+    {
+        if (_healthPercentage > 0) OnCmdUpdateDamageFX(_healthPercentage);
+        else Vanish();
+    }
+
     private static void SetPlaying(ParticleSystem effect, bool plays)
     {
         if (!plays) effect.Stop();
@@ -85,6 +94,14 @@ public sealed partial class ExplossiveBarrelView() : HealthView(defaultHealth: 3
 
     private void StopBlocking() => Get<Collider>().Enabled = false;
 
+    private void Vanish()
+    {
+        barrelRenderer.Enabled = false;
+        StopBlocking();
+        smokeFX.Stop();
+        fireFX.Stop();
+    }
+
     [ClientCall] private partial void CmdUpdateDamageFX(float healthPercentage);
 
     private void OnCmdUpdateDamageFX(float healthPercentage)
@@ -97,10 +114,7 @@ public sealed partial class ExplossiveBarrelView() : HealthView(defaultHealth: 3
 
     private void OnCmdExplosionFX()
     {
-        barrelRenderer.Enabled = false;
-        StopBlocking();
-        smokeFX.Stop();
-        fireFX.Stop();
+        Vanish();
         explosionFx.Play();
         onExplosion.Raise();
     }
