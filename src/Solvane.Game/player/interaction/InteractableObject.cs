@@ -44,6 +44,7 @@ public sealed class InteractableObject : NetworkComponent, IInteractable
     private string? ObstacleFor(SceneObject interactor) => interactor.Find<PlayerInventoryView>() switch
     {
         null => null,
+        { IsInUse: false } => "Your belongings have not loaded",
         var inventory when inventory.InventoryViewModel.IsLocked() => "Your hands are full",
         var inventory => inventory.HasEmptyCell() || JoinsStackIn(inventory) ? null : "Your inventory is full",
     };

@@ -61,6 +61,27 @@ public sealed class SavedGameTests
     }
 
     [Fact]
+    public void An_unreadable_save_is_reported_to_its_player_and_never_written_over()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        var code = ann.Read(() => PlayerStaticData.SyncCode);
+        ann.Leave();
+        town.StepSeconds(0.5);
+        var damaged = Json.Write(new GameData { InventoryJson = "{ torn" });
+        var form = new WebForm().Add("syncCode", code).Add("request", AuthDataRequest.save).Add("gameData", damaged);
+        town.Server.Do(() => new WebRequest(NetworkConstants.AuthLink, form).WithBearerToken().Send());
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            ann = town.BeginJoining(ann.Name);
+            town.StepUntil(() => ann.Sees("cannot be read"));
+            ann.Give(KnownItems.Bat);
+            ann.Leave();
+        }
+    }
+
+    [Fact]
     public void A_failed_load_is_tried_again_and_what_arrives_meanwhile_waits_for_it()
     {
         using var town = Town.Dedicated();

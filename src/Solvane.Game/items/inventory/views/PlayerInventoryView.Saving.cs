@@ -9,6 +9,8 @@ using Solvane.Player;
 
 namespace Solvane.Inventory;
 
+using Solvane.DialogWindow;
+
 // The saved game: loaded once by the owner, and from then on sent to the server with every change. Until it has loaded nothing
 // is changed or sent, since that would save an empty inventory over the real one.
 public sealed partial class PlayerInventoryView
@@ -20,6 +22,16 @@ public sealed partial class PlayerInventoryView
 
     /// <summary>The server knows who this is, and has no save of an earlier visit still to deliver.</summary>
     [Synced] private partial bool _isSaveCurrent { get; set; }
+
+    private static DialogWindowModel UnreadableSave => new()
+    {
+        dialogType = DialogType.Error,
+        alignment = DialogAnchor.MiddleCenter,
+        titleText = "Your saved belongings cannot be read",
+        msgText = "They are left untouched, and you can carry\nnothing until they are repaired.\nTell whoever runs this server.",
+        rightButtonText = "OK",
+        rightButtonType = ButtonType.Ok,
+    };
 
     private static GameData PlayerData => PlayerManager.Instance!.PlayerData;
 
@@ -79,6 +91,7 @@ public sealed partial class PlayerInventoryView
             if (request.Payload() is { } response)
             {
                 if (TryLoad(response)) BeginPlay();
+                else DialogWindow.Show(UnreadableSave);
                 yield break;
             }
 
