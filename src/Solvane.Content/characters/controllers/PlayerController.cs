@@ -92,6 +92,7 @@ public sealed class PlayerController
         layer.FromAny(free, fade, IsBusyOrDead)
             .FromAny(layer.State("Gun", Stances.GunCarry), fade, Holding(PlayerAnimationItemType.Pistol))
             .FromAny(layer.State("Club", Stances.ClubCarry), fade, Holding(PlayerAnimationItemType.Melee))
+            .FromAny(layer.State("Food", Stances.FoodCarry), fade, Holding(PlayerAnimationItemType.Food))
             .FromAny(free, fade);
     }
 

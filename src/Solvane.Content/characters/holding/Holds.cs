@@ -48,6 +48,13 @@ public static class Holds
                 .WithChildren(Marker(Side.Left, foregrip, new(-12, 48, 65), Fingers.Cupped));
         }
 
+        /// <summary>Levels a lowered gun, whose barrel otherwise points at the ground: for one that hangs from its grip.</summary>
+        public SceneObject LevelWhenLowered()
+        {
+            model.Get<ItemHoldingSettings>().loweredRotationOffset = Vector3.Right * -Stances.LoweredGunPitch;
+            return model;
+        }
+
         /// <summary>Carried upright on both palms, against the body. The origin may be anywhere.</summary>
         public SceneObject HeldAsLoad(Bounds bounds)
         {

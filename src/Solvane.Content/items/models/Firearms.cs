@@ -28,7 +28,9 @@ public static class Firearms
     };
 
     public static readonly ItemModel Extinguisher = new("FireExtinguisher", DrawExtinguisher,
-        model => model.HeldAsRifle(muzzle: new(0, 0.065f, 0.26f), foregrip: new(0, 0.06f, 0.15f), raisedAt: new(0.13f, 1.2f, 0.33f))
+        model => model
+            .HeldAsRifle(muzzle: new(0, 0.065f, 0.26f), foregrip: new(0, 0.06f, 0.15f), raisedAt: new(0.13f, 1.2f, 0.33f))
+            .LevelWhenLowered()
             .ArmedAsExtinguisher())
     {
         Shown = View(yaw: 105, tilt: 12, lean: -8),

@@ -7,7 +7,7 @@ namespace Solvane.Weapon;
 /// <summary>On the model of a tool or of food: has its holder show it, use it or eat it.</summary>
 public sealed class BufferEffectLogic : Component
 {
-    /// <summary>Used on oneself, it goes to the mouth.</summary>
+    /// <summary>It is carried upright, and goes to the mouth when it is used.</summary>
     public bool isEaten;
 
     private ModObjectView? _baseView;
@@ -18,6 +18,7 @@ public sealed class BufferEffectLogic : Component
         _baseView = Get<ItemHoldingSettings>().ModObjectView;
         _playerAnimator = _baseView?.Find<PlayerAnimator>();
         _baseView?.onBehaviorEvent.Add(Play);
+        if (isEaten) _playerAnimator?.SetAnimationItemType(PlayerAnimationItemType.Food);
     }
 
     protected override void OnDestroy() => _baseView?.onBehaviorEvent.Remove(Play);
