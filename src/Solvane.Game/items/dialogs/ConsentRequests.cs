@@ -7,8 +7,8 @@ public static class ConsentRequests
 {
     public const float SecondsToAnswer = 10;
 
-    private const string Accusation =
-        "You have been charged with violating\nthe law. You must pay the fine in\nthe amount shown below or you will\ngo to jail.";
+    private const string Accusation = "You have been charged with violating\nthe law. You must pay the fine in\n"
+        + "the amount shown below or you will\ngo to jail.";
 
     public static DialogWindowModel Arrest() =>
         Question("The citizen\nwants to arrest you") with { dialogType = DialogType.Success, defaultButton = DialogButton.Left };

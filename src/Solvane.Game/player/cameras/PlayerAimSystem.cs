@@ -45,7 +45,6 @@ public sealed partial class PlayerAimSystem : NetworkComponent
 
     private void OnCmdAim(NetworkConnection sender, sbyte pitch) => _pitch = pitch;
 
-    private void PlaceTargetByPitch() =>
-        targetTransform.LocalPosition =
-            Vector3.Up * EyeHeight + Quaternion.Euler(_pitch, 0, 0) * Vector3.Forward * cameraRayDistance;
+    private void PlaceTargetByPitch() => targetTransform.LocalPosition =
+        Vector3.Up * EyeHeight + Quaternion.Euler(_pitch, 0, 0) * Vector3.Forward * cameraRayDistance;
 }

@@ -5,9 +5,6 @@ namespace Solvane.Inventory;
 /// <summary>What a cell's document says.</summary>
 public static class CellItems
 {
-    /// <summary>The kind and the number of an empty cell's item.</summary>
-    public const int NoId = -1;
-
     extension(InventoryCellData cell)
     {
         public bool Holds(int typeId, int itemId) =>

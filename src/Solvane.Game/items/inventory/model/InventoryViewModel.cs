@@ -110,7 +110,7 @@ public partial class InventoryViewModel(int cellsCount) : BaseViewModel
     public int FindFirstEmptyCell() => Cells.FindIndex(cell => cell.IsEmpty());
 
     public int FindFirstCellWithSameItem(int typeId, int itemId) =>
-        itemId == CellItems.NoId ? NoCell : Cells.FindIndex(cell => cell.Holds(typeId, itemId));
+        itemId == KvxFileParser.NoId ? NoCell : Cells.FindIndex(cell => cell.Holds(typeId, itemId));
 
     public bool IsIndexCorrectForCellsList(int index)
     {

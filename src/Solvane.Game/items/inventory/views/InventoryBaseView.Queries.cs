@@ -23,7 +23,7 @@ public partial class InventoryBaseView
 
     /// <summary>Every cell, if either id is left open.</summary>
     public ReadOnlyCollection<InventoryCellData> GetCellsWithItem(int typeId, int itemId) =>
-        Where(cell => typeId == CellItems.NoId || itemId == CellItems.NoId || cell.Holds(typeId, itemId));
+        Where(cell => typeId == KvxFileParser.NoId || itemId == KvxFileParser.NoId || cell.Holds(typeId, itemId));
 
     public ReadOnlyCollection<InventoryCellData> GetCellsWithItem(int typeId) => Where(cell => cell.Item.GetTypeId() == typeId);
 
