@@ -5,6 +5,9 @@ public enum Severity { Info, Warning, Error }
 /// <param name="Source">The path of the scene object that the line is about.</param>
 public sealed record LogEntry(Severity Severity, string Message, string? Source = null, Exception? Exception = null)
 {
+    /// <summary>Whoever runs the program wants to read it. The other lines are for its developers.</summary>
+    public bool IsNews { get; init; } = Severity != Severity.Info;
+
     public override string ToString()
     {
         var line = Source is null ? Message : $"{Message} ({Source})";
@@ -18,6 +21,11 @@ public sealed class Log
     public event Action<LogEntry>? Written;
 
     public static void Info(string message, SceneObject? source = null) => Write(Severity.Info, message, source);
+
+    public static void Announce(string message) => Write(new LogEntry(Severity.Info, message) { IsNews = true });
+
+    /// <summary>For what is amiss in the ordinary course of things, such as having no saves at the first start.</summary>
+    public static void ExpectedWarning(string message) => Write(new LogEntry(Severity.Warning, message) { IsNews = false });
 
     public static void Warning(string message, SceneObject? source = null) => Write(Severity.Warning, message, source);
 
@@ -40,5 +48,7 @@ public sealed class Log
     }
 
     private static void Write(Severity severity, string message, SceneObject? source, Exception? exception = null) =>
-        App.Current.Log.Written?.Invoke(new LogEntry(severity, message, source?.Path, exception));
+        Write(new LogEntry(severity, message, source?.Path, exception));
+
+    private static void Write(LogEntry entry) => App.Current.Log.Written?.Invoke(entry);
 }

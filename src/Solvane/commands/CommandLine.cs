@@ -6,7 +6,6 @@ namespace Solvane.Launcher;
 internal sealed class CommandLine
 {
     private readonly Option<string?> _data = Option("--data", "DIR", "Where settings and saved games are kept.");
-    private readonly Option<bool> _touch = new("--touch") { Description = "Play with on-screen controls.", Recursive = true };
 
     /// <summary>Each of these options overrides the setting of the given name.</summary>
     private readonly Dictionary<string, Option<string?>> _settings = new()
@@ -16,6 +15,13 @@ internal sealed class CommandLine
         ["Api"] = Option("--api", "URL", "Use the services at this address."),
         ["Size"] = Option("--size", "WxH", "The size of the window."),
         ["MaxFps"] = Option("--max-fps", "N", "Draw no more frames a second than this."),
+    };
+
+    /// <summary>Each of these switches on the setting of the given name.</summary>
+    private readonly Dictionary<string, Option<bool>> _flags = new()
+    {
+        ["Touch"] = new("--touch") { Description = "Play with on-screen controls.", Recursive = true },
+        ["Verbose"] = new("--verbose") { Description = "Print the whole log, not only news and problems.", Recursive = true },
     };
 
     public static int Run(string[] arguments)
@@ -40,8 +46,9 @@ internal sealed class CommandLine
         var server = new Command("server", "Run a dedicated server, with no window.");
         var services = new Command("services", "Run the web API and the voice relay alone.");
         var scene = new Command("scene", "Open a developer scene, or list them.") { sceneName };
-        var root = new RootCommand("Solvane. With no command, play alone.") { join, server, services, scene, _data, _touch };
+        var root = new RootCommand("Solvane. With no command, play alone.") { join, server, services, scene, _data };
         foreach (var option in _settings.Values) root.Add(option);
+        foreach (var flag in _flags.Values) root.Add(flag);
 
         root.SetAction(parsed => Commands.PlayAlone(Read(parsed)));
         join.SetAction(parsed => Commands.Join(Read(parsed), parsed.GetRequiredValue(address)));
@@ -56,7 +63,8 @@ internal sealed class CommandLine
         var overrides = _settings
             .Where(setting => parsed.GetValue(setting.Value) is not null)
             .ToDictionary(setting => setting.Key, setting => parsed.GetValue(setting.Value));
-        if (parsed.GetValue(_touch)) overrides["Touch"] = bool.TrueString;
+        foreach (var (name, flag) in _flags)
+            if (parsed.GetValue(flag)) overrides[name] = bool.TrueString;
 
         return Launch.Read(parsed.GetValue(_data), overrides);
     }

@@ -66,7 +66,7 @@ internal static class Commands
     private static App CreateApp(Launch launch)
     {
         var app = GameApp.Create(launch.AppOptions, launch.Game);
-        TerminalLog.Follow(app.Log);
+        TerminalLog.Follow(app.Log, launch.IsVerbose);
         return app;
     }
 }

@@ -3,7 +3,10 @@ namespace Solvane.Launcher;
 /// <summary>Prints log lines with their time; warnings and errors go to the error stream.</summary>
 public static class TerminalLog
 {
-    public static void Follow(Log log) => log.Written += Write;
+    public static void Follow(Log log, bool isVerbose) => log.Written += entry =>
+    {
+        if (entry.IsNews || isVerbose) Write(entry);
+    };
 
     public static void Write(LogEntry entry)
     {

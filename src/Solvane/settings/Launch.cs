@@ -17,6 +17,7 @@ public sealed record Launch
     public required (int Width, int Height) WindowSize { get; init; }
     public required int MaxFps { get; init; }
     public required bool Touch { get; init; }
+    public required bool IsVerbose { get; init; }
 
     /// <summary>The address of services that run elsewhere.</summary>
     public required string? Api { get; init; }
@@ -43,6 +44,7 @@ public sealed record Launch
             WindowSize = ReadSize(settings),
             MaxFps = settings.Number("MaxFps", UncappedFrameRate, 1, UncappedFrameRate),
             Touch = settings.Flag("Touch"),
+            IsVerbose = settings.Flag("Verbose"),
             Api = ReadApi(settings, "Api"),
             Secrets = new ServiceSecrets(folder, settings),
         };

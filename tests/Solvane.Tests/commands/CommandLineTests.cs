@@ -36,9 +36,6 @@ public sealed class CommandLineTests : IDisposable
         server.WaitForLine($"./run join 127.0.0.1:{port}");
 
         var (code, errors) = server.Terminate();
-        Assert.Equal(0, code);
-
-        // On a first start the social network warns of each store that it finds empty.
-        Assert.All(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Contains("Init new", line));
+        Assert.Equal((0, ""), (code, errors.Trim()));
     }
 }

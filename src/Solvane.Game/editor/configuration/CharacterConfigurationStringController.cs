@@ -60,7 +60,7 @@ public abstract class CharacterConfigurationStringController : Component
     {
         if (CurrentUserID == UNKNOWN_USER_ID)
         {
-            Log.Warning("Unknown User ID. Load Default or Random config.");
+            Log.ExpectedWarning("Unknown User ID. Load Default or Random config.");
             FetchDefaultOrLoadRandom(sendNewConfigToTheServer: false);
             yield break;
         }

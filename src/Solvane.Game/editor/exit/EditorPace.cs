@@ -19,6 +19,6 @@ public sealed class EditorPace : Component
     private static IEnumerator<Wait> ReportFirstFrame()
     {
         yield return Wait.EndOfFrame;
-        Log.Info(OpenedLine);
+        Log.Announce(OpenedLine);
     }
 }

@@ -43,7 +43,7 @@ public sealed class LoadingScreen : Component
         }
 
         yield return Showing(1, statusText.Value);
-        if (App.Scenes.Active.Name == sceneName) Log.Info(ArrivedLine);
+        if (App.Scenes.Active.Name == sceneName) Log.Announce(ArrivedLine);
 
         screen.BlocksPointer = false;
         this.Tween(FadeSeconds, share => screen.Alpha = 1 - share, done: Object.Destroy);

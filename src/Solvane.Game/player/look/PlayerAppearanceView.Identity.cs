@@ -84,7 +84,7 @@ public partial class PlayerAppearanceView
         if (Owner is not { IsOpen: true }) return;
 
         var name = _playerNickname?.Truncate(LongestLoggedName).ReplaceLineEndings(" ");
-        Log.Info($"{name} joined, with the player id {_playerId}.");
+        Log.Announce($"{name} joined, with the player id {_playerId}.");
         _confirmed.Raise();
         _confirmed.Clear();
     }

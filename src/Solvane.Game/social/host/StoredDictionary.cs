@@ -23,9 +23,16 @@ public class StoredDictionary<T>(string key, string title, string emptyTextMessa
         }
         catch (JsonException error)
         {
-            Log.Warning($"Deserialization error: {error.Message} - Init new {title} Dictionary");
             Entries = [];
-            if (text.Length > 0) BackUp(text);
+            var warning = $"Deserialization error: {error.Message} - Init new {title} Dictionary";
+            if (text.Length == 0)
+            {
+                Log.ExpectedWarning(warning);
+                return;
+            }
+
+            Log.Warning(warning);
+            BackUp(text);
         }
 
         _entryTexts.Clear();
