@@ -36,7 +36,8 @@ internal sealed class Culling
             var distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
             if (distance > renderer.DrawDistance * distanceScale) continue;
 
-            var isShown = !renderer.IsOtherDetailShown && renderer.Shadows != ShadowCasting.ShadowsOnly;
+            var isShown = !renderer.IsOtherDetailShown && renderer.Shadows != ShadowCasting.ShadowsOnly
+                && !camera.LookedThrough.Contains(renderer.Object.Layer);
             if (isShown && view.MayTouch(bounds)) AddSeen(renderer, bounds, eye, distance);
             if (renderer.IsOtherShadowCast || renderer.Shadows == ShadowCasting.Off) continue;
             if (sunView?.MayTouch(bounds) != true) continue;

@@ -27,6 +27,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 600;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>Left out of the picture for the moment, though their shadows stay.</summary>
+    public LayerMask LookedThrough { get; set; } = LayerMask.None;
+
     /// <summary>
     /// Of the cameras that draw to the screen, the one with the highest priority is shown; of equals, the newest.
     /// </summary>

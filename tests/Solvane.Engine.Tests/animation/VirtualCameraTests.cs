@@ -37,16 +37,19 @@ public sealed class VirtualCameraTests : Sandbox
         Assert.Equal(-4, _view.Position.Z, 3);
     }
 
-    [Theory, InlineData(2), InlineData(0.31f)]
-    public void A_wall_pushes_the_view_in_at_once_and_lets_it_out_gently(float gap)
+    [Theory, InlineData(2, false), InlineData(0.31f, true)]
+    public void A_wall_pushes_the_view_in_at_once_and_lets_it_out_gently(float gap, bool hidesSubject)
     {
+        _follow.Subject = LayerMask.Of(3);
         var wall = Place(new BoxCollider { Size = new(10, 10, 1) }, new Vector3(0, 0, -gap - 0.5f));
         Step();
         Assert.InRange(_view.Position.Z, -gap + 0.2f, 0);
+        Assert.Equal(hidesSubject, Camera.Main!.LookedThrough.Contains(3));
 
         wall.Object.Destroy();
         GlideFor(frames: 120);
         Assert.Equal(-4, _view.Position.Z, 2);
+        Assert.Equal(LayerMask.None, Camera.Main.LookedThrough);
     }
 
     private void GlideFor(int frames)

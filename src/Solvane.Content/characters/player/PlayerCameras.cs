@@ -14,5 +14,7 @@ public static class PlayerCameras
         new RecoilEffect { InitialAmplitudeGain = 0.35f }));
 
     private static Template OverTheShoulder(string name, Vector3 offset, float fieldOfView) => new(name, () =>
-        new SceneObject(name, new VirtualCamera { Offset = offset, FieldOfView = fieldOfView }, new RecoilEffect()));
+        new SceneObject(name,
+            new VirtualCamera { Offset = offset, FieldOfView = fieldOfView, Subject = LayerMask.Of(Layers.LocalPlayer) },
+            new RecoilEffect()));
 }

@@ -41,6 +41,7 @@ public sealed class CameraDirector
     {
         if (Active is not { } active || Camera.Main is not { } main)
         {
+            if (_shown is not null) Camera.Main?.LookedThrough = LayerMask.None;
             _shown = null;
             return;
         }
@@ -56,6 +57,9 @@ public sealed class CameraDirector
 
         main.Transform.SetPose(ClearOfObstacles(active, _last.Position), _last.Rotation * active.Noise.Advance(seconds));
         (main.FieldOfView, main.FarClip) = (_last.FieldOfView, active.FarClip);
+
+        var isTooNear = active.Pivot is { } pivot && Vector3.Distance(pivot, main.Transform.Position) < active.SubjectClearance;
+        main.LookedThrough = isTooNear ? active.Subject : LayerMask.None;
     }
 
     private void BeginBlend(VirtualCamera next, Shot wanted)

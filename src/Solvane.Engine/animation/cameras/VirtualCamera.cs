@@ -29,6 +29,13 @@ public sealed class VirtualCamera : Component
     public LayerMask Obstacles { get; set; } = LayerMask.Of(0);
 
     public float ObstacleClearance { get; set; } = 0.24f;
+
+    /// <summary>The layers of what it follows. They are not drawn while an obstacle pushes the view inside them.</summary>
+    public LayerMask Subject { get; set; } = LayerMask.None;
+
+    /// <summary>From nearer than this, the subject would fill the view or be cut open by it.</summary>
+    public float SubjectClearance { get; set; } = 0.85f;
+
     public float FieldOfView { get; set; } = 55;
     public float FarClip { get; set; } = 250;
     public CameraNoise Noise { get; set; } = new();
