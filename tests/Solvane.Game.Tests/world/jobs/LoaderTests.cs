@@ -37,6 +37,31 @@ public sealed class LoaderTests
     }
 
     [Fact]
+    public void Stepping_out_of_a_bay_and_in_again_on_a_slow_link_gives_one_box_and_one_wage()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        ann.TakeJob(JobType.Loader);
+        town.Link.Delay = 1;
+
+        EnterTwice(Place.LoaderPickUp);
+        Assert.Equal((1, 0), (ann.CountOf("Wooden Box"), ann.WorldItems.Count));
+        EnterTwice(Place.LoaderDrop);
+        Assert.Equal((LoaderJob.Wage, 1), (ann.Cash, ann.CountOf("Money")));
+
+        void EnterTwice(Place bay)
+        {
+            foreach (var metresOut in new[] { 0, 3, 0 })
+            {
+                ann.Teleport(TownPlaces.One(bay).Ahead(metresOut));
+                town.StepSeconds(0.4);
+            }
+
+            town.StepSeconds(4);
+        }
+    }
+
+    [Fact]
     public void A_loader_with_a_box_resumes_at_the_delivery_and_gets_no_second_box()
     {
         using var town = Town.Dedicated();

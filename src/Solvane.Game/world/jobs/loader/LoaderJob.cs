@@ -11,6 +11,9 @@ public sealed class LoaderJob(TriggerArea startingArea, TriggerArea endingArea) 
 
     private const float SecondsBetweenQuests = 0.1f;
 
+    /// <summary>A box that has not changed hands by then never will: it was dropped at once, or found no room.</summary>
+    private const float LongestHandover = 5;
+
     public static readonly int JobQuestHash = WireIds.Hash(nameof(LoaderJob));
 
     private readonly TriggerArea _startingArea = startingArea;
@@ -19,11 +22,16 @@ public sealed class LoaderJob(TriggerArea startingArea, TriggerArea endingArea) 
     /// <summary>Something that is yet to be sent, and must not be once the job has stopped.</summary>
     private Routine? _pending;
 
+    private Routine? _handover;
+
     public enum State { Start, BoxPickedUp, BoxDelivered }
 
     private static ItemKey Box => KnownItems.WoodenBox;
 
     private bool HasBox => Inventory.Contains(Box.TypeId, Box.ItemId);
+
+    /// <summary>The server's copy of the inventory follows a round trip late, and cannot be trusted meanwhile.</summary>
+    private bool IsHandingOver => _handover is { IsDone: false };
 
     public override void OnStart()
     {
@@ -57,17 +65,19 @@ public sealed class LoaderJob(TriggerArea startingArea, TriggerArea endingArea) 
 
     public void OnStartReached(TriggerArea trigger, Collider other)
     {
-        if (ServerOnly.Refuses() || !IsPlayer(other) || HasBox || !Inventory.HasEmptyCell()) return;
+        if (ServerOnly.Refuses() || !IsPlayer(other) || IsHandingOver || HasBox || !Inventory.HasEmptyCell()) return;
 
         Inventory.AddItem(Box.Document, 1);
+        _handover = Player.StartRoutine(AwaitHandover(hasBox: true));
         Report(State.BoxPickedUp);
     }
 
     public void OnEndReached(TriggerArea trigger, Collider other)
     {
-        if (ServerOnly.Refuses() || !IsPlayer(other) || !HasBox) return;
+        if (ServerOnly.Refuses() || !IsPlayer(other) || IsHandingOver || !HasBox) return;
 
         Inventory.RemoveItem(Box.TypeId, Box.ItemId, 1);
+        _handover = Player.StartRoutine(AwaitHandover(hasBox: false));
         Inventory.UnequipActiveCell();
         Report(State.BoxDelivered);
         AddMoney();
@@ -99,6 +109,12 @@ public sealed class LoaderJob(TriggerArea startingArea, TriggerArea endingArea) 
         var quest = new LoaderJobQuest();
         quest.Init(_startingArea.Transform.Position, _endingArea.Transform.Position);
         return quest;
+    }
+
+    private IEnumerator<Wait> AwaitHandover(bool hasBox)
+    {
+        for (var waited = 0f; HasBox != hasBox && waited < LongestHandover; waited += App.Current.Time.Delta)
+            yield return Wait.NextFrame;
     }
 
     // Until the player's save has reached the server, the cells read as empty.
