@@ -9,8 +9,8 @@ public static class TownJobs
     private const float TriggerHeight = 3;
     private const float BaySize = 2.6f;
 
-    /// <summary>Long enough for one farmer to pick the orchard empty.</summary>
-    private const float SecondsToGrowBack = 30;
+    /// <summary>Twice what a pick takes, so that the orchard can be picked empty. It also sets the most a farmer earns.</summary>
+    private const float SecondsToGrowBack = 15;
 
     /// <summary>From the gate to the first trees. The trail ends there, on the edge of the farm.</summary>
     private const float FarmFromGate = 5;

@@ -25,7 +25,7 @@ public sealed class FarmerTests
         while (RipeSpots(ann) is [var spot, ..])
         {
             Assert.Equal("Pickup fruits", ann.QuestStep);
-            Assert.InRange(ann.CountOf("Apple"), 0, 5);
+            Assert.InRange(ann.CountOf("Apple"), 0, 7);
             ann.Pick(spot);
         }
 
@@ -80,7 +80,7 @@ public sealed class FarmerTests
         Assert.Equal((1, KnownItems.Apple), (ann.CountOf("Apple"), Assert.Single(bob.WorldItems).Item.Key));
         Assert.Equal(3, RipeSpots(town.Join()).Count);
 
-        town.StepSeconds(30);
+        town.StepSeconds(15);
         Assert.Equal(2, ann.CountOf("Apple"));
     }
 
