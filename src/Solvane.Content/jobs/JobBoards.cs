@@ -9,7 +9,9 @@ public static class JobBoards
 {
     private const float ReadingDistance = 1;
     private const float CardWidth = 288;
-    private const float AboveTouchButtons = 72;
+
+    /// <summary>Under the menu and tablet buttons, and above the on-screen controls.</summary>
+    private const float CardDrop = 104;
 
     /// <summary>A task that leads here ends before the card shows: ending later, it would clear the trail of the new job.</summary>
     private const float ArrivalRadius = 1.5f;
@@ -25,7 +27,7 @@ public static class JobBoards
         if (stand.App.Options.IsDedicatedServer) return stand;
 
         var view = new JobBoardView { job = job };
-        view.card = Screen("Job card", ScreenOrder.Hud, Card(view).Dock(Anchors.Right).Shifted(0, AboveTouchButtons)).Hidden();
+        view.card = Screen("Job card", ScreenOrder.Hud, Card(view).Dock(Anchors.TopRight).Shifted(0, -CardDrop)).Hidden();
         return stand.With(view).WithChildren(view.card);
     }
 

@@ -10,6 +10,7 @@ public static class Crosshairs
     /// <summary>Below the on-screen controls and everything else, since the scope blacks out the view.</summary>
     private const int Order = ScreenOrder.TouchControls - 1;
 
+    private const float AboveQuickAccess = 96;
     private const float ScreenHeight = 720;
 
     /// <summary>Wide enough for any window.</summary>
@@ -33,7 +34,7 @@ public static class Crosshairs
 
     public static readonly Template Building = new("Building Crosshair", () => Screen("Building", ScreenOrder.Hud,
         Mark("Frame", Frame, 40),
-        BuildingHint().Dock(Anchors.Top)));
+        BuildingHint().Dock(Anchors.Bottom, AboveQuickAccess)));
 
     private static Color Edge => Color.Black.WithAlpha(0.45f);
 

@@ -26,7 +26,7 @@ public static class HealthScreen
         feedback.deathNotice = Chip(
                 Icon(Icons.Medic, 32, Theme.Bad),
                 Column(Heading("You are down"), Label("On the way to hospital…")).Spaced(0))
-            .Padded(Theme.Gap).Dock(Anchors.Top, 80).Hidden();
+            .Padded(Theme.Gap).Dock(Anchors.Top, TopNotices.Death).Hidden();
 
         return Screen("Health", ScreenOrder.Hud,
             feedback.redness,

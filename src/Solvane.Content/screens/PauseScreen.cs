@@ -21,7 +21,8 @@ public static class PauseScreen
                 Columns(Column(Moving(), Screens()).Spaced(Theme.Gap), Acting()),
                 Buttons(menu.menuBtn, menu.resumeBtn)).Wide(760).Open(menu.Resume)).Hidden();
 
-        var warning = Chip(Icon(Icons.Warning, tint: Theme.Accent), Label("Waiting for the server…")).Dock(Anchors.Top).Hidden();
+        var warning = Chip(Icon(Icons.Warning, tint: Theme.Accent), Label("Waiting for the server…"))
+            .Dock(Anchors.Top, TopNotices.Connection).Hidden();
         var screen = Screen("Pause", ScreenOrder.Hud, menu.openMenuBtn.Dock(Anchors.TopRight), warning, menu.panel);
         menu.canvas = screen.Get<Canvas>();
         return screen.With(menu, new HeartbeatWarning { warning = warning });

@@ -9,7 +9,6 @@ internal static class Hints
 {
     private const float WidestWords = 320;
     private const float ControlSize = 36;
-    private const float TopMargin = 10;
 
     private static readonly Sprite MouseIcon =
         new Sprite(24, 24).Stroke("M6 9a6 6 0 0 1 12 0v6a6 6 0 0 1-12 0z M12 7v4", Color.White, 1.8f);
@@ -26,7 +25,7 @@ internal static class Hints
 
         var group = new CanvasGroup { BlocksPointer = false };
         return Row(control, words).Named("Hint").Spaced(12).Padded(Theme.Gap, Theme.Unit)
-            .With(face, group, new HintCard { group = group }).Dock(Anchors.Top, TopMargin).Hidden();
+            .With(face, group, new HintCard { group = group }).Dock(Anchors.Top, TopNotices.Hint).Hidden();
     }
 
     /// <summary>One hint for while the inventory is closed, and one for while it is open.</summary>

@@ -11,12 +11,15 @@ public static class Tutorials
     /// <summary>Hints stay readable over the opened inventory.</summary>
     private const int HintOrder = ScreenOrder.Window + 1;
 
+    /// <summary>With a quest above them, more would reach the buttons over the left stick.</summary>
+    private const int RowsByTouch = 5;
+
     public static SceneObject Build()
     {
         var manager = new TutorialManager();
         var checklist = Checklists.Folding();
-        if (!Hints.ByTouch)
-            checklist.panel.AddChild(Row(KeyCap("Alt"), Caption("Hold to use the pointer")).Padded(Theme.Unit / 2));
+        if (Hints.ByTouch) checklist.mostRowsOnShow = RowsByTouch;
+        else checklist.panel.AddChild(Row(KeyCap("Alt"), Caption("Hold to use the pointer")).Padded(Theme.Unit / 2));
 
         var hints = Screen("Hints", HintOrder).With(new HintScreen());
         var tutorial = new SceneObject("Tutorial", manager).WithChildren(hints);

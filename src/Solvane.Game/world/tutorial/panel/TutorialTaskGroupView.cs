@@ -13,6 +13,9 @@ public class TutorialTaskGroupView : Component
     public Button maximizeBtn = null!;
     public bool isInited;
 
+    /// <summary>Where room is short, only so many rows show: the last one done, and those from the current one on.</summary>
+    public int? mostRowsOnShow;
+
     protected readonly List<TaskGroupElement> _taskElements = [];
 
     public virtual void Init(string groupTitle, List<TutorialTaskGroup.TaskInfo> tasks)
@@ -42,7 +45,11 @@ public class TutorialTaskGroupView : Component
 
     public virtual void MarkCompleted(int taskIndex) => _taskElements[taskIndex].MarkCompleted();
 
-    public virtual void MarkStarted(int taskIndex) => _taskElements[taskIndex].MarkActive();
+    public virtual void MarkStarted(int taskIndex)
+    {
+        if (mostRowsOnShow is { } count) ShowRows(first: Math.Min(taskIndex - 1, _taskElements.Count - count), count);
+        _taskElements[taskIndex].MarkActive();
+    }
 
     public virtual void Minimize() => panel.IsActive = false;
 
@@ -62,5 +69,11 @@ public class TutorialTaskGroupView : Component
     {
         minimizeBtn.Clicked.Add(Minimize);
         maximizeBtn.Clicked.Add(Maximize);
+    }
+
+    private void ShowRows(int first, int count)
+    {
+        first = Math.Max(first, 0);
+        foreach (var (index, row) in _taskElements.Index()) row.Object.IsActive = index >= first && index < first + count;
     }
 }
