@@ -3,7 +3,7 @@ namespace Solvane.Launcher;
 /// <summary>Prints log lines with their time; warnings and errors go to the error stream.</summary>
 public static class TerminalLog
 {
-    public static void Follow(Log log, bool isVerbose) => log.Written += entry =>
+    public static void Follow(Log log, bool isVerbose = false) => log.Written += entry =>
     {
         if (entry.IsNews || isVerbose) Write(entry);
     };
