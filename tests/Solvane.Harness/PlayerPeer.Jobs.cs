@@ -55,7 +55,9 @@ public sealed partial class PlayerPeer
     private void UseBoard(JobType board, JobType until)
     {
         StandAtBoard(board);
-        Interact();
+        // A phone has no key for it: the card's own button takes the job.
+        if (App.Options.IsTouchDevice) this.Tap(until == JobType.None ? "Leave the job" : "Take the job");
+        else Interact();
         town.StepUntil(() => Job == until);
     }
 }
