@@ -15,6 +15,9 @@ public sealed class LodGroup : Component
     /// <summary>The most detailed first.</summary>
     public LodLevel[] Levels { get; set; } = [];
 
+    /// <summary>What throws the shadow while a lighter level is shown; without them, the lightest level does.</summary>
+    public Renderer[] Casters { get; set; } = [];
+
     /// <summary>The middle of the thing, in its object's space.</summary>
     public Vector3 Center { get; set; }
 
@@ -24,13 +27,13 @@ public sealed class LodGroup : Component
         var shown = 0;
         while (shown < Levels.Length && distance > Levels[shown].UpTo * distanceScale) shown++;
 
-        // Only close up would anyone notice that the shadow is that of the lightest version.
-        var casting = shown == 0 ? 0 : Levels.Length - 1;
         HideAll(true);
         if (shown == Levels.Length) return;
 
+        // Only close up would anyone notice that the shadow is that of a lighter version.
+        var casters = shown == 0 ? Levels[0].Renderers : Casters.Length > 0 ? Casters : Levels[^1].Renderers;
         foreach (var renderer in Levels[shown].Renderers) renderer.IsOtherDetailShown = false;
-        foreach (var renderer in Levels[casting].Renderers) renderer.IsOtherShadowCast = false;
+        foreach (var renderer in casters) renderer.IsOtherShadowCast = false;
     }
 
     protected override void OnEnable() => App.Graphics.LodGroups.Add(this);
@@ -46,5 +49,6 @@ public sealed class LodGroup : Component
         foreach (var level in Levels)
             foreach (var renderer in level.Renderers)
                 renderer.IsOtherDetailShown = renderer.IsOtherShadowCast = areHidden;
+        foreach (var renderer in Casters) renderer.IsOtherDetailShown = renderer.IsOtherShadowCast = areHidden;
     }
 }

@@ -14,6 +14,9 @@ public static class CharacterRig
     private const float PartsUpTo = 4.5f, MergedUpTo = 9, LightUpTo = 17;
     private const float LightEdge = 0.028f, LightestEdge = 0.06f;
 
+    // A soft shadow on the ground, seen from a few metres away, shows only the outline of a body.
+    private const float ShadowEdge = 0.13f;
+
     /// <summary>A dormant rig, named after its gender.</summary>
     public static SceneObject Build(CharacterGender gender)
     {
@@ -51,12 +54,15 @@ public static class CharacterRig
     private static void AddStandIn(SceneObject rig, SkinnedMeshRenderer[] parts)
     {
         var (merged, light, lightest) = (AddRenderer(rig, "Merged"), AddRenderer(rig, "Light"), AddRenderer(rig, "Lightest"));
+        var shadow = AddRenderer(rig, "Shadow");
+        shadow.Shadows = ShadowCasting.ShadowsOnly;
         LodLevel[] levels =
             [new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(LightUpTo, light), new(float.PositiveInfinity, lightest)];
-        rig.Add(new LodGroup(levels) { Center = Vector3.Up });
+        rig.Add(new LodGroup(levels) { Center = Vector3.Up, Casters = [shadow] });
         rig.Add(new SkinnedStandIn
         {
-            parts = parts, merged = merged, lightCopies = [new(light, LightEdge), new(lightest, LightestEdge)],
+            parts = parts, merged = merged,
+            lightCopies = [new(light, LightEdge), new(lightest, LightestEdge), new(shadow, ShadowEdge)],
         });
     }
 
