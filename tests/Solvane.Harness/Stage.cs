@@ -14,7 +14,15 @@ public class Stage : IDisposable
     private readonly List<Peer> _peers = [];
     private int _peersStarted;
 
+    private readonly System.Diagnostics.Stopwatch _wallClock = new();
+    private long _framesStepped;
+
     public double FrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// Steps no faster than the wall clock goes, for peers that play with a program outside, which keeps its own time.
+    /// </summary>
+    public bool KeepsToTheWallClock { get; init; }
     public IReadOnlyList<Peer> Peers => _peers;
 
     /// <summary>Options for a new peer, with a seed of its own. The same name gives the same data folder again.</summary>
@@ -36,6 +44,8 @@ public class Stage : IDisposable
                 peer.App.Step(1 / FrameRate);
                 peer.ThrowOnUnexpectedErrors();
             }
+
+            if (KeepsToTheWallClock) WaitForTheWallClock();
         }
     }
 
@@ -61,6 +71,13 @@ public class Stage : IDisposable
     }
 
     internal void Add(Peer peer) => _peers.Add(peer);
+
+    private void WaitForTheWallClock()
+    {
+        _wallClock.Start();
+        var ahead = TimeSpan.FromSeconds(++_framesStepped / FrameRate) - _wallClock.Elapsed;
+        if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
+    }
 
     internal void Remove(Peer peer) => _peers.Remove(peer);
 }

@@ -13,6 +13,7 @@ public sealed class Town : Stage
     private readonly NetworkRole _serverRole;
     private readonly Action<App>? _prepare;
     private readonly string _serverScene;
+    private readonly int? _programPort;
     private int _playersJoined;
 
     private Town(NetworkRole serverRole, ServerSettings? settings, Action<App>? prepare, string serverScene = TownScene.Name)
@@ -20,6 +21,12 @@ public sealed class Town : Stage
         (_serverRole, _prepare, _serverScene) = (serverRole, prepare, serverScene);
         ServerSettings = settings ?? Quiet;
         StartServer();
+    }
+
+    private Town(int programPort)
+    {
+        (_programPort, _serverScene, KeepsToTheWallClock) = (programPort, TownScene.Name, true);
+        ServerSettings = Quiet;
     }
 
     /// <summary>What a town has unless a test asks for more, as in <c>Town.Quiet with { Citizens = 5 }</c>.</summary>
@@ -55,6 +62,12 @@ public sealed class Town : Stage
     /// <inheritdoc cref="Dedicated"/>
     public static Town Hosted(ServerSettings? settings = null, Action<App>? prepare = null) =>
         new(NetworkRole.Host, settings, prepare);
+
+    /// <summary>
+    /// Players who join the server program that listens on this machine's port, over UDP and on the wall clock. It has no
+    /// <see cref="Server"/> and no <see cref="Link"/> to spoil.
+    /// </summary>
+    public static Town OfProgram(int port) => new(port);
 
     /// <summary>A host in one of the developer scenes that are built on the town.</summary>
     public static Town HostedIn(string scene) => new(NetworkRole.Host, settings: null, prepare: null, scene);
@@ -131,7 +144,12 @@ public sealed class Town : Stage
     private PlayerPeer NewClient(string? name)
     {
         name ??= $"player{++_playersJoined}";
-        var settings = new GameSettings { Role = NetworkRole.Client, Services = Services.ForClient };
+        var settings = _programPort is { } port
+            ? new GameSettings
+            {
+                Role = NetworkRole.Client, Port = port, Services = new ServiceSettings { Address = $"http://127.0.0.1:{port + 1}" },
+            }
+            : new GameSettings { Role = NetworkRole.Client, Services = Services.ForClient };
         return new PlayerPeer(this, name, CreateApp(name, settings));
     }
 
@@ -168,7 +186,7 @@ public sealed class Town : Stage
         var isDedicated = settings.Role == NetworkRole.DedicatedServer;
         var app = GameApp.Create(
             OptionsFor(name) with { IsDedicatedServer = isDedicated, IsTouchDevice = JoinsByTouch }, settings);
-        app.Provide<ITransport>(Link);
+        if (_programPort is null) app.Provide<ITransport>(Link);
         using var _ = app.Enter();
         if (!isDedicated && !JoinsAsNewcomer) FinishTutorial(app);
         _prepare?.Invoke(app);
