@@ -8,7 +8,7 @@ public sealed class LineupTour : IDisposable
 {
     private static readonly Shot Figure = new(Height: 0.93f, Distance: 3.8f, FieldOfView: 30, Width: 230, Tall: 560, Columns: 8);
     private static readonly Shot Stride = Figure with { Height = 1, FieldOfView = 34, Width = 260, Tall = 440 };
-    private static readonly Shot Sprawl = Stride with { Width = 520, Columns = 4 };
+    private static readonly Shot Sprawl = Stride with { Height = 1.4f, Distance = 2.4f, Width = 520, Columns = 4, LooksDown = 30, FollowsBody = true };
     private static readonly Shot Portrait = new(Height: 1.63f, Distance: 1, FieldOfView: 24, Width: 300, Tall: 360, Columns: 7);
 
     private readonly Stage _stage = new();
@@ -94,13 +94,24 @@ public sealed class LineupTour : IDisposable
     private static Texture Picture(Transform person, float yaw, Shot shot)
     {
         var camera = new Camera { FieldOfView = shot.FieldOfView, Target = new RenderTexture(shot.Width, shot.Tall) };
-        var from = person.Position + new Vector3(0, shot.Height, shot.Distance);
-        App.Current.Scenes.Add(new SceneObject("Portrait Camera", camera).At(from, yaw: 180));
         person.LocalEulerAngles = new Vector3(0, yaw, 0);
+        var centre = shot.FollowsBody ? MiddleOfBody(person.Object) with { Y = person.Position.Y } : person.Position;
+        var from = centre + new Vector3(0, shot.Height, shot.Distance);
+        App.Current.Scenes.Add(new SceneObject("Portrait Camera", camera).At(from, Quaternion.Euler(shot.LooksDown, 180, 0)));
         var picture = camera.Target.Read();
         camera.Object.Destroy();
         return picture;
     }
 
-    private sealed record Shot(float Height, float Distance, float FieldOfView, int Width, int Tall, int Columns);
+    /// <summary>Half way from the head to the feet, wherever the body has fallen.</summary>
+    private static Vector3 MiddleOfBody(SceneObject person)
+    {
+        Vector3 At(Bone bone) => person.FindDescendant(bone.ToString())!.Transform.Position;
+        return (At(Bone.Head) + (At(Bone.LeftFoot) + At(Bone.RightFoot)) / 2) / 2;
+    }
+
+    /// <param name="FollowsBody">Frames a body that has fallen away from where it stood.</param>
+    private sealed record Shot(
+        float Height, float Distance, float FieldOfView, int Width, int Tall, int Columns,
+        float LooksDown = 0, bool FollowsBody = false);
 }
