@@ -44,13 +44,14 @@ public sealed class LineupTour : IDisposable
     [InlineData("Faces"), InlineData("Expressions")]
     public void Shapes(string row) => Sheet(row, Portrait, -15);
 
+    /// <param name="seconds">Into the row's clips: gestures that are over by then show their rest pose.</param>
     [Theory]
-    [InlineData("Walking"), InlineData("Running"), InlineData("Jumping"), InlineData("Actions"), InlineData("Activities")]
-    [InlineData("Holding"), InlineData("Deaths")]
-    public void Motions(string row)
+    [InlineData("Walking", 1.2), InlineData("Running", 1.2), InlineData("Jumping", 1.2), InlineData("Actions", 0.5)]
+    [InlineData("Activities", 1.2), InlineData("Holding", 1.2), InlineData("Deaths", 1.2)]
+    public void Motions(string row, double seconds)
     {
         Show(row);
-        _stage.StepSeconds(1.2);
+        _stage.StepSeconds(seconds);
         Sheet(row, row == "Deaths" ? Sprawl : Stride, 25, 90);
     }
 
