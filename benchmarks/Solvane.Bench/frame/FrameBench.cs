@@ -13,6 +13,7 @@ internal static class FrameBench
     private const int IdleObjects = 10_000;
     private const int UndrawnFrames = 1000;
     private const int SecondsToLoadScenery = 3;
+    private const int Dressings = 40;
 
     private static readonly Vector3 Start = new(-6, 0, -14);
     private static readonly Vector3 CrowdCorner = new(-11, 0, -2);
@@ -35,6 +36,7 @@ internal static class FrameBench
             figures = recorder.Record(2 * FramesEachWay, frame => Pace(app.Input.Feed, frame));
         }
 
+        figures["dress_ms"] = DressingMs(town.Host.Body.Get<PlayerAppearanceView>());
         Console.WriteLine($"{IdleObjects:N0} idle scene objects add {CostOfIdleObjects(app):F3} ms to a frame.");
         return figures;
     }
@@ -43,6 +45,23 @@ internal static class FrameBench
     {
         SceneObject person = new Mannequin((CharacterGender)(index % 2)).Randomized().Playing(FittingController.Asset);
         return person.At(CrowdCorner + new Vector3(index % CrowdColumns * 1.5f, 0, index / CrowdColumns * 3), yaw: 180);
+    }
+
+    /// <summary>The player changes between looks of both genders, each dressed on the rig and merged into one mesh.</summary>
+    private static double DressingMs(PlayerAppearanceView player)
+    {
+        var looks = Enumerable.Range(0, 4)
+            .Select(index => new Mannequin((CharacterGender)(index % 2)).Randomized().Look.GetJsonFromModel()).ToArray();
+        var samples = new double[Dressings];
+        for (var dressing = 0; dressing < samples.Length; dressing++)
+        {
+            player.App.Store.SetString(PlayerAppearanceView.StoredLookKey, looks[dressing % looks.Length]);
+            var began = Stopwatch.GetTimestamp();
+            player.ChangeOutfit(OutfitType.Default);
+            samples[dressing] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+
+        return Figures.Percentile(samples, 50);
     }
 
     private static void Pace(InputFeed input, int frame)

@@ -8,7 +8,7 @@ public sealed class LineupTour : IDisposable
 {
     private static readonly Shot Figure = new(Height: 0.93f, Distance: 3.8f, FieldOfView: 30, Width: 230, Tall: 560, Columns: 8);
     private static readonly Shot Stride = Figure with { Height = 1, FieldOfView = 34, Width = 260, Tall = 440 };
-    private static readonly Shot Sprawl = Stride with { Width = 520, Columns = 4 };
+    private static readonly Shot Sprawl = Stride with { Height = 1.4f, Distance = 2.4f, Width = 520, Columns = 4, LooksDown = 30, FollowsBody = true };
     private static readonly Shot Portrait = new(Height: 1.63f, Distance: 1, FieldOfView: 24, Width: 300, Tall: 360, Columns: 7);
 
     private readonly Stage _stage = new();
@@ -44,13 +44,14 @@ public sealed class LineupTour : IDisposable
     [InlineData("Faces"), InlineData("Expressions")]
     public void Shapes(string row) => Sheet(row, Portrait, -15);
 
+    /// <param name="seconds">Into the row's clips: gestures that are over by then show their rest pose.</param>
     [Theory]
-    [InlineData("Walking"), InlineData("Running"), InlineData("Jumping"), InlineData("Actions"), InlineData("Activities")]
-    [InlineData("Holding"), InlineData("Deaths")]
-    public void Motions(string row)
+    [InlineData("Walking", 1.2), InlineData("Running", 1.2), InlineData("Jumping", 1.2), InlineData("Actions", 0.5)]
+    [InlineData("Activities", 1.2), InlineData("Holding", 1.2), InlineData("Deaths", 1.2)]
+    public void Motions(string row, double seconds)
     {
         Show(row);
-        _stage.StepSeconds(1.2);
+        _stage.StepSeconds(seconds);
         Sheet(row, row == "Deaths" ? Sprawl : Stride, 25, 90);
     }
 
@@ -94,13 +95,24 @@ public sealed class LineupTour : IDisposable
     private static Texture Picture(Transform person, float yaw, Shot shot)
     {
         var camera = new Camera { FieldOfView = shot.FieldOfView, Target = new RenderTexture(shot.Width, shot.Tall) };
-        var from = person.Position + new Vector3(0, shot.Height, shot.Distance);
-        App.Current.Scenes.Add(new SceneObject("Portrait Camera", camera).At(from, yaw: 180));
         person.LocalEulerAngles = new Vector3(0, yaw, 0);
+        var centre = shot.FollowsBody ? MiddleOfBody(person.Object) with { Y = person.Position.Y } : person.Position;
+        var from = centre + new Vector3(0, shot.Height, shot.Distance);
+        App.Current.Scenes.Add(new SceneObject("Portrait Camera", camera).At(from, Quaternion.Euler(shot.LooksDown, 180, 0)));
         var picture = camera.Target.Read();
         camera.Object.Destroy();
         return picture;
     }
 
-    private sealed record Shot(float Height, float Distance, float FieldOfView, int Width, int Tall, int Columns);
+    /// <summary>Half way from the head to the feet, wherever the body has fallen.</summary>
+    private static Vector3 MiddleOfBody(SceneObject person)
+    {
+        Vector3 At(Bone bone) => person.FindDescendant(bone.ToString())!.Transform.Position;
+        return (At(Bone.Head) + (At(Bone.LeftFoot) + At(Bone.RightFoot)) / 2) / 2;
+    }
+
+    /// <param name="FollowsBody">Frames a body that has fallen away from where it stood.</param>
+    private sealed record Shot(
+        float Height, float Distance, float FieldOfView, int Width, int Tall, int Columns,
+        float LooksDown = 0, bool FollowsBody = false);
 }

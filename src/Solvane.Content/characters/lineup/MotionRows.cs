@@ -19,7 +19,7 @@ public static class MotionRows
         Clips("Activities", spacing: 1.2f,
             Activities.Farming, Activities.SitDown, Activities.Sitting, Activities.StandUp,
             Activities.Yelling, Activities.PickUp),
-        Clips("Deaths", spacing: 2.4f, [.. Deaths.All]),
+        Clips("Deaths", spacing: 3.2f, [.. Deaths.All]),
         LineupScene.Row("Holding", Holders, spacing: 1.1f),
         LineupScene.Row("Items", () => ItemHolders(isRaised: false), spacing: 1.1f),
         LineupScene.Row("Items Raised", () => ItemHolders(isRaised: true), spacing: 1.1f),

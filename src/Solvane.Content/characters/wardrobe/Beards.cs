@@ -14,7 +14,7 @@ internal static class Beards
     [
         Piece.None("No Beard"),
         Male("Moustache", piece => Moustache(piece, droop: 0.006f)),
-        Male("Goatee", piece => Beard(piece, [0, 14, 22, 27], thickness: 0.005f, length: 0.012f)),
+        Male("Goatee", piece => Beard(piece, [0, 14, 22, 27], thickness: 0.006f, length: 0.006f)),
         Male("Short Beard", piece => Beard(piece, [0, 16, 30, 48, 66, 80, 92], thickness: 0.004f, length: 0.005f)),
         Male("Full Beard", piece => Beard(piece, [0, 16, 30, 48, 66, 80, 92], thickness: 0.011f, length: 0.03f)),
     ];

@@ -3,7 +3,7 @@ namespace Solvane.Content.Characters;
 /// <summary>Sews a top, and then what goes on it. Places are as seen from the front, or from behind.</summary>
 internal sealed class Trimmings
 {
-    private const float Layer = 0.0035f, LongestEdge = 0.04f;
+    private const float Layer = 0.002f, LongestEdge = 0.04f;
 
     private readonly Sculpture _piece;
     private readonly Top _top;

@@ -1,4 +1,5 @@
 using Solvane.HelpersModule.Scripts;
+using Solvane.Modding;
 using Solvane.Player;
 
 namespace Solvane.Game.Tests;
@@ -58,7 +59,9 @@ public sealed class NetworkedLookTests
     public void A_client_that_declares_anothers_identity_is_sent_away(string forgedKey, bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (victim, thief) = (town.Join(), town.BeginJoining());
+        var victim = town.Join();
+        victim.Give(KnownItems.Bat);
+        var thief = town.BeginJoining();
         town.StepUntil(() => thief.Id != "");
         thief.App.Store.SetString(forgedKey, victim.Id);
 
@@ -69,6 +72,7 @@ public sealed class NetworkedLookTests
         });
         Assert.Equal(DisconnectReasons.IdentityRefused, thief.LostBecause);
         Assert.Null(victim.LostBecause);
+        Assert.Equal(1, town.Rejoin(victim).CountOf("Bat"));
     }
 
     [Theory]
