@@ -42,6 +42,11 @@ public sealed class LoadingScreen : Component
                 : Showing(Loaded, "Reaching the server…");
         }
 
+        // The scenery round the player is made over a number of frames once it stands there; unseen, it does not pop in.
+        var scenery = App.Scenes.Find<ChunkController>();
+        while (App.Scenes.Active.Name == sceneName && scenery.Exists() && !scenery.IsSettled)
+            yield return Showing(Connected, "Stepping ashore…");
+
         yield return Showing(1, statusText.Value);
         if (App.Scenes.Active.Name == sceneName) Log.Announce(ArrivedLine);
 
