@@ -33,6 +33,22 @@ public sealed class ComingAndGoingTests
         Assert.DoesNotContain(left.SkipLast(2), scene => scene.IsAlive);
     }
 
+    [Fact]
+    public void The_loading_screen_lifts_once_the_scenery_round_the_player_is_there()
+    {
+        using var town = Town.Dedicated();
+        var player = town.OpenEditor();
+
+        player.Choose("Enter the town");
+        town.StepUntil(() => player.HasArrived && player.App.Scenes.Find<LoadingScreen>()?.screen.BlocksPointer != true);
+
+        var eye = player.Read(() => Camera.Main!.Transform.Position.XZ);
+        var near = player.App.Scenes.FindAll<Chunk>(includeInactive: true)
+            .Where(chunk => Vector2.Distance(chunk.Transform.Position.XZ, eye) < 100).ToList();
+        Assert.NotEmpty(near);
+        Assert.All(near, chunk => Assert.True(chunk.Object.IsActive && !chunk.IsLoading));
+    }
+
     [Theory]
     [InlineData(DisconnectReasons.NoAnswer)]
     [InlineData(DisconnectReasons.ServerFull)]

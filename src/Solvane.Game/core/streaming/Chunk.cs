@@ -18,6 +18,8 @@ public sealed class Chunk : Component
 
     public Bounds Bounds => data.Bounds;
 
+    public bool IsLoading => _loadingState == LoadingState.Loading;
+
     /// <summary>The chunk shows only once all of it is there. After a failure it is unloaded, and can be asked again.</summary>
     public Task LoadAsync()
     {

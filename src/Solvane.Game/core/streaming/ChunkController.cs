@@ -21,6 +21,10 @@ public sealed class ChunkController : Component
     private Vector3 _lastCalculationPosition = Vector3.NegativeInfinity;
     private Frustum _calculationPlanes;
 
+    /// <summary>Whether the chunks round the camera have all been made, so that the view can be shown without a gap.</summary>
+    public bool IsSettled =>
+        _camera.Exists() && float.IsFinite(_lastCalculationPosition.X) && !_activeChunks.Exists(chunk => chunk.IsLoading);
+
     protected override void OnStart()
     {
         _chunks.AddRange(chunkParent.Object.FindAllInChildren<Chunk>(includeInactive: true));

@@ -9,6 +9,7 @@ public sealed class LoadingScreen : Component
     public const string ArrivedLine = "The player is in town.";
 
     private const float FadeSeconds = 0.3f;
+    private const float LongestSceneryWait = 10;
 
     /// <summary>How far along the bar the scene is loaded, and the server reached.</summary>
     private const float Loaded = 0.7f, Connected = 0.85f;
@@ -41,6 +42,13 @@ public sealed class LoadingScreen : Component
                 ? Showing(Connected, "Stepping ashore…")
                 : Showing(Loaded, "Reaching the server…");
         }
+
+        // The scenery round the player is made over a number of frames once it stands there; unseen, it does not pop in.
+        // Should the scenery never settle, the player is let in all the same.
+        var scenery = App.Scenes.Find<ChunkController>();
+        var givesUpAt = Time.Now + LongestSceneryWait;
+        while (App.Scenes.Active.Name == sceneName && scenery.Exists() && !scenery.IsSettled && Time.Now < givesUpAt)
+            yield return Showing(Connected, "Stepping ashore…");
 
         yield return Showing(1, statusText.Value);
         if (App.Scenes.Active.Name == sceneName) Log.Announce(ArrivedLine);
