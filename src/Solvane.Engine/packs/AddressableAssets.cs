@@ -22,12 +22,15 @@ public sealed class AssetCreation : IPending
 /// <summary>Templates by address. Their copies are made a few to a frame, so that asking for many causes no hitch.</summary>
 public sealed class AddressableAssets
 {
-    private const int CopiesPerFrame = 4;
+    public const int SmoothCopiesPerFrame = 4;
 
     private readonly Dictionary<string, Template> _templates = [];
     private readonly Queue<(AssetCreation Creation, Func<SceneObject?> Create)> _waiting = new();
 
     public AddressableAssets() => App.Current.Frame.Add(FramePhase.AfterPhysics, CreateSome);
+
+    /// <summary>So few that nobody sees the frame that makes them. Behind a loading screen it can be many more.</summary>
+    public int CopiesPerFrame { get; set; } = SmoothCopiesPerFrame;
 
     /// <summary>Its name is its address.</summary>
     public AssetReference Register(Template template)

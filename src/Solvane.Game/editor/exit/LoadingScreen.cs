@@ -11,6 +11,9 @@ public sealed class LoadingScreen : Component
     private const float FadeSeconds = 0.3f;
     private const float LongestSceneryWait = 10;
 
+    // Nobody sees the frames behind the screen, so they may take long.
+    private const int CopiesPerCoveredFrame = 64;
+
     /// <summary>How far along the bar the scene is loaded, and the server reached.</summary>
     private const float Loaded = 0.7f, Connected = 0.85f;
 
@@ -47,8 +50,11 @@ public sealed class LoadingScreen : Component
         // Should the scenery never settle, the player is let in all the same.
         var scenery = App.Scenes.Find<ChunkController>();
         var givesUpAt = Time.Now + LongestSceneryWait;
+        App.Assets.CopiesPerFrame = CopiesPerCoveredFrame;
         while (App.Scenes.Active.Name == sceneName && scenery.Exists() && !scenery.IsSettled && Time.Now < givesUpAt)
             yield return Showing(Connected, "Stepping ashore…");
+
+        App.Assets.CopiesPerFrame = AddressableAssets.SmoothCopiesPerFrame;
 
         yield return Showing(1, statusText.Value);
         if (App.Scenes.Active.Name == sceneName) Log.Announce(ArrivedLine);
