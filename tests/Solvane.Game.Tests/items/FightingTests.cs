@@ -158,6 +158,38 @@ public sealed class FightingTests
         }
     }
 
+    [Fact]
+    public void Claims_that_come_faster_than_the_held_item_strikes_count_only_at_its_pace()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        FaceOff(ann, bob, 1.2f);
+        Claim(times: 6, 25, DamageType.Fists);
+        Assert.Equal(50, bob.Health);
+        town.StepSeconds(1);
+        Claim(times: 3, 25, DamageType.Fists);
+        Assert.Equal(25, bob.Health);
+
+        // A changed copy of the document does not make the bat swing faster.
+        town.Server.Do(() => bob.BodyOn(town.Server).Get<PlayerHealthView>().HealHp(100));
+        ann.Do(() => ann.Inventory.InventoryViewModel.AddItem(new KvxFileParser(Bat.Document).With(ItemFields.SwingTime, 0), 1));
+        ann.Equip("Bat");
+        town.StepSeconds(2);
+        Claim(times: 4, 40, DamageType.Melee);
+        Assert.Equal(20, bob.Health);
+
+        void Claim(int times, int damage, DamageType type)
+        {
+            var data = JsonNodeHelpers.SerializeDamage(damage, type);
+            ann.Do(() =>
+            {
+                for (var claim = 0; claim < times; claim++)
+                    ann.Body.Get<ModObjectView>().CmdOnServerBehaviorEvents(nameof(DamageEvent), data, bob.BodyOn(ann));
+            });
+            town.Settle();
+        }
+    }
+
     private static void FaceOff(PlayerPeer attacker, PlayerPeer victim, float distance)
     {
         victim.Teleport(Quay + Vector3.Right * distance, yaw: 270);
