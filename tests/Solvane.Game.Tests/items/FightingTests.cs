@@ -1,4 +1,5 @@
 using Modules.Modding;
+using Solvane.DialogWindow;
 using Solvane.Helpers;
 using Solvane.Modding;
 using Solvane.Player;
@@ -159,7 +160,7 @@ public sealed class FightingTests
     }
 
     [Fact]
-    public void Claims_that_come_faster_than_the_held_item_strikes_count_only_at_its_pace()
+    public void Claims_count_at_the_held_items_pace_and_never_from_the_dead_or_a_prisoner()
     {
         using var town = Town.Dedicated();
         var (ann, bob) = (town.Join(), town.Join());
@@ -177,6 +178,30 @@ public sealed class FightingTests
         town.StepSeconds(2);
         Claim(times: 4, 40, DamageType.Melee);
         Assert.Equal(20, bob.Health);
+
+        // Neither the dead nor a prisoner strikes.
+        town.Server.Do(() => ann.BodyOn(town.Server).Get<PlayerHealthView>().DealDamage(100, DamageType.None));
+        town.StepSeconds(1);
+        ClaimEither();
+        town.StepSeconds(4);
+        FaceOff(ann, bob, 1.2f);
+        var annOnBob = ann.BodyOn(bob).Get<NetworkIdentity>();
+        bob.Do(() => NetworkDialogManager.instance.ShowDialogWindowToTarget(annOnBob, ConsentRequests.Arrest()));
+        town.Settle();
+        ann.Click("Accept");
+        town.Settle();
+        bob.Do(() => ArrestManager.Instance.Arrest(annOnBob));
+        town.Settle();
+        Assert.True(town.Server.The<ArrestManager>().IsArrested(ann.BodyOn(town.Server)));
+        ClaimEither();
+
+        void ClaimEither()
+        {
+            town.StepSeconds(2);
+            Claim(times: 1, 25, DamageType.Fists);
+            Claim(times: 1, 40, DamageType.Melee);
+            Assert.Equal(20, bob.Health);
+        }
 
         void Claim(int times, int damage, DamageType type)
         {

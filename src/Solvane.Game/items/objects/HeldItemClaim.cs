@@ -25,7 +25,7 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
 
     private bool IsOnSelf => target == player;
 
-    public bool Allows(string eventName, string data) => eventName switch
+    public bool Allows(string eventName, string data) => CanAct && eventName switch
     {
         nameof(DamageEvent) => JsonNodeHelpers.DeserializeDamage(data) is ( >= 0 and var damage, var type)
             && AllowsDamage(damage, type),
@@ -33,6 +33,10 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
             && health >= 1 && AllowsHeal(health),
         _ => false,
     };
+
+    // The dead have let go of what they held, and a prisoner's hands are cuffed.
+    private bool CanAct =>
+        player.Get<PlayerHealthView>().HealthViewModel.IsAlive && !ArrestManager.Instance.IsArrested(player);
 
     private bool AllowsDamage(int damage, DamageType type) => _held.Key.Type switch
     {
