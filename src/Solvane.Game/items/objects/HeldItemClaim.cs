@@ -53,7 +53,7 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
         _ when _held.Data == "" => player.Get<PlayerFightSystem>().punchTime,
         ModType.Melee => Kind.Node.Member(ItemFields.SwingTime).AsFloat(),
         ModType.Weapon when _held.Key == KnownItems.FireExtinguisher => null,
-        ModType.Weapon => Kind.GetInt(ItemFields.BurstInSec) is >= 1 and var shotsPerSecond ? 1.0 / shotsPerSecond : FastestClick,
+        ModType.Weapon => Kind.GetInt(ItemFields.BurstInSec) is >= 1 and var perSecond ? 1.0 / perSecond : FastestClick,
         _ => null,
     };
 

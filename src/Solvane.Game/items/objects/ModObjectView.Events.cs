@@ -38,9 +38,10 @@ public sealed partial class ModObjectView
     {
         if (sender.Player != Identity || target.Find<ModObjectView>() is not { } targetView) return;
 
-        var claim = new HeldItemClaim(Identity, targetView.Identity);
+        var victim = targetView.Identity;
+        var claim = new HeldItemClaim(Identity, victim);
         if (!claim.Allows(eventName, data)) return;
-        if (claim.AttackInterval(eventName) is { } interval && !Hits.TryTake(targetView.Identity, interval, Time.Now)) return;
+        if (claim.AttackInterval(eventName) is { } interval && !Hits.TryTake(victim, interval, Time.Now)) return;
 
         targetView.onServerBehaviorEvent.Raise(eventName, data);
     }
