@@ -1,4 +1,5 @@
 using Modules.Modding;
+using Solvane.DialogWindow;
 using Solvane.Helpers;
 using Solvane.Modding;
 using Solvane.Player;
@@ -154,6 +155,62 @@ public sealed class FightingTests
         void Send(string eventName, string data, PlayerPeer through)
         {
             ann.Do(() => through.BodyOn(ann).Get<ModObjectView>().CmdOnServerBehaviorEvents(eventName, data, bob.BodyOn(ann)));
+            town.Settle();
+        }
+    }
+
+    [Fact]
+    public void Claims_count_at_the_held_items_pace_and_never_from_the_dead_or_a_prisoner()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        FaceOff(ann, bob, 1.2f);
+        Claim(times: 6, 25, DamageType.Fists);
+        Assert.Equal(50, bob.Health);
+        town.StepSeconds(1);
+        Claim(times: 3, 25, DamageType.Fists);
+        Assert.Equal(25, bob.Health);
+
+        // A changed copy of the document does not make the bat swing faster.
+        town.Server.Do(() => bob.BodyOn(town.Server).Get<PlayerHealthView>().HealHp(100));
+        ann.Do(() => ann.Inventory.InventoryViewModel.AddItem(new KvxFileParser(Bat.Document).With(ItemFields.SwingTime, 0), 1));
+        ann.Equip("Bat");
+        town.StepSeconds(2);
+        Claim(times: 4, 40, DamageType.Melee);
+        Assert.Equal(20, bob.Health);
+
+        // Neither the dead nor a prisoner strikes.
+        town.Server.Do(() => ann.BodyOn(town.Server).Get<PlayerHealthView>().DealDamage(100, DamageType.None));
+        town.StepSeconds(1);
+        ClaimEither();
+        town.StepSeconds(4);
+        FaceOff(ann, bob, 1.2f);
+        var annOnBob = ann.BodyOn(bob).Get<NetworkIdentity>();
+        bob.Do(() => NetworkDialogManager.instance.ShowDialogWindowToTarget(annOnBob, ConsentRequests.Arrest()));
+        town.Settle();
+        ann.Click("Accept");
+        town.Settle();
+        bob.Do(() => ArrestManager.Instance.Arrest(annOnBob));
+        town.Settle();
+        Assert.True(town.Server.The<ArrestManager>().IsArrested(ann.BodyOn(town.Server)));
+        ClaimEither();
+
+        void ClaimEither()
+        {
+            town.StepSeconds(2);
+            Claim(times: 1, 25, DamageType.Fists);
+            Claim(times: 1, 40, DamageType.Melee);
+            Assert.Equal(20, bob.Health);
+        }
+
+        void Claim(int times, int damage, DamageType type)
+        {
+            var data = JsonNodeHelpers.SerializeDamage(damage, type);
+            ann.Do(() =>
+            {
+                for (var claim = 0; claim < times; claim++)
+                    ann.Body.Get<ModObjectView>().CmdOnServerBehaviorEvents(nameof(DamageEvent), data, bob.BodyOn(ann));
+            });
             town.Settle();
         }
     }

@@ -47,6 +47,26 @@ public sealed class HealingItemTests
         Assert.Equal(1, ann.CountOf("Apple"));
     }
 
+    [Fact]
+    public void A_changed_copy_of_a_document_heals_by_no_more_than_its_kind()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        var health = Hurt(ann, down: 10);
+        var apple = new KvxFileParser(KnownItems.Apple.Document).With(ItemFields.HealingMin, 90);
+        apple = new KvxFileParser(apple).With(ItemFields.HealingMax, 90);
+        var syringe = new KvxFileParser(KnownItems.Syringe.Document).With(ItemFields.HealingHp, 90);
+
+        foreach (var (document, name) in new[] { (apple, "Apple"), (syringe, "Syringe") })
+        {
+            ann.Give(document);
+            ann.Equip(name);
+            ann.Press(Key.Q);
+            town.Settle();
+            Assert.Equal(10, health.Health);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -15,11 +15,17 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
     /// <summary>The server sees both a little behind where the player saw them.</summary>
     private const float RangeSlack = 3;
 
+    /// <summary>A single-shot weapon fires as fast as its trigger is clicked; nobody clicks faster than this.</summary>
+    private const float FastestClick = 0.1f;
+
     private readonly KvxFileParser _held = new(player.Get<InteractionSystem>().EquippedItemData);
+
+    /// <summary>What the item does is the catalogue's, whatever the client's copy of its document says.</summary>
+    private KvxFileParser Kind => field ??= new KvxFileParser(ItemCatalogue.DocumentOf(_held.Key));
 
     private bool IsOnSelf => target == player;
 
-    public bool Allows(string eventName, string data) => eventName switch
+    public bool Allows(string eventName, string data) => CanAct && eventName switch
     {
         nameof(DamageEvent) => JsonNodeHelpers.DeserializeDamage(data) is ( >= 0 and var damage, var type)
             && AllowsDamage(damage, type),
@@ -28,10 +34,27 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
         _ => false,
     };
 
+    // The dead have let go of what they held, and a prisoner's hands are cuffed.
+    private bool CanAct =>
+        player.Get<PlayerHealthView>().HealthViewModel.IsAlive && !ArrestManager.Instance.IsArrested(player);
+
     private bool AllowsDamage(int damage, DamageType type) => _held.Key.Type switch
     {
-        ModType.Food => IsOnSelf && type == DamageType.None && damage == _held.GetInt(ItemFields.Damaging),
+        ModType.Food => IsOnSelf && type == DamageType.None && damage == Kind.GetInt(ItemFields.Damaging),
         _ => HeldAttack() is { } attack && (damage, type) == (attack.Damage, attack.Type) && CanHit(attack),
+    };
+
+    /// <summary>
+    /// The least time between two attacks of the held item, for an accepted damage claim; none where a target may take
+    /// many hits at once, as a fire from the extinguisher's spray, or none but oneself is hurt.
+    /// </summary>
+    public double? AttackInterval(string eventName) => eventName != nameof(DamageEvent) ? null : _held.Key.Type switch
+    {
+        _ when _held.Data == "" => player.Get<PlayerFightSystem>().punchTime,
+        ModType.Melee => Kind.Node.Member(ItemFields.SwingTime).AsFloat(),
+        ModType.Weapon when _held.Key == KnownItems.FireExtinguisher => null,
+        ModType.Weapon => Kind.GetInt(ItemFields.BurstInSec) is >= 1 and var perSecond ? 1.0 / perSecond : FastestClick,
+        _ => null,
     };
 
     private IAttack? HeldAttack() =>
@@ -43,8 +66,8 @@ internal sealed class HeldItemClaim(NetworkIdentity player, NetworkIdentity targ
     private bool AllowsHeal(int health) => _held.Key.Type switch
     {
         ModType.Food => IsOnSelf
-            && health >= _held.GetInt(ItemFields.HealingMin) && health <= _held.GetInt(ItemFields.HealingMax),
-        ModType.Buffer => health == _held.GetInt(ItemFields.HealingHp) && UseConsentToHeal(),
+            && health >= Kind.GetInt(ItemFields.HealingMin) && health <= Kind.GetInt(ItemFields.HealingMax),
+        ModType.Buffer => health == Kind.GetInt(ItemFields.HealingHp) && UseConsentToHeal(),
         _ => false,
     };
 

@@ -11,6 +11,8 @@ public sealed partial class ModObjectView
     /// <summary>Raised on the server with the name and the data of each accepted event that names this object.</summary>
     public readonly Signal<string, string> onServerBehaviorEvent = new();
 
+    private HitAllowance Hits => field ??= new HitAllowance();
+
     /// <summary>Claims damage or healing for a target. Send it on the acting player's own view.</summary>
     [Command(AnyClient = true)] public partial void CmdOnServerBehaviorEvents(string eventName, string data, SceneObject target);
 
@@ -36,8 +38,12 @@ public sealed partial class ModObjectView
     {
         if (sender.Player != Identity || target.Find<ModObjectView>() is not { } targetView) return;
 
-        if (new HeldItemClaim(Identity, targetView.Identity).Allows(eventName, data))
-            targetView.onServerBehaviorEvent.Raise(eventName, data);
+        var victim = targetView.Identity;
+        var claim = new HeldItemClaim(Identity, victim);
+        if (!claim.Allows(eventName, data)) return;
+        if (claim.AttackInterval(eventName) is { } interval && !Hits.TryTake(victim, interval, Time.Now)) return;
+
+        targetView.onServerBehaviorEvent.Raise(eventName, data);
     }
 
     private void OnTrackShot(NetworkConnection sender, Vector3 transformPosition)
