@@ -35,6 +35,7 @@ public sealed class ComingAndGoingTests
 
     [Theory]
     [InlineData(DisconnectReasons.NoAnswer)]
+    [InlineData(DisconnectReasons.OtherVersion)]
     [InlineData(DisconnectReasons.ServerFull)]
     [InlineData(DisconnectReasons.Lost)]
     [InlineData(DisconnectReasons.ServerStopped)]
@@ -44,6 +45,7 @@ public sealed class ComingAndGoingTests
         var player = town.OpenEditor();
         if (reason == DisconnectReasons.NoAnswer) town.Server.Stop();
         if (reason == DisconnectReasons.ServerFull) town.Join();
+        if (reason == DisconnectReasons.OtherVersion) player.App.Network.Version = "0.0.1";
 
         player.Choose("Enter the town");
         town.StepSeconds(1);
