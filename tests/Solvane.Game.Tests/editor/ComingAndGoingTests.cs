@@ -86,11 +86,26 @@ public sealed class ComingAndGoingTests
 
         player.Press(Key.Escape);
         Assert.Equal((999, false), (canvas.SortingOrder, player.App.Input.IsCursorLocked));
+        Assert.True(player.Sees("Developer console"));
         player.AssertTextFits();
 
         player.Click("Resume");
         town.Step();
         Assert.Equal((ScreenOrder.Hud, true), (canvas.SortingOrder, player.App.Input.IsCursorLocked));
+    }
+
+    [Fact]
+    public void On_a_phone_the_pause_menu_names_the_controls_on_the_screen()
+    {
+        using var town = Town.Dedicated();
+        town.JoinsByTouch = true;
+        var player = town.Join();
+
+        player.Click("Menu");
+
+        Assert.True(player.Sees("Left stick") && player.Sees("Close a screen"));
+        Assert.False(player.Sees("Developer console"));
+        player.AssertTextFits();
     }
 
     [Fact]
