@@ -1,3 +1,4 @@
+using Solvane.Helpers;
 using Solvane.HelpersModule.Scripts;
 using static Solvane.Content.Widgets;
 
@@ -6,6 +7,8 @@ namespace Solvane.Content;
 /// <summary>The menu button of the town's screen, and the menu behind it with the list of keys.</summary>
 public static class PauseScreen
 {
+    private const float KeyRowHeight = 26;
+
     public static SceneObject Build()
     {
         var menu = new PauseMenu
@@ -28,28 +31,56 @@ public static class PauseScreen
         return screen.With(menu, new HeartbeatWarning { warning = warning });
     }
 
-    private static SceneObject Moving() => Keys("Moving",
-        KeyRow("Walk", "W", "A", "S", "D"),
-        KeyRow("Look round", "Mouse"),
-        KeyRow("Sprint", "Shift"),
-        KeyRow("Jump", "Space"));
+    // On a phone the list names the on-screen controls instead, by the words on them.
+    private static SceneObject Moving() => PlatformHelpers.IsPhone()
+        ? Keys("Moving",
+            KeyRow("Walk, or push far to run", "Left stick"),
+            KeyRow("Look round", "Swipe"),
+            KeyRow("Jump", "Jump"),
+            KeyRow("A stick to look with", "Look"))
+        : Keys("Moving",
+            KeyRow("Walk", "W", "A", "S", "D"),
+            KeyRow("Look round", "Mouse"),
+            KeyRow("Sprint", "Shift"),
+            KeyRow("Jump", "Space"));
 
-    private static SceneObject Screens() => Keys("Screens",
-        KeyRow("Inventory", "Tab"),
-        KeyRow("Tablet", "T"),
-        KeyRow("Close, or this menu", "Esc"),
-        KeyRow("Developer console", "`"));
+    private static SceneObject Screens() => PlatformHelpers.IsPhone()
+        ? Keys("Screens",
+            IconRow("Inventory", Icons.Backpack),
+            IconRow("Tablet", Icons.Tablet),
+            IconRow("This menu", Icons.Menu),
+            IconRow("Close a screen", Icons.Close))
+        : Keys("Screens",
+            KeyRow("Inventory", "Tab"),
+            KeyRow("Tablet", "T"),
+            KeyRow("Close, or this menu", "Esc"),
+            KeyRow("Developer console", "`"));
 
-    private static SceneObject Acting() => Keys("Acting",
-        KeyRow("Interact, use a tool", "F"),
-        KeyRow("Eat, heal yourself", "Q"),
-        KeyRow("Fire, swing, punch", "Left button"),
-        KeyRow("Raise or lower the item", "Right button"),
-        KeyRow("Reload", "R"),
-        KeyRow("Talk (hold)", "V"),
-        KeyRow("Building mode", "B"),
-        KeyRow("Place a block", "E"),
-        KeyRow("Free the pointer (hold)", "Alt"));
+    private static SceneObject Acting() => PlatformHelpers.IsPhone()
+        ? Keys("Acting",
+            KeyRow("Interact, use a tool", "Use"),
+            KeyRow("Eat, heal yourself", "Self"),
+            KeyRow("Swing, punch", "Strike"),
+            KeyRow("Fire", "Shoot"),
+            KeyRow("Raise or lower the item", "Raise"),
+            KeyRow("Reload", "Reload"),
+            KeyRow("Talk (hold)", "Talk"),
+            KeyRow("Building mode", "Build"),
+            KeyRow("Place a block", "Place"))
+        : Keys("Acting",
+            KeyRow("Interact, use a tool", "F"),
+            KeyRow("Eat, heal yourself", "Q"),
+            KeyRow("Fire, swing, punch", "Left button"),
+            KeyRow("Raise or lower the item", "Right button"),
+            KeyRow("Reload", "R"),
+            KeyRow("Talk (hold)", "V"),
+            KeyRow("Building mode", "B"),
+            KeyRow("Place a block", "E"),
+            KeyRow("Free the pointer (hold)", "Alt"));
+
+    // As tall as a row with a key cap, so that both kinds of list keep one pitch.
+    private static SceneObject IconRow(string action, Sprite icon) =>
+        Row(Row(Icon(icon, tint: Theme.Ink)).Wide(16 * Theme.Unit), Label(action).OneLine().Grow()).Tall(KeyRowHeight);
 
     private static SceneObject Keys(string title, params SceneObject[] rows) =>
         Card([Title(title).Tinted(Theme.Accent), .. rows]);

@@ -11,8 +11,11 @@ internal static class StudioCharacter
     {
         var rig = CharacterRig.Build(gender);
 
-        // A slider changes the parts in every frame, and their merged stand-in would be rebuilt as often.
+        // A slider changes the parts in every frame, and their merged stand-in would be rebuilt as often. Without it there
+        // is no lighter mesh to hand over to, so the parts show from any distance: from the start of the flight, and in the
+        // doorway.
         rig.Get<SkinnedStandIn>().Enabled = false;
+        rig.Get<LodGroup>().Enabled = false;
 
         var head = rig.Get<CharacterComponentsStorage>().FindObjectByType(CharacterComponentType.HeadObject)!;
         var eyes = new EyesBlinkingBlendShapeAnimator

@@ -21,9 +21,8 @@ internal static class StudioScreens
     /// <summary>The title and a hint. As an open screen it frees the pointer, whatever the town left behind.</summary>
     public static SceneObject Overlay(string motto) => Screen("Studio", ScreenOrder.Window,
         Chip(Logo(size: 28, motto)).Tinted(Theme.Surface).Padded(Theme.Gap, 12).Dock(Anchors.TopLeft, Theme.Gap),
-        Chip(Icon(Icons.Transfer, Theme.BodyText), Caption("Drag to turn").Tinted(Theme.Ink)).Tinted(Theme.Surface)
-            .Dock(Anchors.BottomLeft, Theme.Gap),
-        Notice().Dock(Anchors.BottomLeft, Theme.Gap)).Open(close: null);
+        Column(Notice(), Chip(Icon(Icons.Transfer, Theme.BodyText), Caption("Drag to turn").Tinted(Theme.Ink)).Tinted(Theme.Surface))
+            .Spaced(Theme.Gap).Across(Align.Start).Dock(Anchors.BottomLeft, Theme.Gap)).Open(close: null);
 
     /// <summary>Hides the scene until the characters are dressed.</summary>
     public static SceneObject Veil() =>

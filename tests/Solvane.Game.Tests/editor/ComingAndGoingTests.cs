@@ -51,6 +51,7 @@ public sealed class ComingAndGoingTests
 
     [Theory]
     [InlineData(DisconnectReasons.NoAnswer)]
+    [InlineData(DisconnectReasons.OtherVersion)]
     [InlineData(DisconnectReasons.ServerFull)]
     [InlineData(DisconnectReasons.Lost)]
     [InlineData(DisconnectReasons.ServerStopped)]
@@ -60,6 +61,7 @@ public sealed class ComingAndGoingTests
         var player = town.OpenEditor();
         if (reason == DisconnectReasons.NoAnswer) town.Server.Stop();
         if (reason == DisconnectReasons.ServerFull) town.Join();
+        if (reason == DisconnectReasons.OtherVersion) player.App.Network.Version = "0.0.1";
 
         player.Choose("Enter the town");
         town.StepSeconds(1);
@@ -100,11 +102,26 @@ public sealed class ComingAndGoingTests
 
         player.Press(Key.Escape);
         Assert.Equal((999, false), (canvas.SortingOrder, player.App.Input.IsCursorLocked));
+        Assert.True(player.Sees("Developer console"));
         player.AssertTextFits();
 
         player.Click("Resume");
         town.Step();
         Assert.Equal((ScreenOrder.Hud, true), (canvas.SortingOrder, player.App.Input.IsCursorLocked));
+    }
+
+    [Fact]
+    public void On_a_phone_the_pause_menu_names_the_controls_on_the_screen()
+    {
+        using var town = Town.Dedicated();
+        town.JoinsByTouch = true;
+        var player = town.Join();
+
+        player.Click("Menu");
+
+        Assert.True(player.Sees("Left stick") && player.Sees("Close a screen"));
+        Assert.False(player.Sees("Developer console"));
+        player.AssertTextFits();
     }
 
     [Fact]

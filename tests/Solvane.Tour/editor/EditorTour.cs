@@ -39,6 +39,29 @@ public sealed class EditorTour
         photos.Take("editor-disconnected");
     }
 
+    [Fact]
+    public void Both_characters_show_from_where_the_flight_starts()
+    {
+        using var town = Town.Dedicated();
+        var player = town.OpenEditor();
+        using var photos = new Photographer(player);
+        var genders = player.The<CharacterEditorModule.Scripts.GenderController>();
+        var start = player.The<CharacterEditorModule.Scripts.InitialCameraAnimation>().startCameraPosition;
+
+        player.Do(() =>
+        {
+            var camera = Engine.Graphics.Camera.Main!.Transform;
+            (camera.Position, camera.Rotation) = (start.Position, start.Rotation);
+        });
+        photos.Take("editor-flight");
+
+        var parts = player.Read(() => new[] { genders.CurrentCharacter(), genders.OtherCharacter() }
+            .SelectMany(character => character.FindAllInChildren<Engine.Graphics.SkinnedMeshRenderer>())
+            .Where(part => part.Mesh is not null).ToList());
+        Assert.NotEmpty(parts);
+        Assert.DoesNotContain(parts, part => part.IsOtherDetailShown);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1890, 810)]
