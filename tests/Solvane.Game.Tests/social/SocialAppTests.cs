@@ -96,10 +96,13 @@ public sealed class SocialAppTests
         Assert.True(ann.Sees("News"));
     }
 
-    [Fact]
-    public void A_conversation_of_250_messages_pages_both_ways_by_dragging()
+    // A slow machine draws few frames, and the list must not spring back before the page has seen where it was let go.
+    [Theory]
+    [InlineData(60), InlineData(8)]
+    public void A_conversation_of_250_messages_pages_both_ways_by_dragging(double framesPerSecond)
     {
         using var town = Town.Dedicated();
+        town.FrameRate = framesPerSecond;
         var (ann, bob) = (town.Join(), town.Join());
         ann.Befriend(bob);
         for (var number = 1; number <= 250; number++)

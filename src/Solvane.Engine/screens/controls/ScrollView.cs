@@ -15,6 +15,7 @@ public class ScrollView : ScreenElement, IDragHandler, IWheelHandler
     private const float RestingGap = 0.1f;
 
     private bool _isDragged;
+    private bool _isJustLetGo;
     private float _pulledTo;
     private float _lastOffset;
     private float _speed;
@@ -57,7 +58,7 @@ public class ScrollView : ScreenElement, IDragHandler, IWheelHandler
         Offset = Maths.Blend(Math.Clamp(_pulledTo, 0, Range), _pulledTo, GivePastEnd);
     }
 
-    public virtual void OnEndDrag(PointerEvent pointer) => _isDragged = false;
+    public virtual void OnEndDrag(PointerEvent pointer) => (_isDragged, _isJustLetGo) = (false, true);
 
     public void OnWheel(PointerEvent pointer, float notches) => JumpTo(Offset - notches * WheelStep);
 
@@ -66,13 +67,21 @@ public class ScrollView : ScreenElement, IDragHandler, IWheelHandler
     protected override void OnDisable()
     {
         base.OnDisable();
-        (_isDragged, _speed) = (false, 0);
+        (_isDragged, _isJustLetGo, _speed) = (false, false, 0);
     }
 
     protected override void OnLateUpdate()
     {
         var (offset, seconds) = (Offset, Time.Delta);
         if (seconds <= 0) return;
+
+        // It stays where it was let go for the rest of that frame, so that what looks at the release sees how far it was
+        // pulled: on a slow machine one frame of spring would take it nearly all the way back.
+        if (_isJustLetGo)
+        {
+            _isJustLetGo = false;
+            return;
+        }
 
         if (_isDragged)
         {
