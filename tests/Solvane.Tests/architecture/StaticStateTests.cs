@@ -21,7 +21,7 @@ public sealed class StaticStateTests
 
     [Fact]
     public void The_check_sees_each_kind_of_mutable_state() => Assert.Equal(
-        ["Items", "Dice", "Notes", "Hidden", "Inherited", "<Count>k__BackingField", "Changed"],
+        ["Items", "Dice", "Notes", "Hidden", "Inherited", "Shared", "<Count>k__BackingField", "Changed"],
         MutableStatics(typeof(Offender)).Select(name => name[(name.LastIndexOf('.') + 1)..]));
 
     private static IEnumerable<string> MutableStatics(Type type) =>
@@ -50,12 +50,15 @@ public sealed class StaticStateTests
             && (generic == typeof(ThreadLocal<>) || generic == typeof(PriorityQueue<,>)))
             return true;
 
-        // One of ours is as mutable as the least of its fields, its base classes' included.
+        // One of ours is as mutable as the least of its fields, its base classes' included. A structure in a read-only
+        // field cannot be written, but what its fields refer to can.
         for (var own = type; own?.Assembly.FullName!.StartsWith(nameof(Solvane)) == true; own = own.BaseType)
         {
             foreach (var field in own.GetFields(Declared | BindingFlags.Instance))
-                if ((!field.IsInitOnly && !IsConstructorArgument(field)) || IsMutable(field.FieldType, seen))
-                    return true;
+            {
+                if (!field.IsInitOnly && !IsConstructorArgument(field) && !type.IsValueType) return true;
+                if (IsMutable(field.FieldType, seen)) return true;
+            }
         }
 
         return false;
@@ -73,6 +76,8 @@ public sealed class StaticStateTests
         public static readonly AppLocal<int> Harmless = new();
         public static readonly Memo<int, string> Remembered = new(number => $"{number}");
         public static readonly Constant Fixed = new(1);
+        public static readonly Point Origin = new(0);
+        public static readonly Pocket Shared = new([]);
 
         public static int Count { get; set; }
 
@@ -87,4 +92,8 @@ public sealed class StaticStateTests
     private sealed class Heir : Holder;
 
     private sealed record Constant(int Value);
+
+    private record struct Point(int X);
+
+    private readonly record struct Pocket(List<int> Coins);
 }
