@@ -32,7 +32,7 @@ public sealed class CellTests : Sandbox
     }
 
     [Fact]
-    public void A_held_cell_is_lifted_and_comes_back_while_one_dragged_at_once_or_locked_scrolls_the_grid()
+    public void A_held_cell_is_lifted_and_comes_back_while_one_dragged_at_once_locked_or_empty_scrolls_the_grid()
     {
         var (list, home) = (Peer.The<ScrollView>(), Crates.draggingPart.Position);
         Peer.DragCell(Crates, _cells[5]);
@@ -46,6 +46,10 @@ public sealed class CellTests : Sandbox
         _cells[9].Get<PointerCellInput>().SetLocked(true);
         Peer.DragCell(_cells[9], _cells[1]);
         Assert.Equal(("Flags", true), (_cells[9].stock!.Name, list.VerticalPosition < 1));
+
+        list.VerticalPosition = 1;
+        Peer.DragCell(_cells[14], _cells[2]);
+        Assert.Equal((null, "Shirts", true), (_cells[14].stock, _cells[2].stock?.Name, list.VerticalPosition < 1));
     }
 
     [Fact]
