@@ -78,7 +78,7 @@ public sealed class CellTests : Sandbox
     }
 
     [Fact]
-    public void The_chooser_keeps_to_its_range_and_answers_only_its_last_asker()
+    public void The_chooser_keeps_to_its_range_answers_only_its_last_asker_and_goes_with_the_shelves()
     {
         var chooser = Peer.The<YardShelves>().chooser;
         var answers = new List<int>();
@@ -86,6 +86,10 @@ public sealed class CellTests : Sandbox
         StepSeconds(0.25);
         Peer.Click("Take");
         Peer.Click("Close");
+        Peer.Click("Take");
+        Peer.Press(Key.Tab);
+        Peer.Press(Key.Tab);
+        Assert.False(Peer.Sees("Accept"));
 
         chooser.quantitySelectionMenu.ReinitializeChangeValue(5);
         chooser.ShowScreen(1, 10);
