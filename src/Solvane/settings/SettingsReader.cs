@@ -29,7 +29,15 @@ public sealed class SettingsReader
     public static StartupException Invalid(string name, string? value, string expected) =>
         new($"The setting {name} must be {expected}, not \"{value}\".");
 
-    public string? Text(string name) => _values[name] is { Length: > 0 } text ? text : null;
+    /// <summary>An object or a list where one value belongs is refused, rather than read as no setting at all.</summary>
+    public string? Text(string name)
+    {
+        var setting = _values.GetSection(name);
+        if (setting.Value is null && setting.GetChildren().Any())
+            throw new StartupException($"The setting {name} must be one value, not an object or a list.");
+
+        return setting.Value is { Length: > 0 } text ? text : null;
+    }
 
     public int Number(string name, int fallback, int min, int max) => Text(name) switch
     {

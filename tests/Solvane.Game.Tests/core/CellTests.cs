@@ -32,7 +32,7 @@ public sealed class CellTests : Sandbox
     }
 
     [Fact]
-    public void A_held_cell_is_lifted_and_comes_back_while_one_dragged_at_once_or_locked_scrolls_the_grid()
+    public void A_held_cell_is_lifted_and_comes_back_while_one_dragged_at_once_locked_or_empty_scrolls_the_grid()
     {
         var (list, home) = (Peer.The<ScrollView>(), Crates.draggingPart.Position);
         Peer.DragCell(Crates, _cells[5]);
@@ -46,6 +46,10 @@ public sealed class CellTests : Sandbox
         _cells[9].Get<PointerCellInput>().SetLocked(true);
         Peer.DragCell(_cells[9], _cells[1]);
         Assert.Equal(("Flags", true), (_cells[9].stock!.Name, list.VerticalPosition < 1));
+
+        list.VerticalPosition = 1;
+        Peer.DragCell(_cells[14], _cells[2]);
+        Assert.Equal((null, "Shirts", true), (_cells[14].stock, _cells[2].stock?.Name, list.VerticalPosition < 1));
     }
 
     [Fact]
@@ -74,7 +78,7 @@ public sealed class CellTests : Sandbox
     }
 
     [Fact]
-    public void The_chooser_keeps_to_its_range_and_answers_only_its_last_asker()
+    public void The_chooser_keeps_to_its_range_answers_only_its_last_asker_and_goes_with_the_shelves()
     {
         var chooser = Peer.The<YardShelves>().chooser;
         var answers = new List<int>();
@@ -82,6 +86,10 @@ public sealed class CellTests : Sandbox
         StepSeconds(0.25);
         Peer.Click("Take");
         Peer.Click("Close");
+        Peer.Click("Take");
+        Peer.Press(Key.Tab);
+        Peer.Press(Key.Tab);
+        Assert.False(Peer.Sees("Accept"));
 
         chooser.quantitySelectionMenu.ReinitializeChangeValue(5);
         chooser.ShowScreen(1, 10);

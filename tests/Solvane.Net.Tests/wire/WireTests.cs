@@ -1,4 +1,7 @@
+using Solvane.Jobs;
+using Solvane.Modding;
 using Solvane.Network;
+using Solvane.Tablet;
 
 namespace Solvane.Net.Tests;
 
@@ -35,6 +38,15 @@ public sealed class WireTests
         { typeof(Profile), null, "00" },
         { typeof(Profile), new Profile { Name = "a", Age = 2 }, "01 020061 02" },
         { typeof(CreatePlayerMessage), new CreatePlayerMessage(), "" },
+        {
+            typeof(BalanceService.NpcInteractData), new BalanceService.NpcInteractData(ModType.Food, 3, 40),
+            "01000000 03000000 28000000"
+        },
+        { typeof(JobType), JobType.Farmer, "15000000" },
+        {
+            typeof(CriminalityController.Call), new CriminalityController.Call(JobType.Police, new(1, 2, -2), 0.5f, 3, -1),
+            "02000000 0000803F 00000040 000000C0 0000003F 03000000 FFFFFFFF"
+        },
     };
 
     [Theory, MemberData(nameof(Layouts))]

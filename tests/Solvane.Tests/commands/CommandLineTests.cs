@@ -14,6 +14,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("scene moon", "{}", "yard")]
     [InlineData("server", "{ oops", "settings.json")]
     [InlineData("server", """{ "Server": { "MaxPlayers": "many" } }""", "Server:MaxPlayers")]
+    [InlineData("server", """{ "Services": { "Certificate": { "File": "api.pem" } } }""", "Services:Certificate")]
     [InlineData("scene island", """{ "Island": { "Shape": "Hex" } }""", "Radial")]
     public void What_cannot_start_says_why_in_one_line(string command, string settings, string expected)
     {

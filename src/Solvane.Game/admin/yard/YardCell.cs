@@ -23,6 +23,9 @@ public sealed class YardCell : CellButton
         selectionChanged.Raise(this);
     }
 
+    /// <summary>An empty cell has nothing to lift, so holding and dragging it scrolls the shelves instead.</summary>
+    public override bool CanDragCell() => stock is not null && base.CanDragCell();
+
     protected override void OnStart() => Hold(stock);
 
     protected override void DragEndHandler(PointerEvent pointerData)

@@ -35,6 +35,12 @@ public sealed class YardShelves : Component
         OnSelectionChanged(null);
     }
 
+    // Its question belongs to the shelves: answered once they are closed, it would take from shelves that are gone.
+    protected override void OnDisable()
+    {
+        if (chooser.isScreenActive) chooser.HideScreen();
+    }
+
     private void OnSelectionChanged(YardCell? cell)
     {
         if (cell is { isClicked: true } && cell != _selected)
