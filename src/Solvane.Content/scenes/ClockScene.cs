@@ -22,7 +22,7 @@ public static class ClockScene
                 Row(KeyCap("Y"), Fact("Server timer", view.serverTimerText = Amount()).Grow()),
                 Row(KeyCap("T"), Fact("Client timer", view.clientTimerText = Amount()).Grow()),
                 Caption("Only a host starts the server timer, and the client timer runs only on a player who has joined."))
-                .Wide(320).Dock(Anchors.TopRight)).With(view);
+                .Wide(320).Dock(Anchors.TopRight).Shifted(0, -RigPanel.Drop)).With(view);
     }
 
     private static void Build(Scene scene)

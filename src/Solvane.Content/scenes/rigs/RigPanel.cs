@@ -10,7 +10,7 @@ internal static class RigPanel
     private const float Width = 336;
 
     /// <summary>Below the buttons in the corner of the town's screen.</summary>
-    private const float Drop = 104;
+    public const float Drop = 104;
 
     /// <summary>From the player, and clear of the body that would hide it from the camera.</summary>
     private static readonly Vector3 DropPoint = new(0.7f, 1, 2.2f);
