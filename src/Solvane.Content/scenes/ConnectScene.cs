@@ -8,6 +8,9 @@ public static class ConnectScene
 {
     public const string Name = "connect";
 
+    /// <summary>In front of the first arrivals, so that they see it come.</summary>
+    private static readonly Vector3 DummyOffset = new(0, 0, 4);
+
     public static SceneDefinition Definition => new(Name, Build)
     {
         Description = "The town, connected by hand (Alt frees the pointer). Give a second copy the first one's --api.",
@@ -21,5 +24,11 @@ public static class ConnectScene
 
         // The town's services serve one connection, so the next gets a fresh town.
         startUp.Object.Add<NetworkConnectionUI>().onStopped.Add(() => scene.App.Scenes.Load(Name));
+
+        var dummies = new DummySpawner();
+        scene.AddRange(
+            new SceneObject("Dummy spawner", dummies).At(TownPlaces.All(Place.MainSpawn)[0].Position + DummyOffset),
+            RigPanel.Build("Dummies", "A player that nobody owns, for the server to send about.",
+                RigPanel.Action(Key.F1, "Add a dummy player", dummies.SpawnDummyPlayer)));
     }
 }

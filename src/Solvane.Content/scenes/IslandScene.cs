@@ -12,6 +12,9 @@ public static class IslandScene
 
     private const float MinimapSide = 184;
 
+    /// <summary>At 16:9 this keeps the legend in the sea beside the island's square.</summary>
+    private const float LegendWidth = MinimapSide + 2 * Theme.Margin;
+
     private static void Build(Scene scene)
     {
         var settings = scene.App.Settings.Island;
@@ -40,7 +43,7 @@ public static class IslandScene
             Fact("Shape", Label(settings.Shape)),
             Fact("Layout", Label(settings.Layout)),
             Fact("Points", Label($"{settings.Points}")),
-            Captioned("Middles of the cells", Minimap(preview))).Dock(Anchors.TopLeft),
+            Captioned("Middles of the cells", Minimap(preview))).AtLeast(LegendWidth).Wide(LegendWidth).Dock(Anchors.TopLeft),
         Prompt("Space", Label("Another island")).Dock(Anchors.BottomLeft));
 
     private static SceneObject Minimap(MapDraw preview) =>

@@ -108,8 +108,14 @@ public sealed class RigSceneTests
         using var town = Town.HostedIn(WeaponScene.Definition.Name);
         var ann = town.Host;
         town.StepSeconds(1);
+        var first = Assert.Single(ann.WorldItems);
 
-        ann.Interact(Assert.Single(ann.WorldItems).Object);
+        // Another is named only once it has started, after the player may already have looked at it.
+        ann.Press(Key.F1);
+        ann.LookAt(Assert.Single(ann.WorldItems.Except([first])).Object);
+        Assert.True(ann.Sees("Pick up New Weapon"));
+
+        ann.Interact(first.Object);
         town.StepUntil(() => ann.CountOf("New Weapon") == 1);
         ann.Equip("New Weapon");
         Assert.NotNull(ann.Hands.HeldModel);

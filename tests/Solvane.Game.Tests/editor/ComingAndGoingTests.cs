@@ -125,7 +125,7 @@ public sealed class ComingAndGoingTests
     }
 
     [Fact]
-    public void The_connection_panel_hosts_stops_and_hosts_again()
+    public void The_connection_panel_hosts_adds_a_dummy_stops_and_hosts_again()
     {
         using var town = Town.Hosted();
         var player = town.Host;
@@ -136,6 +136,8 @@ public sealed class ComingAndGoingTests
         {
             player.Click("Host (Server + Client)");
             town.StepUntil(() => player.HasArrived && player.Sees("Host: running via"));
+            player.Press(Key.F1);
+            town.StepUntil(() => player.App.Scenes.FindAll<PlayerHealthView>().Count == 2);
             player.Hold(Key.Alt);
             town.Step();
             player.Click("Stop Host");

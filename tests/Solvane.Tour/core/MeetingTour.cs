@@ -1,3 +1,6 @@
+using Solvane.Content;
+using Solvane.Player;
+
 namespace Solvane.Tour;
 
 public sealed class MeetingTour
@@ -11,5 +14,25 @@ public sealed class MeetingTour
 
         using var photos = new Photographer(first);
         photos.Take("meeting", from: first.Position + new Vector3(4, 2, -2), towards: first.Position + new Vector3(0, 1, 1));
+    }
+
+    [Fact]
+    public void The_town_started_by_hand()
+    {
+        using var town = Town.Hosted();
+        var player = town.Host;
+        using var photos = new Photographer(player);
+        player.App.Scenes.LoadNow(ConnectScene.Name);
+        town.Settle();
+        photos.Take("connect");
+
+        player.Click("Host (Server + Client)");
+        town.StepUntil(() => player.HasArrived && player.Sees("Host: running via"));
+        player.Press(Key.F1);
+        town.StepUntil(() => player.App.Scenes.FindAll<PlayerHealthView>().Count == 2);
+        player.Hold(Key.Alt);
+        town.Step();
+        photos.Take("connect-hosting");
+        player.Release(Key.Alt);
     }
 }

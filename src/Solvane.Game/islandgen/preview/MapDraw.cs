@@ -10,7 +10,7 @@ public sealed partial class MapDraw : Component
     private const int MinimapSide = 1024;
 
     /// <summary>A single pixel would vanish when the minimap is shown small.</summary>
-    private const float MarkerSide = 7;
+    private const float MarkerSide = 12;
 
     private const float CameraDepth = -10;
 

@@ -59,9 +59,16 @@ public sealed partial class PlayerHealthView : CharacterHealthView
         if (!IsLocalPlayer) _body.Enabled = !_animator.ShowsDeath;
     }
 
-    protected override void AnnounceHealth(int health) => OwnerRpcHealthChanged(health);
+    // A player that nobody owns (a developer's dummy) has nobody to tell.
+    protected override void AnnounceHealth(int health)
+    {
+        if (Owner is not null) OwnerRpcHealthChanged(health);
+    }
 
-    protected override void AnnounceIsAlive(bool isAlive) => OwnerRpcRpcIsAliveChanged(isAlive);
+    protected override void AnnounceIsAlive(bool isAlive)
+    {
+        if (Owner is not null) OwnerRpcRpcIsAliveChanged(isAlive);
+    }
 
     [TargetCall] private partial void OwnerRpcHealthChanged(int newHealth);
 

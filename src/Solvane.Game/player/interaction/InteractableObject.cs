@@ -9,6 +9,7 @@ public sealed class InteractableObject : NetworkComponent, IInteractable
     private ModObjectView? _modObjectView;
     private KvxFileParser _item = new("");
     private string? _prompt;
+    private KvxFileParser? _promptedItem;
 
     /// <summary>Its destruction is on the way; a second press would take it twice.</summary>
     private bool _isTaken;
@@ -37,9 +38,18 @@ public sealed class InteractableObject : NetworkComponent, IInteractable
         inventory.AddItem(GetModData(), 1);
     }
 
-    public string PromptFor(SceneObject interactor) => ObstacleFor(interactor) ?? (_prompt ??= $"Pick up {Item.GetItemName()}");
+    public string PromptFor(SceneObject interactor) => ObstacleFor(interactor) ?? Prompt();
 
     protected override void OnCreate() => _modObjectView = Find<ModObjectView>();
+
+    /// <summary>Made once for each document, since an item may get its document after it has been looked at.</summary>
+    private string Prompt()
+    {
+        var item = Item;
+        if (item != _promptedItem) (_promptedItem, _prompt) = (item, $"Pick up {item.GetItemName()}");
+
+        return _prompt!;
+    }
 
     private string? ObstacleFor(SceneObject interactor) => interactor.Find<PlayerInventoryView>() switch
     {
