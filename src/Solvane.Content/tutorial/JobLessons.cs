@@ -15,7 +15,8 @@ internal static class JobLessons
             ByInventory(
                 closed: Use("a citizen", "Stand close. Not everyone comes quietly."),
                 open: CloseInventory("Then find a citizen in the street.")))
-        .EndWith(Hint(Symbol(Icons.Shield), "You are on duty", "The locker also has a clipboard for fines."));
+        .EndWith(Hint(Symbol(Icons.Shield), "You are on duty",
+            $"Put the cuffs away and {(ByTouch ? "tap Use" : "press F")} to lead a prisoner. The locker has a clipboard for fines."));
 
     public static void TeachMedic(Lesson lesson) => FetchTool(lesson, Place.MedicLocker, KnownItems.Syringe, "a syringe")
         .EndWith(Use("someone hurt", $"They pay for the cure. {(ByTouch ? "Self" : "Q")} heals yourself."));
