@@ -11,7 +11,7 @@ public static class CharacterRig
     public static readonly Template Female = new(nameof(Female), () => Build(CharacterGender.Female));
 
     // Where a lighter mesh takes over, its shortest edges are two or three pixels long.
-    private const float PartsUpTo = 4.5f, MergedUpTo = 9, LightUpTo = 17;
+    private const float PartsUpTo = 4.5f, MergedUpTo = 6.5f, LightUpTo = 13;
     private const float LightEdge = 0.028f, LightestEdge = 0.06f;
 
     // A soft shadow on the ground, seen from a few metres away, shows only the outline of a body.
