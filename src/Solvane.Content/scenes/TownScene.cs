@@ -1,5 +1,6 @@
 using Solvane.DialogWindow;
 using Solvane.Helpers;
+using Solvane.HelpersModule;
 using Solvane.HelpersModule.Scripts;
 using Solvane.Network;
 using Solvane.Player;
@@ -51,6 +52,7 @@ public static class TownScene
         Networked("Arrests", new ArrestManager()),
         Networked("Dialog relay", new NetworkDialogManager()),
         new SceneObject("Player Manager", new PlayerManager()),
+        new SceneObject("Scene Organizer", new SceneOrganizer()),
         Networked("Character Culling", new NetworkEntityCoordinator()),
         Networked("Social Network",
             new SocialNet(), new DbService(), new ToolsService(), new WordFilterService(),

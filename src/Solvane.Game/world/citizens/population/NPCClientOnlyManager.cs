@@ -1,3 +1,5 @@
+using Solvane.HelpersModule;
+
 namespace Solvane.AI;
 
 /// <summary>Stands the sellers and the role figures at their posts, once on each client and for that client alone.</summary>
@@ -10,6 +12,8 @@ public sealed class NPCClientOnlyManager : NetworkComponent
 
     /// <summary>Asks for the figures, and is cleared once they stand.</summary>
     public bool InitialSpawnDummy;
+
+    private const string Group = "Role figures";
 
     protected override void OnUpdate()
     {
@@ -25,6 +29,8 @@ public sealed class NPCClientOnlyManager : NetworkComponent
     // Each faces the way its post does, or half of the sellers would stand with their backs to the street.
     private void Staff(string tag, Template figure)
     {
-        foreach (var post in App.Scenes.FindAllByTag(tag)) figure.Create(post.Transform.Position, post.Transform.Rotation);
+        var group = SceneOrganizer.Obj?.GetOrCreateArchetypeGroup(Group);
+        foreach (var post in App.Scenes.FindAllByTag(tag))
+            figure.Create(post.Transform.Position, post.Transform.Rotation, group);
     }
 }
