@@ -113,12 +113,24 @@ public sealed class Town : Stage
     /// <summary>Starts the server again on its files as they are now, without what it would write on its way out.</summary>
     public void CrashAndRestartServer()
     {
-        var folder = Server.App.Options.DataFolder;
+        Crash(Server);
+        StartServer();
+    }
+
+    /// <summary>
+    /// Ends a peer as a crash would: it sends nothing more, not even a goodbye, and its files stay as they are now, without
+    /// what it would write on its way out.
+    /// </summary>
+    public void Crash(Peer peer)
+    {
+        var folder = peer.App.Options.DataFolder;
         var files = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
-        Server.Stop();
+        var wasCut = Link.IsCut;
+        Link.IsCut = true;
+        peer.Stop();
+        Link.IsCut = wasCut;
         foreach (var path in Directory.GetFiles(folder)) File.Delete(path);
         foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
-        StartServer();
     }
 
     /// <summary>The line of a distant player: 150 ms each way, and one packet in ten lost.</summary>
