@@ -104,9 +104,11 @@ public sealed class Town : Stage
     }
 
     /// <summary>Stops the server cleanly and starts it again on its data. Those who were playing must rejoin.</summary>
-    public void RestartServer()
+    /// <param name="meanwhile">Gets the server's data folder while no file in it is open.</param>
+    public void RestartServer(Action<string>? meanwhile = null)
     {
         Server.Stop();
+        meanwhile?.Invoke(Server.App.Options.DataFolder);
         StartServer();
     }
 

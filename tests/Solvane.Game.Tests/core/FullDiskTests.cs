@@ -1,0 +1,64 @@
+using Solvane.SocialNetwork;
+
+namespace Solvane.Game.Tests;
+
+public sealed class FullDiskTests
+{
+    [FactWhereDisksCanBeMounted]
+    public void On_a_full_disk_the_server_plays_on_loses_only_what_it_could_not_write_and_writes_again_once_there_is_room()
+    {
+        using var town = Town.Dedicated();
+        SmallDisk? disk = null;
+        try
+        {
+            town.RestartServer(meanwhile: folder => disk = SmallDisk.MountOver(folder));
+            var (ann, bob) = (town.Join(), town.Join());
+            Write(ann, to: bob, "Before");
+
+            var server = town.Server;
+            disk!.Fill();
+            server.ExpectError("disk is full");
+            Write(ann, to: bob, "Lost");
+            ann.Open("Grocery");
+            ann.Drag(shopCell: "Apple", toCell: 1);
+            ann.Click("Yes");
+            town.StepSeconds(3);
+            Assert.Equal((95, 1), (ann.Balance, ann.CountOf("Apple")));
+
+            disk.Free();
+            Write(ann, to: bob, "After");
+            bob.Leave();
+            Write(ann, to: bob, "While away");
+            town.RestartServer();
+            (ann, bob) = (town.Rejoin(ann), town.Join(bob.Name));
+            town.StepSeconds(3);
+
+            Assert.True(server.HasLogged("disk is full"));
+            Assert.All([(ann, bob), (bob, ann)], pair =>
+                Assert.Equal(["Before", "After", "While away"], Conversation(pair.Item1, pair.Item2)));
+        }
+        finally
+        {
+            town.Server.Stop();
+            disk?.Dispose();
+        }
+    }
+
+    private static void Write(PlayerPeer writer, PlayerPeer to, string text)
+    {
+        var recipient = to.PassportId;
+        writer.Do(() => SocialNet.MessagesService.SendMessage(recipient, text));
+        writer.Town.StepSeconds(1.5);
+    }
+
+    private static string[] Conversation(PlayerPeer reader, PlayerPeer with) => reader.Read(() =>
+        SocialNet.MessagesService.GetMessages(with.PassportId, skip: 0, limit: int.MaxValue)).Select(message => message.text).ToArray();
+
+    private sealed class FactWhereDisksCanBeMountedAttribute : FactAttribute
+    {
+        public FactWhereDisksCanBeMountedAttribute()
+        {
+            if (!SmallDisk.CanMount) Skip = "Only root can mount the small disk that this fills.";
+        }
+    }
+}
