@@ -1,4 +1,6 @@
+using Solvane.Modding;
 using Solvane.SocialNetwork;
+using Solvane.Tablet;
 
 namespace Solvane.Game.Tests;
 
@@ -41,6 +43,52 @@ public sealed class FullDiskTests
         {
             town.Server.Stop();
             disk?.Dispose();
+        }
+    }
+
+    [FactWhereDisksCanBeMounted]
+    public void On_a_full_disk_the_services_refuse_what_they_cannot_write_and_nobody_loses_money()
+    {
+        using var town = Town.Dedicated();
+        SmallDisk? disk = null;
+        try
+        {
+            var (payer, payee) = (town.Join(), town.Join());
+            payer.Give(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, 50));
+            town.Services.Stop();
+            disk = SmallDisk.MountOver(town.Services.DataFolder);
+            town.Services.Restart();
+            payee.OpenTablet("Bank");
+            payer.OpenTablet("Bank");
+            payer.TypeInto("Recipient", payee.The<BankApplication>().BankingId.Value);
+
+            disk.Fill();
+            Send(payer, "30");
+            town.StepUntil(() => payer.TextsOnShow().Any(text => text.Contains("Nothing was sent")));
+            payer.Press(Key.Escape);
+            payer.OpenAtm();
+            payer.Click("Deposit");
+            payer.Type("50");
+            payer.Press(Key.Enter);
+            payer.Click("Confirm");
+            town.StepUntil(() => payer.Sees("Your cash is returned."));
+            Assert.Equal((100, 50, 100), (payer.Balance, payer.Cash, payee.Balance));
+
+            disk.Free();
+            payer.OpenTablet("Bank");
+            Send(payer, "30");
+            town.StepUntil(() => (payer.Balance, payee.Balance) == (70, 130));
+        }
+        finally
+        {
+            town.Services.Stop();
+            disk?.Dispose();
+        }
+
+        static void Send(PlayerPeer payer, string amount)
+        {
+            payer.TypeInto("Amount field", amount);
+            payer.Click("Send");
         }
     }
 
