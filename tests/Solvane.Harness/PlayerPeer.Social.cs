@@ -49,8 +49,10 @@ public sealed partial class PlayerPeer
     public void OpenChatWith(PlayerPeer friend)
     {
         OpenSocial("Friends");
-        var rows = The<ConnectionsPage>().Object.FindAllInChildren<ConnectionsProfileItem>();
-        this.Click(rows.Single(row => row.itemData!.id == friend.PassportId).sendMessageBtn);
+        ConnectionsProfileItem? row = null;
+        Town.StepUntil(() => (row = The<ConnectionsPage>().Object.FindAllInChildren<ConnectionsProfileItem>()
+            .SingleOrDefault(row => row.itemData!.id == friend.PassportId)) is not null, what: $"{Name} sees {friend.Name} as a friend");
+        this.Click(row!.sendMessageBtn);
         Town.Settle();
     }
 

@@ -104,21 +104,35 @@ public sealed class Town : Stage
     }
 
     /// <summary>Stops the server cleanly and starts it again on its data. Those who were playing must rejoin.</summary>
-    public void RestartServer()
+    /// <param name="meanwhile">Gets the server's data folder while no file in it is open.</param>
+    public void RestartServer(Action<string>? meanwhile = null)
     {
         Server.Stop();
+        meanwhile?.Invoke(Server.App.Options.DataFolder);
         StartServer();
     }
 
     /// <summary>Starts the server again on its files as they are now, without what it would write on its way out.</summary>
     public void CrashAndRestartServer()
     {
-        var folder = Server.App.Options.DataFolder;
+        Crash(Server);
+        StartServer();
+    }
+
+    /// <summary>
+    /// Ends a peer as a crash would: it sends nothing more, not even a goodbye, and its files stay as they are now, without
+    /// what it would write on its way out.
+    /// </summary>
+    public void Crash(Peer peer)
+    {
+        var folder = peer.App.Options.DataFolder;
         var files = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
-        Server.Stop();
+        var wasCut = Link.IsCut;
+        Link.IsCut = true;
+        peer.Stop();
+        Link.IsCut = wasCut;
         foreach (var path in Directory.GetFiles(folder)) File.Delete(path);
         foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
-        StartServer();
     }
 
     /// <summary>The line of a distant player: 150 ms each way, and one packet in ten lost.</summary>

@@ -79,6 +79,22 @@ public sealed class JoiningTests
     }
 
     [Fact]
+    public void A_crowd_of_connections_that_never_say_a_word_keeps_nobody_out_and_is_dropped()
+    {
+        using var town = Town.Dedicated(Town.Quiet with { MaxPlayers = 1 });
+        var port = town.Server.App.Network.Server.Port;
+        var silent = Enumerable.Range(0, 300).Select(_ => town.Link.Connect("", port, new Mute())).ToList();
+        town.Step();
+
+        var player = town.Join();
+        town.FrameRate = 10;
+        town.StepSeconds(NetworkServer.JoinTimeLimit + 1);
+
+        Assert.Equal([player.Connection], town.Server.App.Network.Server.Connections);
+        silent.ForEach(endpoint => endpoint.Dispose());
+    }
+
+    [Fact]
     public void Without_a_login_a_client_never_connects_and_says_so_after_ten_seconds()
     {
         using var town = Town.Dedicated();
@@ -107,5 +123,13 @@ public sealed class JoiningTests
             new[] { "Main", "Main", "Hospital", "Main", "main" }.Select(Next));
         points[3].Destroy();
         Assert.Null(Next("Hospital"));
+    }
+
+    /// <summary>The far end of a link that opens and is never used.</summary>
+    private sealed class Mute : ILinkEvents
+    {
+        public void Opened(ILink link) { }
+        public void Received(ILink link, ReadOnlyMemory<byte> packet, Channel channel) { }
+        public void Closed(ILink link, string? reason) { }
     }
 }

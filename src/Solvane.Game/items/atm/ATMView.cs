@@ -27,6 +27,8 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     private int _withdrawalEnteredMoneyCount;
     private int _depositEnteredMoneyCount;
     private float _balanceMoneyCount;
+    private bool _isBalanceKnown;
+    private bool _isConfirmWaiting;
 
     private ATMViewModel? Machine => ViewModel as ATMViewModel;
 
@@ -60,8 +62,11 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
 
     public void OnOpenConfirmWithdrawalClick()
     {
-        ShowPage(_balanceMoneyCount >= _withdrawalEnteredMoneyCount ? confirmWithdrawalScreen : withdrawalNotEnoughBalanceScreen);
         confirmWithdrawalText.Value = FormatMoney(_withdrawalEnteredMoneyCount);
+
+        // On a slow line the amount can be chosen before the bank has answered, and an unknown balance is not a short one.
+        if (_isBalanceKnown) ConfirmOrRefuseWithdrawal();
+        else _isConfirmWaiting = true;
     }
 
     public void Withdraw()
@@ -115,6 +120,7 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
 
     protected override void OnEnable()
     {
+        (_isBalanceKnown, _isConfirmWaiting) = (false, false);
         BankService.Instance.BalanceUpdated += TakeBalance;
         BankService.Instance.GetBalance(PlayerStaticData.ID);
         OnOpenMainClick();
@@ -141,7 +147,13 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     {
         _balanceMoneyCount = BankService.Instance.AccountBalance;
         balanceText.Value = FormatMoney(_balanceMoneyCount);
+        _isBalanceKnown = true;
+        if (_isConfirmWaiting && enterWithdrawalAmountScreen.IsActive) ConfirmOrRefuseWithdrawal();
+        _isConfirmWaiting = false;
     }
+
+    private void ConfirmOrRefuseWithdrawal() =>
+        ShowPage(_balanceMoneyCount >= _withdrawalEnteredMoneyCount ? confirmWithdrawalScreen : withdrawalNotEnoughBalanceScreen);
 
     private void AskForAmount(SceneObject page, InputField field)
     {

@@ -8,16 +8,18 @@ public sealed partial class ToolsService : NetworkComponent
     /// <summary>On the server: none until the player's identity is confirmed.</summary>
     public static string? PassportIdOf(NetworkIdentity player) => player.Find<PlayerAppearanceView>()?.PassportId;
 
-    /// <summary>Of several players with one passport id, the first answers for it.</summary>
+    /// <summary>Of several players with one passport id, the newest answers for it.</summary>
     public Dictionary<string, NetworkIdentity> FindOnlinePlayers()
     {
         if (ServerOnly.Refuses()) return [];
 
+        // One whose program died and who came straight back leaves a silent connection that stays open until it times
+        // out, and what is sent there never arrives.
         var online = new Dictionary<string, NetworkIdentity>();
         foreach (var connection in Server.Connections)
         {
             if (connection is { IsOpen: true, Player: { } player } && PassportIdOf(player) is { } passportId)
-                online.TryAdd(passportId, player);
+                online[passportId] = player;
         }
 
         return online;

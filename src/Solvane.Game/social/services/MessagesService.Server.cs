@@ -2,7 +2,7 @@ using Solvane.Helpers;
 
 namespace Solvane.SocialNetwork;
 
-// The server's queue of messages that their recipients do not have yet.
+// The server's queue of messages that their recipients do not have yet, and of the senders' own copies likewise.
 public sealed partial class MessagesService
 {
     // Spares each pass a query for every player who has nothing waiting, which is nearly everyone.
@@ -11,13 +11,27 @@ public sealed partial class MessagesService
 
     private DocumentCollection<Message> Queue => SocialNet.DbService.GetData<Message>(DbName, DbSide.Server);
 
+    // A sender whose program dies before storing its own copy would otherwise keep only half of the conversation.
+    private DocumentCollection<Message> SendersCopies =>
+        SocialNet.DbService.GetData<Message>($"{DbName}_SendersCopies", DbSide.Server);
+
     public void SendMessage(NetworkIdentity sender, string recipientId, string text)
     {
         if (ServerOnly.Refuses() || ToolsService.PassportIdOf(sender) is not { } senderId) return;
 
         var message = new Message { senderId = senderId, recipientId = recipientId, text = Shorten(text), utcTime = Time.UtcNow };
         AddToUnreceivedQueue(message);
-        TargetDbUpdate(sender.Owner, message);
+        SendersCopies.Insert(message);
+        _recipientsWithMail.Add(senderId);
+        if (sender.Owner is not { } connection) return;
+
+        TargetDbUpdate(connection, message);
+        _awaitingReceipt.Add(connection);
+        connection.WhenDelivered(() =>
+        {
+            _awaitingReceipt.Remove(connection);
+            SendersCopies.Delete(message.id);
+        });
     }
 
     /// <summary>Gives the message its id.</summary>
@@ -32,6 +46,7 @@ public sealed partial class MessagesService
     protected override void OnStartServer()
     {
         _recipientsWithMail.UnionWith(Queue.All.ToArray().Select(message => message.recipientId));
+        _recipientsWithMail.UnionWith(SendersCopies.All.ToArray().Select(message => message.senderId));
         StartRoutine(HandleUnreceived());
     }
 
@@ -60,13 +75,14 @@ public sealed partial class MessagesService
     private void Deliver(string recipientId, NetworkConnection connection)
     {
         var waiting = Queue.Where(message => message.recipientId == recipientId).ToArray();
-        if (waiting.Length == 0)
+        var ownCopies = SendersCopies.Where(message => message.senderId == recipientId).ToArray();
+        if (waiting.Length == 0 && ownCopies.Length == 0)
         {
             _recipientsWithMail.Remove(recipientId);
             return;
         }
 
-        foreach (var message in waiting) TargetDbUpdate(connection, message);
+        foreach (var message in waiting.Concat(ownCopies)) TargetDbUpdate(connection, message);
 
         // They stay queued until the client has stored them, so that a connection that drops now loses nothing.
         _awaitingReceipt.Add(connection);
@@ -74,6 +90,7 @@ public sealed partial class MessagesService
         {
             _awaitingReceipt.Remove(connection);
             foreach (var message in waiting) Queue.Delete(message.id);
+            foreach (var message in ownCopies) SendersCopies.Delete(message.id);
         });
     }
 
