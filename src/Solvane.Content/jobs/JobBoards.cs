@@ -27,7 +27,9 @@ public static class JobBoards
         if (stand.App.Options.IsDedicatedServer) return stand;
 
         var view = new JobBoardView { job = job };
-        view.card = Screen("Job card", ScreenOrder.Hud, Card(view).Dock(Anchors.TopRight).Shifted(0, -CardDrop)).Hidden();
+        // On a touch screen the card is as tall as the gap above the right thumb's buttons, so it stands beside them.
+        var inset = PlatformHelpers.IsPhone() ? TouchControllers.RightColumnWidth : 0;
+        view.card = Screen("Job card", ScreenOrder.Hud, Card(view).Dock(Anchors.TopRight).Shifted(-inset, -CardDrop)).Hidden();
         return stand.With(view).WithChildren(view.card);
     }
 

@@ -24,6 +24,9 @@ public static class ConsoleScreen
         return Clickable(face.Padded(Theme.Unit, Theme.Unit / 2)).Object.With(row);
     });
 
+    // It stops above the quick-access bar rather than cover part of it.
+    private static readonly float Height = Theme.LargestPanel.Y + Theme.Margin - InventoryScreens.QuickBarTop - Theme.Unit;
+
     public static SceneObject Build()
     {
         var console = new DeveloperConsole { rowTemplate = Entry, echoColor = Theme.Ink, input = TextField("Type a command") };
@@ -38,7 +41,7 @@ public static class ConsoleScreen
                 console.input,
                 Row(Hint("Tab", "Complete"), Hint("↑ ↓", "History"), Hint("Enter", "Run"), Hint("`", "Close"))
                     .Spaced(Theme.Gap))
-            .Spaced(Theme.Unit).Sized(488, Theme.LargestPanel.Y).Dock(Anchors.Right).Hidden();
+            .Spaced(Theme.Unit).Sized(488, Height).Dock(Anchors.TopRight).Hidden();
         return Screen("Developer console", ScreenOrder.Console, console.panel)
             .With(new ConsoleBootstrap(), console, console.output);
     }

@@ -35,9 +35,9 @@ public static class PauseScreen
     private static SceneObject Moving() => PlatformHelpers.IsPhone()
         ? Keys("Moving",
             KeyRow("Walk, or push far to run", "Left stick"),
-            KeyRow("Look round", "Swipe"),
+            KeyRow("Look round", "Right stick"),
             KeyRow("Jump", "Jump"),
-            KeyRow("A stick to look with", "Look"))
+            KeyRow("Swipe instead, or back", "Look"))
         : Keys("Moving",
             KeyRow("Walk", "W", "A", "S", "D"),
             KeyRow("Look round", "Mouse"),

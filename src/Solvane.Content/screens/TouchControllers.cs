@@ -11,6 +11,10 @@ public static class TouchControllers
     private const float LargeButton = 84;
     private const float SmallButton = 60;
     private const float YawPerSwipedPixel = 0.25f, PitchPerSwipedPixel = 0.17f;
+    private const float RaiseLeft = 12, RaiseUp = 290;
+
+    /// <summary>How far in from the right the highest button above the right thumb reaches; a card above it keeps clear.</summary>
+    public const float RightColumnWidth = RaiseLeft + SmallButton + Theme.Unit;
 
     public static readonly Template Joysticks = new("Joysticks", () => Controller(
         controller => LookStick(controller).Dock(Anchors.BottomRight),
@@ -37,7 +41,7 @@ public static class TouchControllers
             ThumbButton("Shoot", Icons.Crosshair, controller.VirtualGeneralActionInput, (0, 190), LargeButton).Hidden(),
         buttons.meleeButton = ThumbButton("Strike", Icons.Hand, controller.VirtualMeleeActionInput, (0, 190), LargeButton),
         ThumbButton("Jump", Icons.Jump, Latched(controller.VirtualJumpInput), (100, 186)),
-        ThumbButton("Raise", Icons.Up, controller.VirtualAdditionalActionInput, (12, 290)),
+        ThumbButton("Raise", Icons.Up, controller.VirtualAdditionalActionInput, (RaiseLeft, RaiseUp)),
         buttons.reloadButton = ThumbButton("Reload", Icons.Refresh, controller.VirtualReloadingInput, (92, 266)).Hidden(),
         buttons.interactSelfButton = ThumbButton("Self", Icons.Heart, controller.VirtualInteractSelfInput, (92, 266)).Hidden(),
         buttons.interactButton =

@@ -1,4 +1,5 @@
 using Solvane.CharacterEditorModule.Scripts;
+using Solvane.Helpers;
 using Solvane.HelpersModule.Scripts;
 using static Solvane.Content.Widgets;
 
@@ -37,10 +38,14 @@ internal static class StudioScreens
             Backdrop(),
             Column(Logo(LogoText, "Welcome to St. Harrow").Along(Align.Center), loading.progressBar, loading.statusText)
                 .Spaced(Theme.Margin).Wide(360),
-            Row(KeyCap("Esc"), Caption("opens the menu in town, with all the keys.")).Dock(Anchors.Bottom, 2 * Theme.Margin));
+            MenuAdvice().Dock(Anchors.Bottom, 2 * Theme.Margin));
         loading.screen = screen.Hidden().Get<CanvasGroup>();
         return new SceneObject(LoadingScreen.ObjectName, loading).WithChildren(screen);
     }
+
+    private static SceneObject MenuAdvice() => PlatformHelpers.IsPhone()
+        ? Row(Icon(Icons.Menu), Caption("at the top right opens the menu in town, with all the controls."))
+        : Row(KeyCap("Esc"), Caption("opens the menu in town, with all the keys."));
 
     private static Image Backdrop()
     {

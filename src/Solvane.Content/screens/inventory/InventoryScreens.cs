@@ -12,6 +12,9 @@ public static class InventoryScreens
 
     private const float BarCellSize = 60;
 
+    /// <summary>How high the quick-access bar reaches from the bottom of the screen; a tall panel stops above it.</summary>
+    public const float QuickBarTop = Theme.Gap + BarCellSize + Theme.Unit;
+
     public static readonly Template Template = new("Inventory screens", Build);
 
     private static SceneObject Build()
