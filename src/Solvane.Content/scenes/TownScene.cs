@@ -89,6 +89,9 @@ public static class TownScene
             maxPlayers = settings.Server.MaxPlayers,
             playerTemplate = PlayerTemplate.Player,
             spawnableTemplates = SpawnableTemplates,
+
+            // Two who arrive together would otherwise often stand inside each other.
+            playerSpawnMethod = PlayerSpawnMethod.InTurn,
         };
         var startUp = new ProductionEnvironment
         {
