@@ -47,7 +47,7 @@ public sealed class Newcomer(PlayerPeer player, Action<string> seen)
         player.Click("Yes");
         TakeInHand("Apple");
 
-        Read("drop", "Drag the apple out");
+        Read("drop", "Drag the apple off");
         player.Drag(player.PointOf(player.OwnCell("Apple")), Vector2.One);
         Read("pick-up", "picks up");
         Work(Key.Tab, "Close");

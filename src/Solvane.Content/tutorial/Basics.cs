@@ -55,7 +55,7 @@ internal static class Basics
         .Row("Drop it", new DropItemTutorial { itemFilter = DropItemTutorial.ItemFilter.Any },
             ByInventory(
                 closed: OpenInventory("Then drag the apple out of it."),
-                open: Hint(Symbol(Icons.Exit), "Drag the apple out of the window", "Let go anywhere outside the panels.")));
+                open: Hint(Symbol(Icons.Exit), "Drag the apple off the panels", "Let go anywhere outside the panels.")));
 
     /// <summary>The counter can be opened from a little farther away than counts as having arrived.</summary>
     private static void ArriveOnOpening(MoveToShopItemTutorial task) =>
