@@ -19,6 +19,19 @@ public sealed partial class PlayerPeer
         Stage.StepSeconds(1);
     }
 
+    /// <summary>
+    /// In the connection panel's scene: hosts, adds a dummy player on F1, and holds Alt so that the pointer is free.
+    /// </summary>
+    public void HostWithADummy()
+    {
+        this.Click("Host (Server + Client)");
+        Stage.StepUntil(() => HasArrived && this.Sees("Host: running via"));
+        this.Press(Key.F1);
+        Stage.StepUntil(() => App.Scenes.FindAll<PlayerHealthView>().Count == 2);
+        this.Hold(Key.Alt);
+        Stage.Step();
+    }
+
     /// <summary>Takes the editor's exit, and waits until the player can walk.</summary>
     public void EnterTown()
     {

@@ -134,12 +134,7 @@ public sealed class ComingAndGoingTests
 
         for (var round = 0; round < 2; round++)
         {
-            player.Click("Host (Server + Client)");
-            town.StepUntil(() => player.HasArrived && player.Sees("Host: running via"));
-            player.Press(Key.F1);
-            town.StepUntil(() => player.App.Scenes.FindAll<PlayerHealthView>().Count == 2);
-            player.Hold(Key.Alt);
-            town.Step();
+            player.HostWithADummy();
             player.Click("Stop Host");
             player.Release(Key.Alt);
             town.StepUntil(() => player.Sees("Server Only"));

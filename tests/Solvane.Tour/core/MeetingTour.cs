@@ -26,12 +26,7 @@ public sealed class MeetingTour
         town.Settle();
         photos.Take("connect");
 
-        player.Click("Host (Server + Client)");
-        town.StepUntil(() => player.HasArrived && player.Sees("Host: running via"));
-        player.Press(Key.F1);
-        town.StepUntil(() => player.App.Scenes.FindAll<PlayerHealthView>().Count == 2);
-        player.Hold(Key.Alt);
-        town.Step();
+        player.HostWithADummy();
         photos.Take("connect-hosting");
         player.Release(Key.Alt);
     }

@@ -3,17 +3,14 @@ using Solvane.Desktop;
 namespace Solvane.Tour;
 
 /// <summary>The built server program, and two players in real windows who reach it over UDP as `./run join` would.</summary>
-public sealed class ServerProgramTour : IDisposable
+public sealed class ServerProgramTour
 {
-    private readonly TempFolder _data = new();
-
-    public void Dispose() => _data.Dispose();
-
     [Fact]
     public void Two_windows_log_in_to_the_server_program_meet_and_trade()
     {
         var port = RunningProgram.FreePort();
-        using var server = RunningProgram.StartWithoutDisplay("server", "--data", _data.Path, "--port", $"{port}",
+        using var data = new TempFolder();
+        using var server = RunningProgram.StartWithoutDisplay("server", "--data", data.Path, "--port", $"{port}",
             "--bind", "127.0.0.1");
         server.WaitForLine($"./run join 127.0.0.1:{port}");
 

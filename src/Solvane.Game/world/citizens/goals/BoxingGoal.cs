@@ -5,13 +5,13 @@ using Solvane.Weapon;
 /// <summary>Faces the NPC's target and punches it once a second, until it steps away or the NPC has had enough.</summary>
 public sealed class BoxingGoal(NPC owner) : StandingGoal(owner)
 {
-    private const int Damage = 15;
-    private const float PunchTime = 1;
     private const float StartingDistance = 2;
     private const float Reach = 3;
     private const double LeastFacing = 0.6;
     private const int ShortestFight = 5, LongestFight = 29;
 
+    private readonly int _damage = 15;
+    private readonly float _punchTime = 1;
     private double _lastPunchTime;
     private double _attackTime;
 
@@ -46,10 +46,10 @@ public sealed class BoxingGoal(NPC owner) : StandingGoal(owner)
 
     private void DealDamage(SceneObject opponent)
     {
-        if (Now <= _lastPunchTime + PunchTime) return;
+        if (Now <= _lastPunchTime + _punchTime) return;
 
         _lastPunchTime = Now;
         Owner.Temper.Vent();
-        opponent.Find<IDamageable>()?.DealDamage(Damage, DamageType.Fists);
+        opponent.Find<IDamageable>()?.DealDamage(_damage, DamageType.Fists);
     }
 }

@@ -3,6 +3,7 @@ namespace Solvane.AI;
 /// <summary>Walks to the nearest item with a number, for as long as that lies there.</summary>
 public sealed class GetItemGoal<T>(NPC owner, int itemToGet) : TravelGoal(owner) where T : GetItemObject
 {
+    private readonly int _itemToGet = itemToGet;
     private SceneObject? _itemToTake;
 
     public bool HasItemBeenStolen => !_itemToTake.Exists();
@@ -10,7 +11,7 @@ public sealed class GetItemGoal<T>(NPC owner, int itemToGet) : TravelGoal(owner)
     public override void Activate()
     {
         Status = GoalStatus.Active;
-        if (NPCFeature.GetNearestItemNumbered(Owner, "TypeId", itemToGet) is not { } item) return;
+        if (NPCFeature.GetNearestItemNumbered(Owner, "TypeId", _itemToGet) is not { } item) return;
 
         SetOutFor(item.Transform.Position);
         if (!HasFailed) _itemToTake = item;
