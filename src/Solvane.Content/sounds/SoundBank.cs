@@ -9,6 +9,7 @@ public static class SoundBank
         Ambience(Sounds.Gulls, AmbientClips.Gulls, 0.36f, new Falloff(10, 80)),
         Ambience(Sounds.Wind, AmbientClips.Wind, 0.3f, new Falloff(6, 35)),
         Ambience(Sounds.Fountain, AmbientClips.Fountain, 0.35f, new Falloff(3, 28)),
+        Ambience(Sounds.Breeze, AmbientClips.Wind, 0.12f, new Falloff(8, 40)),
 
         new(Sounds.EditorMusic, EditorMusic.Loop) { Loops = true, Volume = 0.3f },
 

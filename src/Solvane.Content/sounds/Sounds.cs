@@ -10,7 +10,8 @@ public static class Sounds
     public static readonly SoundEvent Gulls = new("Gulls");
     public static readonly SoundEvent Wind = new("Wind");
     public static readonly SoundEvent Fountain = new("Fountain");
-    public static readonly IReadOnlyList<SoundEvent> Ambient = [Sea, Gulls, Wind, Fountain];
+    public static readonly SoundEvent Breeze = new("Breeze");
+    public static readonly IReadOnlyList<SoundEvent> Ambient = [Sea, Gulls, Wind, Fountain, Breeze];
 
     public static readonly SoundEvent EditorMusic = new("EditorMusic");
 
