@@ -11,10 +11,11 @@ public static class CharacterRig
     public static readonly Template Female = new(nameof(Female), () => Build(CharacterGender.Female));
 
     // Where a lighter mesh takes over, its shortest edges are two or three pixels long.
-    private const float PartsUpTo = 4.5f, MergedUpTo = 6.5f, LightUpTo = 13;
-    private const float LightEdge = 0.028f, LightestEdge = 0.06f;
+    private const float PartsUpTo = 4.5f, MergedUpTo = 6.5f, LightUpTo = 13, LighterUpTo = 20, LightestUpTo = 30;
+    private const float LightEdge = 0.028f, LighterEdge = 0.06f, LightestEdge = 0.09f;
 
-    // A soft shadow on the ground, seen from a few metres away, shows only the outline of a body.
+    // A soft shadow on the ground, seen from a few metres away, shows only the outline of a body. Beyond the lightest
+    // level, the body is as small as that outline, and the shadow's mesh is drawn.
     private const float ShadowEdge = 0.13f;
 
     /// <summary>A dormant rig, named after its gender.</summary>
@@ -53,16 +54,19 @@ public static class CharacterRig
 
     private static void AddStandIn(SceneObject rig, SkinnedMeshRenderer[] parts)
     {
-        var (merged, light, lightest) = (AddRenderer(rig, "Merged"), AddRenderer(rig, "Light"), AddRenderer(rig, "Lightest"));
-        var shadow = AddRenderer(rig, "Shadow");
-        shadow.Shadows = ShadowCasting.ShadowsOnly;
+        var (merged, light) = (AddRenderer(rig, "Merged"), AddRenderer(rig, "Light"));
+        var (lighter, lightest, shadow) = (AddRenderer(rig, "Lighter"), AddRenderer(rig, "Lightest"), AddRenderer(rig, "Shadow"));
         LodLevel[] levels =
-            [new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(LightUpTo, light), new(float.PositiveInfinity, lightest)];
+        [
+            new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(LightUpTo, light), new(LighterUpTo, lighter),
+            new(LightestUpTo, lightest), new(float.PositiveInfinity, shadow),
+        ];
         rig.Add(new LodGroup(levels) { Center = Vector3.Up, Casters = [shadow] });
         rig.Add(new SkinnedStandIn
         {
             parts = parts, merged = merged,
-            lightCopies = [new(light, LightEdge), new(lightest, LightestEdge), new(shadow, ShadowEdge)],
+            lightCopies =
+                [new(light, LightEdge), new(lighter, LighterEdge), new(lightest, LightestEdge), new(shadow, ShadowEdge)],
         });
     }
 
