@@ -11,6 +11,9 @@ internal sealed class Culling
     /// <summary>All within the sun's view, whichever way the camera looks.</summary>
     public DrawList StillCasters { get; } = new();
 
+    /// <summary>What draw distances were multiplied by, after the level-of-detail bias.</summary>
+    public float DistanceScale { get; private set; } = 1;
+
     /// <summary>Changes when the still casters do.</summary>
     public int StillCastersHash { get; private set; }
 
@@ -18,7 +21,7 @@ internal sealed class Culling
     {
         var world = camera.App.Graphics;
         var eye = camera.Transform.Position;
-        var distanceScale = world.LodBias / GraphicsWorld.DefaultLodBias;
+        var distanceScale = DistanceScale = world.LodBias / GraphicsWorld.DefaultLodBias;
         foreach (var group in world.LodGroups) group.ChooseFor(eye, distanceScale);
 
         Solid.Clear();

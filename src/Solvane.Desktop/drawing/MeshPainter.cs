@@ -15,6 +15,9 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
 {
     private const int MostPoses = SkinnedMeshRenderer.MostBones;
 
+    // The band in which a thing thins out before its draw distance: a share of that distance, and no less than a few metres.
+    private const float FadeShare = 0.15f, ShallowestFade = 2;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gpu, mesh));
     private readonly GpuCache<SkinnedMeshRenderer, ShapedMesh> _shapedMeshes = new(_ => new ShapedMesh(gpu));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gpu, texture));
@@ -24,6 +27,9 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
     private int _poseCount;
 
     public Viewpoint Viewpoint { get; set; }
+
+    /// <summary>What draw distances are multiplied by, after the level-of-detail bias.</summary>
+    public float DistanceScale { get; set; } = 1;
 
     /// <summary>The colour of silhouettes, premultiplied.</summary>
     public Vector4 SilhouetteTint { get; set; }
@@ -100,7 +106,7 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
 
             if (!isAnyShown) continue;
 
-            Prepare(material, pass, posing);
+            Prepare(material, pass, posing, renderer.DrawDistance * DistanceScale);
             if (renderer is MeshRenderer && instances == 1) mesh.Draw(_patches.Keep(renderer, mesh, start, end, Viewpoint));
             else mesh.DrawSubmeshes(start, end, instances);
         }
@@ -113,7 +119,8 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
         _ => material is { Blending: Blending.Opaque, Shading: not Shading.Water },
     };
 
-    private void Prepare(Material material, MeshPass pass, ShaderFeatures posing)
+    /// <param name="fadesOutAt">The draw distance, towards which the thing thins out pixel by pixel.</param>
+    private void Prepare(Material material, MeshPass pass, ShaderFeatures posing, float fadesOutAt = float.PositiveInfinity)
     {
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         ShaderProgram program;
@@ -126,8 +133,10 @@ internal sealed class MeshPainter(Gpu gpu, SceneLighting lighting)
         else
         {
             if (material.Texture is { } texture) gpu.Bind(TextureSlot.Picture, _textures[texture].Id);
-            program = gpu.Use(ShaderKind.Surface, posing | FeaturesOf(material));
+            var fades = float.IsFinite(fadesOutAt) && material.Shading != Shading.Water;
+            program = gpu.Use(ShaderKind.Surface, posing | FeaturesOf(material) | (fades ? ShaderFeatures.FadesOut : 0));
             program.Set("parts", _parts);
+            if (fades) program.Set("fadeOut", new Vector2(fadesOutAt, 1 / MathF.Max(fadesOutAt * FadeShare, ShallowestFade)));
             if (material.Texture is not null) program.Set("textureOffset", material.TextureOffset);
         }
 

@@ -76,6 +76,7 @@ internal sealed class WorldPainter
         if (hasShadows) DrawShadows(fromSun);
 
         _meshes.Viewpoint = fromCamera;
+        _meshes.DistanceScale = _culling.DistanceScale;
         LookThrough(fromCamera.ViewProjection);
         if ((_lighting.Features & ShaderFeatures.Lamps) != 0) _lamps.Refresh(camera.App.Graphics.Lights, frame.LampMapCorner);
 

@@ -25,6 +25,9 @@ internal enum ShaderFeatures
     Lights = 1 << 11,
     Stars = 1 << 12,
     Silhouette = 1 << 13,
+
+    /// <summary>Thins out pixel by pixel towards the end of the thing's draw distance.</summary>
+    FadesOut = 1 << 14,
 }
 
 /// <summary>The shaders of one kind, compiled with one set of features.</summary>

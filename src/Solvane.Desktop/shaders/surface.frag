@@ -1,5 +1,8 @@
 uniform sampler2D picture;
 
+// Where the thing's draw distance ends, and one over the depth of the band in which it thins out.
+uniform vec2 fadeOut;
+
 in vec3 worldPosition;
 in vec3 worldNormal;
 in vec4 albedo;
@@ -36,7 +39,14 @@ vec3 lit(vec3 base, vec3 toEye) {
     return toScreen(light * (1.0 - 0.8 * glow) + finish.rgb);
 }
 
+// A fraction that differs from each pixel to its neighbours, without a visible pattern.
+float dither() { return fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))); }
+
 void main() {
+#ifdef FADESOUT
+    // Rather than vanish at once, a thing thins out as it nears the end of its draw distance.
+    if ((fadeOut.x - length(eye - worldPosition)) * fadeOut.y < dither()) discard;
+#endif
     vec4 base = albedo;
 #ifdef FOLIAGE
     base.a = 1.0;
