@@ -57,7 +57,7 @@ public static class Hazards
             BoxCollider.Around(Drum.Value.Mesh.Bounds));
         var view = barrel.Add(new ExplossiveBarrelView
         {
-            barrelRenderer = barrel.Add(Drum.Value.NewRenderer()),
+            barrelRenderer = barrel.Add(Drum.Value.NewRenderer(isStill: true)),
             fireTemplate = Fire,
             smokeFX = FireEffects.Smoke().RisingFrom(barrel, BarrelHeight),
             fireFX = FireEffects.Flames(radius: 0.18f).RisingFrom(barrel, BarrelHeight),

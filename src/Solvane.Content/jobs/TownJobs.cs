@@ -47,7 +47,7 @@ public static class TownJobs
         foreach (var (id, place) in TownPlaces.All(Place.FruitSpot).Index())
         {
             var spot = Trigger(new FarmingArea { areaId = id }, "Fruit Spot", place.Position, new Vector2(2 * Windfall.Radius));
-            if (!orchard.App.Options.IsDedicatedServer) spot.Object.Add(Windfall.Apples.Value.NewRenderer());
+            if (!orchard.App.Options.IsDedicatedServer) spot.Object.Add(Windfall.Apples.Value.NewRenderer(isStill: true));
             farm.farmingAreas[id] = spot;
             orchard.AddChild(spot.Object);
         }

@@ -15,7 +15,10 @@ public sealed record Model(Mesh Mesh, Material[] Materials) : IAsset
     /// <summary>Drawn when it is first asked for.</summary>
     public static Lazy<Model> Lazy(string name, Action<Pen> draw) => new(() => Draw(name, draw));
 
-    public MeshRenderer NewRenderer(ShadowCasting shadows = ShadowCasting.On) => new(Mesh, Materials) { Shadows = shadows };
+    /// <param name="isStill">It stays where it is put, so its shadow can be kept from frame to frame.</param>
+    public MeshRenderer NewRenderer(ShadowCasting shadows = ShadowCasting.On, bool isStill = false) =>
+        new(Mesh, Materials) { Shadows = shadows, IsStill = isStill };
 
-    public SceneObject NewObject(ShadowCasting shadows = ShadowCasting.On) => new(Mesh.Name, NewRenderer(shadows));
+    public SceneObject NewObject(ShadowCasting shadows = ShadowCasting.On, bool isStill = false) =>
+        new(Mesh.Name, NewRenderer(shadows, isStill));
 }

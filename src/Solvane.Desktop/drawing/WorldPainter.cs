@@ -110,7 +110,12 @@ internal sealed class WorldPainter
 
         _meshes.Viewpoint = fromSun;
         _shadows.BeginMoving();
-        foreach (var batch in _culling.Casters.NearestFirst()) Draw(batch, MeshPass.Silhouette);
+        foreach (var batch in _culling.Casters.NearestFirst())
+        {
+            _shadows.Touch(batch.Renderers);
+            Draw(batch, MeshPass.Silhouette);
+        }
+
         _shadows.Bind();
     }
 

@@ -23,7 +23,7 @@ public static class AtmTemplate
     public static Template Atm { get; } = new("ATM", () =>
     {
         var cashPoint = new SceneObject("Cash Point").At(0, TrayHeight + 0.12f, Front + TrayDepth / 2 + 0.02f);
-        return Model.Value.NewObject()
+        return Model.Value.NewObject(isStill: true)
             .With(
                 new NetworkIdentity(),
                 new InWorldATMView { moneySpawner = cashPoint.Transform },

@@ -67,7 +67,7 @@ public static class TownStores
         var store = TownPlaces.One(place).Put(new SceneObject(name, new NetworkIdentity(), inventory, collider));
         inventory.cellsCount = Cells;
         inventory.spawnPivotTransform = store.AddChild(new SceneObject("Drop point").At(0, 0.9f, size.Z / 2 + 0.5f)).Transform;
-        return store.App.Options.IsDedicatedServer ? store : store.With(model.Value.NewRenderer());
+        return store.App.Options.IsDedicatedServer ? store : store.With(model.Value.NewRenderer(isStill: true));
     }
 
     private static List<string> Entries(params ItemKey[] items) => [.. items.Select(item => $"{item.TypeId},{item.ItemId}")];
