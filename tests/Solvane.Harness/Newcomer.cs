@@ -17,7 +17,8 @@ public sealed class Newcomer(PlayerPeer player, Action<string> seen)
     {
         Read("look", keys: "Move the mouse", touch: "Push the right stick");
         if (ByTouch) Push("Look stick", Vector2.UnitX, seconds: 0.7);
-        else player.MoveMouseBy(500, 0);
+        // A first, timid turn of some 25 degrees.
+        else player.MoveMouseBy(-200, 0);
 
         Read("walk", keys: "W A S D", touch: "Push the left stick");
         player.WalkTo(QuarterRoundTheFountain * player.Position);

@@ -37,6 +37,9 @@ internal static class IdentityCardStyle
             + "c-10-6-16-19-16-33c0-18 9-33 29-33z", Color.Hex(0x5B7F95))
         .Stroke(Sprite.Box(1, 1, 130, 166, 8), Sea, width: 2);
 
+    /// <summary>Drawn over a square photo, which covers it from edge to edge.</summary>
+    public static readonly Sprite PhotoFrame = new Sprite(132, 132).Stroke(Sprite.Box(1, 1, 130, 130, 8), Sea, width: 2);
+
     public static DialogStyle Build() => new()
     {
         dialogType = DialogType.Passport,

@@ -13,7 +13,9 @@ public sealed class StudioCamera
 
     private const float FieldOfView = 32;
     private const float CharacterLeftOfMiddle = 196;
-    private const float MenuFarthestRight = 428;
+
+    /// <summary>The widest window, 21:9, whose right edge the menu keeps to; beyond it the menu stays where it is.</summary>
+    private const float WidestAspect = 2.4f;
 
     public static readonly float HalfHeightAtOneMetre = MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
 
@@ -56,11 +58,12 @@ public sealed class StudioCamera
         var camera = Camera.CreateMain();
         camera.FieldOfView = FieldOfView;
         if (firstPose is not null) camera.Object.At(firstPose.Position, firstPose.Rotation);
+        var edgeDistance = (StudioMenu.Width / 2 + Theme.Gap) * MenuKit.Unit;
         MenuAnchor.Add(new WindowFraming
         {
             camera = camera,
-            edgeDistance = (StudioMenu.Width / 2 + Theme.Gap) * MenuKit.Unit,
-            farthestRight = MenuFarthestRight * MenuKit.Unit,
+            edgeDistance = edgeDistance,
+            farthestRight = ViewUnits * WidestAspect / 2 * MenuKit.Unit - edgeDistance,
         });
         return new SceneObject("Camera rig", Mover).WithChildren(camera.Object.WithChildren(MenuAnchor), _poses);
     }

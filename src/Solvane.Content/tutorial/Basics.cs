@@ -10,8 +10,8 @@ namespace Solvane.Content;
 /// <summary>What every newcomer is shown, from looking round to finding work.</summary>
 internal static class Basics
 {
-    /// <summary>A turn of about 45 degrees.</summary>
-    private const float Glance = 0.92f;
+    /// <summary>A turn of about 20 degrees, so that a newcomer's first small turn to either side counts.</summary>
+    private const float Glance = 0.985f;
 
     public static void Teach(Lesson lesson)
     {

@@ -13,7 +13,7 @@ public static partial class TabletScreen
     {
         var app = new MyIDApplication { printScale = 0.46f, generalInfoTxtProt = Printed().Shrinking().Hidden(), photoBigImg = Avatar() };
         app.photoBigImg.Radius = Theme.Unit;
-        var portrait = Icon(IdentityCardStyle.Portrait).Sized(132, 168).Object.WithChildren(app.photoBigImg.Sized(132).Shifted(0, -18));
+        var portrait = app.photoBigImg.Sized(132).Object.WithChildren(Icon(IdentityCardStyle.PhotoFrame).Sized(132));
         var numbers = Column(
             Columns(SmallPrint("NUMBER"), SmallPrint("ISSUED")),
             Columns(app.idBoxUpperLeft = Printed().Bold(), app.idBoxUpperRight = Printed().Bold()),

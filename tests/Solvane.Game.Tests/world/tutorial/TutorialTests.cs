@@ -95,6 +95,20 @@ public sealed class TutorialTests
         town.StepUntil(rows[0].IsPlaying);
     }
 
+    [Fact]
+    public void On_a_window_narrower_than_16_10_the_checklist_keeps_to_three_rows()
+    {
+        using var town = Town.Dedicated();
+        town.JoinsAsNewcomer = true;
+        var player = town.Join();
+        player.App.Display.Resize(1024, 768);
+        player.WaitForHint("Move the mouse");
+        player.MoveMouseBy(500, 0);
+        player.WaitForHint("Walk a few steps");
+        Assert.True(player.Sees("Look around") && player.Sees("Jump"));
+        Assert.False(player.Sees("Open your inventory"));
+    }
+
     private static Newcomer Reading(PlayerPeer player) => new(player, seen: _ => player.AssertTextFits());
 
     private static void SkipAll(PlayerPeer player)

@@ -13,8 +13,11 @@ public class TutorialTaskGroupView : Component
     public Button maximizeBtn = null!;
     public bool isInited;
 
-    /// <summary>Where room is short, only so many rows show: the last one done, and those from the current one on.</summary>
-    public int? mostRowsOnShow;
+    /// <summary>
+    /// Where room is short, only so many rows show: the last one done, and those from the current one on. It is asked
+    /// at each row, since the window may have changed its shape.
+    /// </summary>
+    public Func<int?>? mostRowsOnShow;
 
     protected readonly List<TaskGroupElement> _taskElements = [];
 
@@ -47,7 +50,8 @@ public class TutorialTaskGroupView : Component
 
     public virtual void MarkStarted(int taskIndex)
     {
-        if (mostRowsOnShow is { } count) ShowRows(first: Math.Min(taskIndex - 1, _taskElements.Count - count), count);
+        if (mostRowsOnShow?.Invoke() is { } count) ShowRows(first: Math.Min(taskIndex - 1, _taskElements.Count - count), count);
+        else ShowRows(first: 0, _taskElements.Count);
         _taskElements[taskIndex].MarkActive();
     }
 
