@@ -1,5 +1,8 @@
+using Solvane.Admin;
 using Solvane.Helpers;
 using Solvane.Network;
+using Solvane.Player;
+using Solvane.Tutorial;
 
 namespace Solvane.Content;
 
@@ -10,6 +13,9 @@ public static class ConnectScene
 
     /// <summary>In front of the first arrivals, so that they see it come.</summary>
     private static readonly Vector3 DummyOffset = new(0, 0, 4);
+
+    /// <summary>The connection panel keeps the top left corner, so the health and the lists begin below its buttons.</summary>
+    private const float UnderPanel = RigPanel.Drop - Theme.Margin;
 
     public static SceneDefinition Definition => new(Name, Build)
     {
@@ -26,9 +32,18 @@ public static class ConnectScene
         startUp.Object.Add<NetworkConnectionUI>().onStopped.Add(() => scene.App.Scenes.Load(Name));
 
         var dummies = new DummySpawner();
+        var arrival = new WhenInTown();
+        arrival.Arrived.Add(() => ClearCorner(scene.App));
         scene.AddRange(
             new SceneObject("Dummy spawner", dummies).At(TownPlaces.All(Place.MainSpawn)[0].Position + DummyOffset),
+            new SceneObject("Corner", arrival),
             RigPanel.Build("Dummies", "A player that nobody owns, for the server to send about.",
                 RigPanel.Action(Key.F1, "Add a dummy player", dummies.SpawnDummyPlayer)));
+    }
+
+    private static void ClearCorner(App app)
+    {
+        app.Scenes.Find<HealthBar>()?.Object.Parent?.Shifted(0, -UnderPanel);
+        QuestManager.Instance?.questGroupView.Object.Parent?.Shifted(0, -UnderPanel);
     }
 }

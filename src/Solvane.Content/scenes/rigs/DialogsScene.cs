@@ -14,8 +14,10 @@ public static class DialogsScene
     public static SceneDefinition Definition =>
         TownScene.With(Name, "Dialogs sent to yourself or to a second player, who can join this scene.", Controls);
 
+    // In the middle, where the tutorial's checklist does not sit.
     private static DialogWindowModel Question => new()
     {
+        alignment = DialogAnchor.MiddleCenter,
         titleText = "A question",
         msgText = "Did this reach you?",
         leftButtonText = "No",
@@ -30,7 +32,10 @@ public static class DialogsScene
         var rig = new NetworkDialogWindowTest
         {
             targetDialog = Question,
-            senderDialog = DialogWindowModel.Notice(DialogType.Info, "Waiting for the answer…", SecondsToAnswer),
+            senderDialog = DialogWindowModel.Notice(DialogType.Info, "Waiting for the answer…", SecondsToAnswer) with
+            {
+                alignment = DialogAnchor.MiddleCenter,
+            },
         };
         var joinLine = $"./run join localhost:{App.Current.Settings.Port} \\\n      --data OTHER_FOLDER";
         return RigPanel.Build("Dialogs", "Questions travel by way of the server. The answers appear below.",
