@@ -51,6 +51,17 @@ public sealed class JoiningTests
     }
 
     [Fact]
+    public void Three_who_join_together_stand_apart()
+    {
+        using var town = Town.Dedicated();
+        PlayerPeer[] guests = [town.Join(), town.Join(), town.Join()];
+        town.StepSeconds(1);
+
+        foreach (var (one, other) in guests.Zip(guests.Skip(1).Append(guests[0])))
+            Assert.True(Vector3.Distance(one.Position, other.Position) > 1);
+    }
+
+    [Fact]
     public void Asking_twice_gives_no_second_player()
     {
         using var town = Town.Dedicated();

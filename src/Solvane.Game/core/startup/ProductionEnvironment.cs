@@ -68,11 +68,9 @@ public sealed class ProductionEnvironment : Component
         _networkAddress = urlAddressStorage;
         UsingServer.Value = useServer;
 
-        foreach (var point in App.Scenes.FindAllByTag(SpawnPointTag))
-        {
-            point.Add<NetworkStartPosition>();
-            NetworkManager.RegisterStartPosition(point.Transform);
-        }
+        // The marker registers its point. Registered a second time, each point would come twice in a row to players who
+        // are placed in turn, and two who arrive together would stand inside each other.
+        foreach (var point in App.Scenes.FindAllByTag(SpawnPointTag)) point.Add<NetworkStartPosition>();
     }
 
     // By now the whole scene has been created, so everything that listens to the manager has subscribed.
