@@ -18,6 +18,9 @@ public sealed class LodGroup : Component
     /// <summary>What throws the shadow while a lighter level is shown; without them, the lightest level does.</summary>
     public Renderer[] Casters { get; set; } = [];
 
+    /// <summary>What throws the shadow while the most detailed level is shown; without them, that level does.</summary>
+    public Renderer[] NearCasters { get; set; } = [];
+
     /// <summary>The middle of the thing, in its object's space.</summary>
     public Vector3 Center { get; set; }
 
@@ -31,7 +34,8 @@ public sealed class LodGroup : Component
         if (shown == Levels.Length) return;
 
         // Only close up would anyone notice that the shadow is that of a lighter version.
-        var casters = shown == 0 ? Levels[0].Renderers : Casters.Length > 0 ? Casters : Levels[^1].Renderers;
+        var casters = shown == 0 ? NearCasters.Length > 0 ? NearCasters : Levels[0].Renderers
+            : Casters.Length > 0 ? Casters : Levels[^1].Renderers;
         foreach (var renderer in Levels[shown].Renderers) renderer.IsOtherDetailShown = false;
         foreach (var renderer in casters) renderer.IsOtherShadowCast = false;
     }
@@ -50,5 +54,6 @@ public sealed class LodGroup : Component
             foreach (var renderer in level.Renderers)
                 renderer.IsOtherDetailShown = renderer.IsOtherShadowCast = areHidden;
         foreach (var renderer in Casters) renderer.IsOtherDetailShown = renderer.IsOtherShadowCast = areHidden;
+        foreach (var renderer in NearCasters) renderer.IsOtherDetailShown = renderer.IsOtherShadowCast = areHidden;
     }
 }

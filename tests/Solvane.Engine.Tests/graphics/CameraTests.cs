@@ -46,4 +46,22 @@ public sealed class CameraTests
 
         Assert.Equal((showsNear, showsFar), (!near.IsOtherDetailShown, !far.IsOtherDetailShown));
     }
+
+    [Theory]
+    [InlineData(5, 0, 2)]
+    [InlineData(30, 1, 3)]
+    public void Each_level_has_its_shadow_thrown_by_the_casters_meant_for_it(float distance, int shown, int casting)
+    {
+        using var box = new Sandbox();
+        MeshRenderer[] renderers = [.. Enumerable.Range(0, 4).Select(_ => box.Place(new MeshRenderer()))];
+        var group = box.Place(new LodGroup(new LodLevel(10, renderers[0]), new LodLevel(50, renderers[1]))
+        {
+            NearCasters = [renderers[2]], Casters = [renderers[3]],
+        });
+
+        group.ChooseFor(Vector3.Forward * distance, 1);
+
+        Assert.Equal([.. renderers.Select((_, i) => i == shown)], renderers.Select(renderer => !renderer.IsOtherDetailShown));
+        Assert.Equal([.. renderers.Select((_, i) => i == casting)], renderers.Select(renderer => !renderer.IsOtherShadowCast));
+    }
 }

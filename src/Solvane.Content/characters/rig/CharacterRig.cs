@@ -61,7 +61,8 @@ public static class CharacterRig
             new(PartsUpTo, [.. parts]), new(MergedUpTo, merged), new(LightUpTo, light), new(LighterUpTo, lighter),
             new(LightestUpTo, lightest), new(float.PositiveInfinity, shadow),
         ];
-        rig.Add(new LodGroup(levels) { Center = Vector3.Up, Casters = [shadow] });
+        // Even close up, the light copy's edges are shorter than a texel of the sun's shadow map.
+        rig.Add(new LodGroup(levels) { Center = Vector3.Up, Casters = [shadow], NearCasters = [light] });
         rig.Add(new SkinnedStandIn
         {
             parts = parts, merged = merged,
