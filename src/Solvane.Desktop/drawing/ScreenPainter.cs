@@ -16,9 +16,11 @@ internal sealed class ScreenPainter : IDisposable
     {
         // Asked for another windowing system's functions, the driver hands out pointers that crash when they are called.
         _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+
         // Without a stencil, paths are filled in one pass rather than stencilled first, which a software driver does sooner.
         var options = new GRContextOptions { AvoidStencilBuffers = true };
-        _context = GRContext.CreateGl(_functions, options) ?? throw new DisplayException("The graphics driver cannot draw the screens.");
+        _context = GRContext.CreateGl(_functions, options)
+            ?? throw new DisplayException("The graphics driver cannot draw the screens.");
     }
 
     public void Draw(App app)
