@@ -37,11 +37,9 @@ internal static class AtmFront
     public static SceneObject Middle(params SceneObject[] content) =>
         Column(content).Across(Align.Center).Spaced(12).AtMost(DisplaySize.X - 4 * KeyWidth).Dock(Anchors.Center);
 
-    public static SceneObject LeftKey(int row, string text, Action click) =>
-        Beside(Anchors.TopLeft, row, Choice(text, click, SideKey(), Option(text, Align.Start)));
+    public static SceneObject LeftKey(int row, string text, Action click) => Beside(Anchors.TopLeft, row, Choice(text, click, Align.Start));
 
-    public static SceneObject RightKey(int row, string text, Action click) =>
-        Beside(Anchors.TopRight, row, Choice(text, click, Option(text, Align.End), SideKey()));
+    public static SceneObject RightKey(int row, string text, Action click) => Beside(Anchors.TopRight, row, Choice(text, click, Align.End));
 
     private static SceneObject Display(SceneObject pages)
     {
@@ -54,9 +52,17 @@ internal static class AtmFront
         return display.WithChildren(pages);
     }
 
-    /// <summary>The key and the words on the display beside it are one button.</summary>
-    private static SceneObject Choice(string name, Action click, params SceneObject[] parts) =>
-        Clickable(Row(parts).Named(name).Spaced(2 * KeyGap + Theme.Unit / 2), click);
+    /// <summary>The key and the words on the display beside it are one button; the words keep to the key's side.</summary>
+    private static SceneObject Choice(string text, Action click, Align side)
+    {
+        var option = Option(text, side);
+        SceneObject[] parts = side == Align.Start ? [SideKey(), option] : [option, SideKey()];
+        var choice = Clickable(Row(parts).Named(text).Spaced(2 * KeyGap + Theme.Unit / 2), click);
+
+        // Only the words light up: the row's own backing would lay a pale band across the edge of the glass.
+        choice.Target = option.Get<Image>();
+        return choice.Object;
+    }
 
     private static SceneObject Beside(Vector2 side, int row, SceneObject key) =>
         key.Dock(side, margin: 0).Shifted(0, -FirstRowTop - row * RowPitch);

@@ -59,12 +59,13 @@ public static partial class TabletScreen
     private static MapController MapView(out SceneObject view)
     {
         var picture = new SceneObject("Town map").Sized(CallStatistics.MapSide).Add(new RawImage { Texture = TownMap.Picture });
-        var map = new MapController { mapRt = picture.Object.Layout, mapDefaultScale = 1.5f, mapMinScale = 0.75f };
+        var names = new SceneObject("Place names").Cover();
+        var map = new MapController { mapRt = picture.Object.Layout, landmarksLayer = names, mapDefaultScale = 1.5f, mapMinScale = 0.75f };
         map.landmarks = [.. TownPlaces.Named.Select(place => (PlaceName(place.Key), place.Value.Position))];
         picture.BlocksPointer = false;
 
         var player = new PlayerMarker { map = map };
-        picture.Object.AddChild(Piled("You", Disc(Theme.Info.WithAlpha(0.45f), 40), Disc(Theme.Info, 20)).With(player));
+        picture.Object.WithChildren(Piled("You", Disc(Theme.Info.WithAlpha(0.45f), 40), Disc(Theme.Info, 20)).With(player), names);
 
         var cross = Icon(Icons.Close, 28, Theme.Bad).Named("Cross").Hidden();
         var surface = Box(TownMap.Picture[0, 0], radius: 0).Named("Map view").Object;

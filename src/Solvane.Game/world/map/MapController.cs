@@ -9,6 +9,9 @@ public sealed partial class MapController : Component
     /// <summary>Markers that are on the map from the start, such as the names of places.</summary>
     public List<(SceneObject Marker, Vector3 WorldPosition)> landmarks = [];
 
+    /// <summary>Covers the map and holds the landmarks. It stays above every other marker, so that a dot never hides a name.</summary>
+    public SceneObject landmarksLayer = null!;
+
     /// <summary>Each marker, with what it follows if it moves.</summary>
     private readonly Dictionary<SceneObject, Transform?> _bindedMarkers = [];
 
@@ -74,9 +77,12 @@ public sealed partial class MapController : Component
     }
 
     /// <summary>Puts a marker on the map, where it stays.</summary>
-    public void BindMarker(SceneObject marker, Vector3 worldPosition)
+    public void BindMarker(SceneObject marker, Vector3 worldPosition) => Pin(mapRt.Object, marker, worldPosition);
+
+    private void Pin(SceneObject layer, SceneObject marker, Vector3 worldPosition)
     {
-        mapRt.Object.AddChild(marker);
+        layer.AddChild(marker);
+        landmarksLayer.Transform.SiblingIndex = int.MaxValue;
         _bindedMarkers[marker] = null;
         marker.Transform.LocalScale = MarkerScale;
         Place(marker, worldPosition);
@@ -89,7 +95,7 @@ public sealed partial class MapController : Component
     protected override void OnCreate()
     {
         xLabelProt.Object.IsActive = yLabelProt.Object.IsActive = false;
-        foreach (var (marker, position) in landmarks) BindMarker(marker, position);
+        foreach (var (marker, position) in landmarks) Pin(landmarksLayer, marker, position);
     }
 
     protected override void OnStart() => InitMap();

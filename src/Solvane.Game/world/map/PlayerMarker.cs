@@ -15,7 +15,4 @@ public sealed class PlayerMarker : Component
     protected override void OnCreate() => map.BindMarker(Object, Player);
 
     protected override void OnEnable() => Find();
-
-    // Above the names of places, which the map has put on by now.
-    protected override void OnStart() => Transform.SiblingIndex = int.MaxValue;
 }
