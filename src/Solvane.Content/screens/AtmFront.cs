@@ -9,6 +9,7 @@ internal static class AtmFront
 {
     public static readonly Color Glow = Color.Hex(0xBFE0FF);
 
+    private const string SideKeyName = "Side key";
     private const int KeyRows = 4;
     private const float FirstRowTop = 76;
     private const float RowPitch = 56;
@@ -55,15 +56,21 @@ internal static class AtmFront
     }
 
     /// <summary>The key and the words on the display beside it are one button.</summary>
-    private static SceneObject Choice(string name, Action click, params SceneObject[] parts) =>
-        Clickable(Row(parts).Named(name).Spaced(2 * KeyGap + Theme.Unit / 2), click);
+    private static SceneObject Choice(string name, Action click, params SceneObject[] parts)
+    {
+        var choice = Clickable(Row(parts).Named(name).Spaced(2 * KeyGap + Theme.Unit / 2), click);
+
+        // Only the words light up: the whole row would light the steel between the glass and the key as well.
+        choice.Target = parts.Single(part => part.Name != SideKeyName).Get<Image>();
+        return choice;
+    }
 
     private static SceneObject Beside(Vector2 side, int row, SceneObject key) =>
         key.Dock(side, margin: 0).Shifted(0, -FirstRowTop - row * RowPitch);
 
     private static SceneObject SideKey()
     {
-        var key = Box(Color.Hex(0xD5DBE4), radius: 6).Named("Side key").Sized(KeyWidth, Theme.ControlHeight);
+        var key = Box(Color.Hex(0xD5DBE4), radius: 6).Named(SideKeyName).Sized(KeyWidth, Theme.ControlHeight);
         (key.BottomColor, key.BorderWidth, key.BorderColor) = (Color.Hex(0x98A3B3), 1.5f, Recess);
         return key;
     }
