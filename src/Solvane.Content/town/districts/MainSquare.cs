@@ -35,7 +35,7 @@ internal static class MainSquare
         // The second bin stands back from the grocery's corner, round which the way to the shops turns.
         square.Each(bin => bin.Bin(), (-5.8f, -15.3f), (17.3f, 9.2f));
         square.Each(table => table.Facing(30).CafeTable(Red), (15.4f, -8), (15.2f, -12.6f), (12.2f, -10.2f));
-        square.At(6.4f, -9.6f).Fingerpost(("Harbour", South), ("Shops", East), ("Park", West), ("Police", North));
+        square.At(7.1f, -10.3f).Fingerpost(("Harbour", South), ("Shops", East), ("Park", West), ("Police", North));
     }
 
     private static void Surroundings(Site square)
