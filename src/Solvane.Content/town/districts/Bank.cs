@@ -22,7 +22,7 @@ internal static class Bank
         foreach (var x in Columns) front.At(x, PorticoDepth - 0.5f).Post(0.66f, ColumnHeight);
         front.At(7.5f, 0.5f).Reserve(Place.Atm, 1, 0.8f).At(0, 1).Lamp(2.4f, range: 4);
         front.At(-7.5f, 0.5f).Bench();
-        foreach (var pot in front.At(0, 0.6f).Row(2, 20.4f)) pot.Pot();
+        foreach (var pot in front.At(0, 0.28f).Row(2, 20.4f)) pot.Pot();
     }
 
     private static void Portico(Pen front)

@@ -7,6 +7,9 @@ namespace Solvane.Content.Harrow;
 /// <summary>The square with its fountain, and the houses round it.</summary>
 internal static class MainSquare
 {
+    /// <summary>From the bench at a corner to each of its planters, with room to walk between them to the ATM.</summary>
+    private const float PlanterSpacing = 3;
+
     public static void LayOut(Site square)
     {
         square.Round(Surface.RedCobbles, 11).Up(Layer).Round(Surface.Pavement, 10).Up(Layer).Round(Surface.RedCobbles, 4.8f);
@@ -18,7 +21,7 @@ internal static class MainSquare
         foreach (var spawn in square.At(0, -8.5f).Row(5, 1.8f)) spawn.Mark(Place.MainSpawn);
         foreach (var corner in square.Facing(45).Ring(4, 10.6f))
         {
-            corner.Facing(180).Bench().At(2.3f, 0.2f).Planter(1.8f).At(-4.6f, 0).Planter(1.8f);
+            corner.Facing(180).Bench().At(PlanterSpacing, 0.2f).Planter(1.8f).At(-2 * PlanterSpacing, 0).Planter(1.8f);
             corner.At(0, 1.1f).StreetLamp();
         }
 
@@ -29,9 +32,10 @@ internal static class MainSquare
         square.At(-14.6f, -6.2f, East).MarketStall(Red, Orange, Red, Grass);
         square.At(13.6f, 9.5f, West + 10).Handcart(Orange);
         square.At(-17.3f, 5.2f, East).PillarBox();
-        square.Each(bin => bin.Bin(), (-5.8f, -15.3f), (17.3f, 6.3f));
+        // The second bin stands back from the grocery's corner, round which the way to the shops turns.
+        square.Each(bin => bin.Bin(), (-5.8f, -15.3f), (17.3f, 9.2f));
         square.Each(table => table.Facing(30).CafeTable(Red), (15.4f, -8), (15.2f, -12.6f), (12.2f, -10.2f));
-        square.At(6.4f, -9.6f).Fingerpost(("Harbour", South), ("Shops", East), ("Park", West), ("Police", North));
+        square.At(7.1f, -10.3f).Fingerpost(("Harbour", South), ("Shops", East), ("Park", West), ("Police", North));
     }
 
     private static void Surroundings(Site square)

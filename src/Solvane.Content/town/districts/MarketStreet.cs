@@ -37,7 +37,7 @@ internal static class MarketStreet
         town.At(35.2f, 4.7f, South).Bench();
         town.At(26.2f, -4.7f).Planter().At(-5.6f, 0).Planter(1.6f);
         town.At(46, -4.8f).Bench().At(-5.2f, 0).Pot();
-        town.At(30.4f, 4.8f).Bin();
+        town.At(30.4f, 5.22f).Bin();
         town.At(18, 6.9f, West).StreetName("Market Street");
     }
 }

@@ -79,7 +79,8 @@ internal static class OldTown
             new(8, 2, Mint, Roof.Ridge, Front.Shop) { Sign = "BOOKS", Accent = Plum },
             new(9, 2, Butter, Roof.Hip) { Accent = Brick });
         town.At(-42.2f, 3.3f).Planter().At(5, 0).Planter();
-        town.Each(pot => pot.Pot(), (-33.6f, 3.4f), (-28, 3.4f), (-36, -3.4f), (-43, -3.4f));
+        // Pots stand hard against the walls: a hand's breadth off, they catch whoever walks along the wall.
+        town.Each(pot => pot.Pot(), (-33.6f, 3.72f), (-28, 3.72f), (-36, -3.72f), (-43, -3.72f));
         town.Each(lamp => lamp.StreetLamp(), (-26.5f, -3.2f), (-35, 3.3f));
         town.At(-22.5f, 3.4f, South).Bench();
         town.At(-24, 0, East).Bunting(8, 6.2f).At(0, -14).Bunting(8, 6);
@@ -92,8 +93,9 @@ internal static class OldTown
         town.At(18, 21.25f, West).Terrace(new(5.5f, 2, Ochre, Roof.Gable), new(6, 3, Chalk, Roof.Stepped) { Accent = Red });
         town.At(14.5f, 26).Patch(Surface.Pavement, 2.4f, 20).Bunting(7, 6.2f).At(0, -6).Bunting(7, 6.6f);
         town.At(11, 17.4f, East).StreetName("Bell Lane");
-        town.At(11.7f, 27).StreetLamp();
-        town.Each(pot => pot.Pot(), (17.4f, 21.4f), (17.4f, 27), (11.6f, 20));
+        town.At(12.1f, 27).StreetLamp();
+        // Against the walls, as in Rose Lane.
+        town.Each(pot => pot.Pot(), (17.72f, 21.4f), (17.72f, 27), (11.28f, 20));
 
         town.At(0, -26).Patch(Surface.Pavement, 3, 20).Mark(Place.CitizenSpawn).At(0, 5)
             .Bunting(10, 6.4f).At(0, -10).Bunting(10, 6.4f);

@@ -13,7 +13,8 @@ internal static class Park
         bandstand.SolidRound(3.7f, 0.8f).Lamp(3, range: 9).Draw(Bandstand);
         bandstand.At(0, -6).Named("Park");
         foreach (var seat in bandstand.Facing(55).Ring(4, 6.8f)) seat.Facing(180).Bench().At(0, -1.9f).FlowerBed(3.6f, 1.3f);
-        bandstand.At(-6.4f, 1, South).Reserve(Place.Chest, 1.2f, 0.8f).At(1.3f, -0.3f).StreetLamp();
+        // The chest's lamp stands a stride off, so that nobody who walks round the chest is caught between the two.
+        bandstand.At(-6.4f, 1, South).Reserve(Place.Chest, 1.2f, 0.8f).At(1.7f, -0.3f).StreetLamp();
 
         town.Path(Surface.Gravel, 3, (-56, 0), (-66, 0), (-72, 7), (-72, 18))
             .Path(Surface.Gravel, 2.4f, (-72, 30), (-73, 40), (-65, 48), (-56, 48))

@@ -3,7 +3,10 @@ using static Solvane.Content.Palette;
 
 namespace Solvane.Content.Harrow;
 
-/// <summary>The insides of the three shops. Each site is the middle of the open front, facing the street.</summary>
+/// <summary>
+/// The insides of the three shops. Each site is the middle of the open front, facing the street. What stands out in front
+/// leaves a stride to the walls, so that nobody who comes in at a corner is caught in a slot beside it.
+/// </summary>
 internal static class Shops
 {
     private const float HalfWidth = 4.75f;
@@ -16,8 +19,8 @@ internal static class Shops
     {
         Room(shop.At(0, 1.5f).Named("Grocery").At(0, -1.5f), Place.GroceryCounter, Leaf.Shade(0.85f),
             Stock.Groceries, "FRESH FRUIT", "COLD DRINKS");
-        shop.At(3.2f, 0.6f).FruitStand(Red, Yellow, Grass);
-        shop.At(-3.2f, 0.6f).FruitStand(Orange, Plum, Red);
+        shop.At(2.9f, 0.6f).FruitStand(Red, Yellow, Grass);
+        shop.At(-2.9f, 0.6f).FruitStand(Orange, Plum, Red);
         shop.At(4.05f, -6.8f).Sacks(Sand);
         shop.At(1, CounterDepth).Up(1).Draw(pen => Cargo.Tray(pen.Detail, Red));
     }
@@ -26,8 +29,8 @@ internal static class Shops
     {
         Room(shop.At(0, 1.5f).Named("Hardware").At(0, -1.5f), Place.HardwareCounter, Blue,
             Stock.Ironmongery, "TOOLS", "PAINT & TIMBER");
-        shop.At(3.7f, 0.6f).Sacks(Stone);
-        shop.At(-3.8f, 0.5f).Casks().Up(0.4f).Draw(pen =>
+        shop.At(3.4f, 0.6f).Sacks(Stone);
+        shop.At(-3.3f, 0.5f).Casks().Up(0.4f).Draw(pen =>
         {
             foreach (var cask in pen.Detail.Ring(3, 0.45f))
                 foreach (var handle in cask.Ring(3, 0.1f)) Stock.Spade(handle.Pitch(8));
