@@ -39,8 +39,10 @@ public sealed class ApiCaller(ServiceSettings services) : IDisposable
     public async Task<decimal> Balance(string userId) =>
         (await Post(BankPath, $"userId={userId}&request=balance")).Response!["balance"]!.GetValue<decimal>();
 
-    public Task<Reply> Pay(string request, string userId, string amount, string recipient = "") => Post(
-        BankPath, $"userId={userId}&recipient={recipient}&provider=test&amount={Uri.EscapeDataString(amount)}&request={request}");
+    public Task<Reply> Pay(string request, string userId, string amount, string recipient = "", string payment = "") => Post(
+        BankPath,
+        $"userId={userId}&recipient={recipient}&provider=test&amount={Uri.EscapeDataString(amount)}&request={request}"
+        + $"&payment={payment}");
 
     public void Dispose() => _http.Dispose();
 }

@@ -12,9 +12,14 @@ internal sealed class BankEndpoint(Database database)
 
     private readonly Accounts _accounts = database.Accounts;
 
+    // A name that a sender may give a payment, so that it can send it again when no answer came, and be charged once.
+    private const int LongestPaymentId = 64;
+
     public JsonObject Answer(Form form)
     {
         var userId = form["userId"];
+        if (IsRepeated(form, userId)) return new JsonObject { ["balance"] = AccountOf(userId).Balance };
+
         var balance = form.Request switch
         {
             "balance" => AccountOf(userId).Balance,
@@ -24,6 +29,15 @@ internal sealed class BankEndpoint(Database database)
             _ => throw Refusal.UnknownRequest(),
         };
         return new JsonObject { ["balance"] = balance };
+    }
+
+    private bool IsRepeated(Form form, string userId)
+    {
+        if (form.Request == "balance" || form.Optional("payment") is not { } paymentId) return false;
+        if (paymentId.Length > LongestPaymentId) throw Refusal.Malformed("The payment's name is too long.");
+
+        AccountOf(userId);
+        return !_accounts.TakePayment(paymentId, userId);
     }
 
     private static decimal Amount(Form form)

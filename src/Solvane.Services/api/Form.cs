@@ -29,6 +29,14 @@ internal sealed class Form(Dictionary<string, StringValues> fields)
         }
     }
 
+    /// <summary>A field that may be left out: then, or when it is empty, none.</summary>
+    public string? Optional(string name) => fields.GetValueOrDefault(name) switch
+    {
+        [] or [""] => null,
+        [{ } value] => value,
+        _ => throw Missing(name),
+    };
+
     public string MaybeEmpty(string name) => fields.GetValueOrDefault(name) is [{ } value] ? value : throw Missing(name);
 
     private static Refusal Missing(string name) => Refusal.Malformed($"The field '{name}' must be given once.");

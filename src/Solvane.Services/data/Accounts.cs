@@ -51,6 +51,15 @@ internal sealed class Accounts(SqliteFile file)
     public void SetBalance(string userId, decimal balance) =>
         file.Execute("UPDATE accounts SET balance = $1 WHERE user_id = $2", balance, userId);
 
+    /// <summary>Notes a payment by the name its sender gave it; false if one of that name was made already.</summary>
+    public bool TakePayment(string paymentId, string userId)
+    {
+        if (file.Query("SELECT 1 FROM payments WHERE id = $1", _ => true, paymentId).Any()) return false;
+
+        file.Execute("INSERT INTO payments VALUES ($1, $2)", paymentId, userId);
+        return true;
+    }
+
     // The game derives the same number from a user id; it is kept here only so that no two accounts share it.
     private static string PassportId(string userId) =>
         userId.Aggregate(5381u, (hash, unit) => hash * 33 ^ unit).ToString(CultureInfo.InvariantCulture);

@@ -23,6 +23,9 @@ internal sealed class Database : IDisposable
             user_id TEXT NOT NULL REFERENCES accounts,
             text    TEXT NOT NULL,
             PRIMARY KEY (kind, user_id));
+        CREATE TABLE IF NOT EXISTS payments (
+            id      TEXT PRIMARY KEY,
+            user_id TEXT NOT NULL REFERENCES accounts);
         """;
 
     private readonly SqliteFile _file;

@@ -34,6 +34,18 @@ public sealed class BankTests : ApiTest
     }
 
     [Fact]
+    public async Task A_payment_sent_again_under_its_name_is_made_once()
+    {
+        var (ann, bob) = (await Api.LogIn("ann"), await Api.LogIn("bob"));
+
+        foreach (var _ in Enumerable.Range(0, 3)) await Api.Pay("withdraw", ann.Id, "10", payment: "groceries");
+        foreach (var _ in Enumerable.Range(0, 2)) await Api.Pay("transfer", ann.Id, "5", bob.Id, payment: "rent");
+        AssertRefused(400, await Api.Pay("deposit", ann.Id, "1", payment: new string('x', 65)));
+
+        Assert.Equal((85, 105), (await Api.Balance(ann.Id), await Api.Balance(bob.Id)));
+    }
+
+    [Fact]
     public async Task A_hundred_withdrawals_at_once_never_overdraw()
     {
         var ann = await Api.LogIn("ann");

@@ -9,6 +9,7 @@ public sealed partial class BankService
     private const string BankProviderId = "StHarrowBank00001";
     private const float EmptyBalance = 1;
     private const float TopUp = 100;
+    private const int NoAnswer = 0;
 
     /// <summary>Reads a balance. An empty account is topped up, so that nobody is left penniless.</summary>
     public IEnumerator<Wait>? RequestBankData(string id, Action<float> callback)
@@ -58,19 +59,24 @@ public sealed partial class BankService
         return form.Add("provider", BankProviderId).Add("amount", amount);
     }
 
-    /// <summary>Pays for goods or work that have changed hands already, and so waits for a bank that is away.</summary>
+    /// <summary>
+    /// Pays for goods or work that have changed hands already, and so waits for a bank that is away. The payment has a name
+    /// of its own, under which the bank makes it once however often it comes, so that it can be sent again whenever no
+    /// answer came back: the bank may have gone down before making it, or after.
+    /// </summary>
     private static IEnumerator<Wait> Settle(string account, float amount, BankingDataRequest kind)
     {
+        var name = Guid.NewGuid().ToString("N");
         WebRequest request;
         do
         {
-            request = Send(account, Payment(account, amount), kind);
+            request = Send(account, Payment(account, amount).Add("payment", name), kind);
             yield return Wait.For(request);
         }
-        while (request.WasNeverSent);
+        while (request.Status == NoAnswer);
 
         if (request.IsFailed())
-            Log.Warning($"The bank did not {kind} {amount} for {account}, or did not say so. {request.Error}");
+            Log.Warning($"The bank did not {kind} {amount} for {account}. {request.Error}");
     }
 
     private static IEnumerator<Wait> Post(
