@@ -33,6 +33,7 @@ public sealed class WireTests
         { typeof(Kind), Kind.Heavy, "08000000" },
         { typeof(List<string>), null, "FFFFFFFF" },
         { typeof(List<string>), new List<string>(), "00000000" },
+        { typeof(List<string>), new List<string> { "a", "" }, "02000000 020061 0100" },
         { typeof(List<Rect>), new List<Rect> { new(1, 2, 0, 0.5f) }, "01000000 0000803F 00000040 00000000 0000003F" },
         { typeof(Price), new Price(Kind.Food, 5), "01000000 05000000" },
         { typeof(Profile), null, "00" },
@@ -65,6 +66,7 @@ public sealed class WireTests
     [InlineData(typeof(float), "0000C07F"), InlineData(typeof(Vector2), "000000000000807F"), InlineData(typeof(int), "010203")]
     [InlineData(typeof(string), "050061"), InlineData(typeof(string), "0200FF"), InlineData(typeof(byte[]), "FFFFFFFF00")]
     [InlineData(typeof(List<int>), "FFFFFF7F"), InlineData(typeof(List<int>), "FEFFFFFF")]
+    [InlineData(typeof(List<string>), "FFFFFF7F"), InlineData(typeof(List<string>), "FEFFFFFF")]
     [InlineData(typeof(DateTime), "FFFFFFFFFFFFFFFF"), InlineData(typeof(decimal), "000000000000000000000000FFFFFFFF")]
     public void Bytes_that_are_no_value_are_refused(Type type, string bytes) =>
         Assert.ThrowsAny<Exception>(() => new NetworkReader(Types).Open(Convert.FromHexString(bytes)).ReadBoxed(type));

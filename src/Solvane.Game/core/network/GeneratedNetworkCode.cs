@@ -22,5 +22,25 @@ public static class GeneratedNetworkCode
         .Record<FeedPost>()
         .Custom<QuestModel?>(QuestModelWireExt.WriteQuestModel, QuestModelWireExt.ReadQuestModel)
         .Custom<Message>(WireMessageSerializer.WriteMessage, WireMessageSerializer.ReadMessage)
+        .Custom<List<string>?>(WriteStringList, ReadStringList)
         ;
+
+    /// <summary>A list of texts, such as a profile's friends: a 32-bit count, -1 for no list, then each text.</summary>
+    public static void WriteStringList(NetworkWriter writer, List<string>? texts)
+    {
+        writer.Write(texts?.Count ?? -1);
+        foreach (var text in texts ?? []) writer.Write(text);
+    }
+
+    public static List<string>? ReadStringList(NetworkReader reader)
+    {
+        // Every text takes at least a byte, which bounds the count.
+        var count = reader.Read<int>();
+        if (count < -1 || count > reader.Remaining) throw new WireException("A count does not fit its message.");
+        if (count < 0) return null;
+
+        var texts = new List<string>(count);
+        while (texts.Count < count) texts.Add(reader.Read<string>());
+        return texts;
+    }
 }

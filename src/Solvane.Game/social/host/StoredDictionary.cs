@@ -1,11 +1,12 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Solvane.SocialNetwork;
 
 /// <summary>A dictionary of the server that is kept as one JSON text in the key-value store.</summary>
-/// <param name="title">What the log calls it.</param>
+/// <param name="warningFormat">What the log says when the stored text cannot be read, with the error in place of {0}.</param>
 /// <param name="emptyTextMessage">What the log says when nothing was stored yet.</param>
-public class StoredDictionary<T>(string key, string title, string emptyTextMessage) where T : class
+public class StoredDictionary<T>(string key, string warningFormat, string emptyTextMessage) where T : class
 {
     // All entries together run to megabytes, so a change writes out only its own, and the store joins them off the frame.
     private readonly Dictionary<string, string> _entryTexts = [];
@@ -24,7 +25,7 @@ public class StoredDictionary<T>(string key, string title, string emptyTextMessa
         catch (JsonException error)
         {
             Entries = [];
-            var warning = $"Deserialization error: {error.Message} - Init new {title} Dictionary";
+            var warning = string.Format(CultureInfo.InvariantCulture, warningFormat, error.Message);
             if (text.Length == 0)
             {
                 Log.ExpectedWarning(warning);

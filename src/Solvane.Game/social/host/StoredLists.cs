@@ -1,8 +1,8 @@
 namespace Solvane.SocialNetwork;
 
 /// <summary>A stored list for each id, in order of arrival and without repeats.</summary>
-public sealed class StoredLists<T>(string key, string title, string emptyTextMessage)
-    : StoredDictionary<List<T>>(key, title, emptyTextMessage)
+public sealed class StoredLists<T>(string key, string warningFormat, string emptyTextMessage)
+    : StoredDictionary<List<T>>(key, warningFormat, emptyTextMessage)
 {
     public bool HasList(string id) => Entries.ContainsKey(id);
 

@@ -8,7 +8,8 @@ public sealed partial class FeedService : SocialService
     /// <summary>On the author's client, when the server has taken a post.</summary>
     public Signal OnAddPost = new();
 
-    private readonly StoredLists<FeedPost> _postsDict = new(DbName, "Posts", "_postsDict null");
+    private readonly StoredLists<FeedPost> _postsDict = new(
+        DbName, "Deserialization error: {0} - Init new Posts Dictionary", "_postsDict null");
     private Action<List<FeedPost>>? _getFeedResponse;
     private Action<string>? _addPostResponse;
 

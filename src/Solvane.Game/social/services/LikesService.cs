@@ -8,7 +8,8 @@ public sealed partial class LikesService : SocialService
     /// <summary>On the client, with the post's id, before a like is sent.</summary>
     public Signal<string> OnAddLike = new();
 
-    private readonly StoredLists<string> _likesDict = new(DbName, "Likes", "_likesDict null");
+    private readonly StoredLists<string> _likesDict = new(
+        DbName, "Deserialization error: {0} - Init new Likes Dictionary", "_likesDict null");
     private readonly Dictionary<string, Action<List<string>>?> _getLikesResponses = [];
 
     public void AddLike(string postId)

@@ -13,7 +13,8 @@ public sealed partial class ProfilesService : SocialService
 
     public Signal<string> OnAddConnection = new();
 
-    private readonly StoredDictionary<SocialProfile> _profilesDict = new(DbName, "Profiles", "_profilesDict null");
+    private readonly StoredDictionary<SocialProfile> _profilesDict = new(
+        DbName, "Deserialization error: {0} - Init new Profiles Dictionary", "_profilesDict null");
     private readonly Dictionary<string, Action<SocialProfile?>?> _getProfileResponses = [];
     private readonly Dictionary<string, Texture?> _decodedAvatars = [];
 

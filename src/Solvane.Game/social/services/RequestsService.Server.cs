@@ -6,8 +6,10 @@ public sealed partial class RequestsService
     public const string DbRequests = "SocialApp_Requests";
     public const string DbPendings = "SocialApp_Pendings";
 
-    private readonly StoredLists<string> _requestsDict = new(DbRequests, "Requests", "_requestsDict null");
-    private readonly StoredLists<string> _pendingDict = new(DbPendings, "Pendings", "_pendingDict null");
+    private readonly StoredLists<string> _requestsDict = new(
+        DbRequests, "Deserialization error: {0} - Init new Requests Dictionary", "_requestsDict null");
+    private readonly StoredLists<string> _pendingDict = new(
+        DbPendings, "Deserialization error: {0} - Init new Pendings Dictionary", "_pendingDict null");
 
     public List<string> GetRequests(string playerId) => ServerOnly.Refuses() ? [] : _requestsDict.ListOf(playerId);
 
