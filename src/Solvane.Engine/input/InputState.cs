@@ -5,6 +5,11 @@ namespace Solvane.Engine.Input;
 /// <summary>What the player's devices are doing in this frame. Positions are pixels from the bottom left corner.</summary>
 public sealed partial class InputState
 {
+    /// <summary>The names of the mouse's two axes.</summary>
+    public const string MouseX = "Mouse X", MouseY = "Mouse Y";
+
+    private const float AxisUnitsPerPixel = 0.1f;
+
     private readonly bool[] _isDown = new bool[Keys.Count];
     private readonly bool[] _hasChanged = new bool[Keys.Count];
     private readonly Vector2[] _sticks = new Vector2[2];
@@ -28,6 +33,17 @@ public sealed partial class InputState
 
     /// <summary>How far the mouse moved in this frame, also while the cursor is locked.</summary>
     public Vector2 MouseDelta { get; private set; }
+
+    /// <summary>
+    /// This frame's movement of the mouse along a named axis, "Mouse X" or "Mouse Y", in tenths of a pixel: the units in
+    /// which controls that turn by the frame's movement are tuned.
+    /// </summary>
+    public float Axis(string name) => name switch
+    {
+        MouseX => MouseDelta.X * AxisUnitsPerPixel,
+        MouseY => MouseDelta.Y * AxisUnitsPerPixel,
+        _ => throw new ArgumentException($"There is no input axis called \"{name}\".", nameof(name)),
+    };
 
     /// <summary>The mouse's movement in pixels a second, for looking around. Zero while a screen has the pointer.</summary>
     public Vector2 LookRate => IsPointerFreed || _time.Delta <= 0 ? Vector2.Zero : MouseDelta / _time.Delta;

@@ -48,6 +48,17 @@ public sealed class InputTests : Sandbox
     }
 
     [Fact]
+    public void The_mouse_axes_give_the_frame_s_movement_by_name()
+    {
+        Peer.MoveMouseBy(40, -20);
+        Assert.Equal((4f, -2f), (App.Input.Axis("Mouse X"), App.Input.Axis("Mouse Y")));
+        Assert.Throws<ArgumentException>(() => App.Input.Axis("Horizontal"));
+
+        Step();
+        Assert.Equal(0, App.Input.Axis("Mouse X"));
+    }
+
+    [Fact]
     public void Only_the_current_scheme_is_heard_and_losing_focus_lets_go()
     {
         Peer.Feed(feed => feed.Tilt(Stick.Left, Vector2.UnitX));

@@ -1,7 +1,6 @@
 // The view turns by the mean of the last frames' angles, which takes the hand's tremor out of the footage.
 public sealed partial class SimpleCameraControl
 {
-    private const float MouseUnitsPerPixel = 0.1f;
     private const float FullTurn = 360;
 
     public RotationAxes axes = RotationAxes.MouseXAndY;
@@ -35,7 +34,7 @@ public sealed partial class SimpleCameraControl
 
     private void RotationHandler()
     {
-        var turn = App.Input.MouseDelta * MouseUnitsPerPixel;
+        var turn = new Vector2(App.Input.Axis("Mouse X"), App.Input.Axis("Mouse Y"));
         var stick = App.Input.TiltOf(Stick.Right);
         if (axes == RotationAxes.MouseXAndY) turn += new Vector2(Firm(stick.X), Firm(stick.Y));
 
