@@ -10,10 +10,10 @@ internal sealed class BankEndpoint(Database database)
     private const decimal LargestBalance = 1e15m;
     private const int MostDecimals = 12;
 
-    private readonly Accounts _accounts = database.Accounts;
-
     // A name that a sender may give a payment, so that it can send it again when no answer came, and be charged once.
     private const int LongestPaymentId = 64;
+
+    private readonly Accounts _accounts = database.Accounts;
 
     public JsonObject Answer(Form form)
     {
@@ -36,7 +36,8 @@ internal sealed class BankEndpoint(Database database)
         if (form.Request == "balance" || form.Optional("payment") is not { } paymentId) return false;
         if (paymentId.Length > LongestPaymentId) throw Refusal.Malformed("The payment's name is too long.");
 
-        AccountOf(userId);
+        // A payment from an account that does not exist is refused before its name is kept.
+        _ = AccountOf(userId);
         return !_accounts.TakePayment(paymentId, userId);
     }
 
