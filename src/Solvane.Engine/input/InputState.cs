@@ -8,6 +8,9 @@ public sealed partial class InputState
     /// <summary>The names of the mouse's two axes.</summary>
     public const string MouseX = "Mouse X", MouseY = "Mouse Y";
 
+    /// <summary>The names of the two axes of walking: the letters, the arrows and the left stick, from -1 to 1.</summary>
+    public const string Horizontal = "Horizontal", Vertical = "Vertical";
+
     private const float AxisUnitsPerPixel = 0.1f;
 
     private readonly bool[] _isDown = new bool[Keys.Count];
@@ -35,13 +38,16 @@ public sealed partial class InputState
     public Vector2 MouseDelta { get; private set; }
 
     /// <summary>
-    /// This frame's movement of the mouse along a named axis, "Mouse X" or "Mouse Y", in tenths of a pixel: the units in
-    /// which controls that turn by the frame's movement are tuned.
+    /// A named axis. "Mouse X" and "Mouse Y" are this frame's movement of the mouse in tenths of a pixel: the units in
+    /// which controls that turn by the frame's movement are tuned. "Horizontal" (D, the right arrow, the left stick to
+    /// the right) and "Vertical" (W, the up arrow, the stick forward) go from -1 to 1.
     /// </summary>
     public float Axis(string name) => name switch
     {
         MouseX => MouseDelta.X * AxisUnitsPerPixel,
         MouseY => MouseDelta.Y * AxisUnitsPerPixel,
+        Horizontal => Math.Clamp(Axis(Key.A, Key.D) + Axis(Key.Left, Key.Right) + TiltOf(Stick.Left).X, -1, 1),
+        Vertical => Math.Clamp(Axis(Key.S, Key.W) + Axis(Key.Down, Key.Up) + TiltOf(Stick.Left).Y, -1, 1),
         _ => throw new ArgumentException($"There is no input axis called \"{name}\".", nameof(name)),
     };
 

@@ -52,10 +52,35 @@ public sealed class InputTests : Sandbox
     {
         Peer.MoveMouseBy(40, -20);
         Assert.Equal((4f, -2f), (App.Input.Axis("Mouse X"), App.Input.Axis("Mouse Y")));
-        Assert.Throws<ArgumentException>(() => App.Input.Axis("Horizontal"));
+        Assert.Throws<ArgumentException>(() => App.Input.Axis("Sideways"));
 
         Step();
         Assert.Equal(0, App.Input.Axis("Mouse X"));
+    }
+
+    [Fact]
+    public void The_walking_axes_follow_the_letters_the_arrows_and_the_stick()
+    {
+        (float, float) Axes() => (App.Input.Axis("Horizontal"), App.Input.Axis("Vertical"));
+
+        Peer.Hold(Key.D);
+        Peer.Hold(Key.Up);
+        Assert.Equal((1f, 1f), Axes());
+
+        Peer.Hold(Key.Right);
+        Peer.Hold(Key.W);
+        Assert.Equal((1f, 1f), Axes());
+
+        Peer.Release(Key.D);
+        Peer.Release(Key.Right);
+        Peer.Hold(Key.Left);
+        Peer.Release(Key.W);
+        Peer.Release(Key.Up);
+        Assert.Equal((-1f, 0f), Axes());
+
+        Peer.Release(Key.Left);
+        Peer.Feed(feed => feed.Tilt(Stick.Left, new Vector2(0, -1)));
+        Assert.Equal((0f, -1f), Axes());
     }
 
     [Fact]
