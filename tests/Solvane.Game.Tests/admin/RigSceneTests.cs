@@ -83,7 +83,8 @@ public sealed class RigSceneTests
         ann.Click("No");
         town.StepUntil(() => ann.Sees("left button selected"));
 
-        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2, Key.Enter]) ann.Press(key);
+        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2]) ann.Press(key);
+        ann.Click("Yes");
         town.StepUntil(() => ann.Sees("submitted 42"));
 
         var bob = town.Join();
