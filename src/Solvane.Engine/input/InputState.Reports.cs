@@ -65,6 +65,7 @@ public sealed partial class InputState
         _isDown[(int)key] = isDown;
         _hasChanged[(int)key] = true;
         _hasMouseButtonChanged |= key.IsOnMouse;
+        _pressedWhilePointing[(int)key] = isDown && key.IsOnMouse && IsPointerFreed;
         if (key != Key.MouseLeft) return;
 
         if (!isDown) _fingers.Lift(ScreenTouch.MouseFinger);
