@@ -88,11 +88,11 @@ public sealed partial class InputState
         FocusChanged?.Invoke(hasFocus);
     }
 
-    // The releases will go to another window.
+    // The releases will go to another window. What the fingers and the mouse were doing is called off, not finished.
     private void LetGoOfEverything()
     {
+        _fingers.CancelAll();
         for (var key = 0; key < Keys.Count; key++) SetDown((Key)key, false);
         Array.Clear(_sticks);
-        _fingers.LiftAll();
     }
 }
