@@ -20,5 +20,7 @@ public static class SceneCatalogue
         HoldingScene.Definition,
         DialogsScene.Definition,
         WeaponScene.Definition,
+        HealthScene.Definition,
+        ItemsScene.Definition,
     ];
 }
