@@ -20,5 +20,6 @@ public static class SceneCatalogue
         HoldingScene.Definition,
         DialogsScene.Definition,
         WeaponScene.Definition,
+        NoticeScene.Definition,
     ];
 }
