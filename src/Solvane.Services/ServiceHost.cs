@@ -84,7 +84,7 @@ public sealed class ServiceHost : IDisposable
         {
             // Accounts, money and saved games are worth more than a start: a copy that cannot be read is left for its owner.
             if (DataFolder.IsEmptied(path))
-                throw new DamagedFileException(path, "It is empty, though the services kept accounts in this folder before.");
+                throw new DamagedFileException(path, "the file is empty, though the services kept accounts in this folder before");
 
             return new Database(folder);
         }
@@ -93,7 +93,8 @@ public sealed class ServiceHost : IDisposable
             var damage = problem switch
             {
                 DamagedFileException damaged => damaged,
-                DbException database when SqliteFile.IsDamage(database) => new DamagedFileException(path, problem.Message),
+                DbException database when SqliteFile.IsDamage(database) =>
+                    new DamagedFileException(path, "the file holds something other than a database"),
                 _ => null,
             };
             throw new StartupException(

@@ -14,7 +14,10 @@ public sealed record DamagedData(string What, string Copy, string Outcome)
     /// <summary>The answer of whoever was shown it, once there is one.</summary>
     public DamagedDataAnswer? Answer { get; set; }
 
-    public string Message => $"{What} could not be read. {Copy} {Outcome}";
+    /// <summary>Why, where that is plain to see.</summary>
+    public string? Reason { get; init; }
+
+    public string Message => $"{What} could not be read{(Reason is null ? "" : $": {Reason}")}. {Copy} {Outcome}";
 
     /// <summary>A file that was moved aside, so that the game could begin again without it.</summary>
     public static DamagedData SetAside(string what, string keptAs, string outcome) =>
@@ -80,7 +83,9 @@ public static class DataFolder
 }
 
 /// <summary>A file that holds something other than what it should, or nothing where it held something before.</summary>
-public sealed class DamagedFileException(string path, string message) : IOException(message)
+/// <param name="reason">What is wrong with it, as the end of a sentence: "the file is empty".</param>
+public sealed class DamagedFileException(string path, string reason) : IOException($"{char.ToUpperInvariant(reason[0])}{reason[1..]}.")
 {
     public string FilePath { get; } = path;
+    public string Reason { get; } = reason;
 }

@@ -13,7 +13,7 @@ public sealed class DocumentDatabase : IDisposable
 {
     private const string Extension = ".db";
     private const int LongestFileName = 100;
-    private const string Outcome = "An empty one was begun.";
+    private const string Outcome = "A new, empty one was begun.";
 
     // One table for all collections, so that no name from outside ever becomes part of a statement.
     private const string Schema = """

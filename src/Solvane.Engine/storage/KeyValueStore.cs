@@ -10,8 +10,8 @@ public sealed class KeyValueStore : IDisposable
 {
     public const string FileName = "store.db";
 
-    private const string What = "The game's saved settings, progress and look";
-    private const string Outcome = "An empty one was begun, so they start afresh.";
+    private const string What = "Your saved settings, progress and look";
+    private const string Outcome = "A new, empty one was begun, so they start afresh.";
 
     private const double WriteDelay = 0.2;
     private const double TallyWriteDelay = 30;

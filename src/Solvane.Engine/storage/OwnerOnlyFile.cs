@@ -14,8 +14,8 @@ public static class OwnerOnlyFile
         if (!File.Exists(path)) Publish(path, Secrets.Make(SecretLength));
 
         var secret = File.ReadAllText(path).Trim();
-        if (secret.Length == 0) throw new DamagedFileException(path, "It is empty.");
-        if (!Secrets.IsMadeOfSecretLetters(secret)) throw new DamagedFileException(path, "It holds something other than a key.");
+        if (secret.Length == 0) throw new DamagedFileException(path, "the file is empty");
+        if (!Secrets.IsMadeOfSecretLetters(secret)) throw new DamagedFileException(path, "the file holds something other than a key");
 
         return secret;
     }

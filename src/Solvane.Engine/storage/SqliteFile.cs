@@ -45,7 +45,7 @@ public sealed class SqliteFile : IDisposable
     /// <param name="outcome">What beginning with an empty one means to the player.</param>
     public static T OpenOrSetAside<T>(string path, string what, string outcome, Func<T> open)
     {
-        if (DataFolder.IsEmptied(path)) return BeginAnew(path, what, $"It was empty. {outcome}", open);
+        if (DataFolder.IsEmptied(path)) return BeginAnew(path, what, outcome, open, reason: "the file had been emptied");
 
         try
         {
@@ -60,11 +60,11 @@ public sealed class SqliteFile : IDisposable
     /// <summary>The file holds something, but no database.</summary>
     public static bool IsDamage(DbException exception) => exception is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
 
-    private static T BeginAnew<T>(string path, string what, string outcome, Func<T> open)
+    private static T BeginAnew<T>(string path, string what, string outcome, Func<T> open, string? reason = null)
     {
         var app = App.Current;
         var aside = DataFolder.SetAside(path, app.Time.UtcNow);
-        app.DamagedData.Report(DamagedData.SetAside($"{what} ({Path.GetFileName(path)})", aside, outcome));
+        app.DamagedData.Report(DamagedData.SetAside($"{what} ({Path.GetFileName(path)})", aside, outcome) with { Reason = reason });
         return open();
     }
 

@@ -38,17 +38,17 @@ internal static class StartupNotice
 
     /// <summary>A file that the game cannot start without: the player may set it aside and begin anew, or quit.</summary>
     public static DamagedData Unreadable(DamagedFileException damaged) =>
-        new(WhatIsIn(damaged.FilePath), $"{damaged.Message} It was left as it is, at {damaged.FilePath}.",
+        new(WhatIsIn(damaged.FilePath), $"It was left as it is, at {damaged.FilePath}.",
             "Begin anew to keep the damaged copy beside it and start without it, or quit and restore a backup.")
         {
-            Choices = DamagedDataChoices.BeginAnewOrQuit,
+            Reason = damaged.Reason, Choices = DamagedDataChoices.BeginAnewOrQuit,
         };
 
     public static DamagedData UnreadableSettings(DamagedFileException damaged) =>
         new($"The game's settings ({SettingsReader.FileName})", $"It was left as it is, at {damaged.FilePath}.",
-            $"Mend it or remove it, then start the game again. {damaged.Message}")
+            "Mend it or remove it, then start the game again.")
         {
-            Choices = DamagedDataChoices.Quit,
+            Reason = damaged.Reason, Choices = DamagedDataChoices.Quit,
         };
 
     private static string WhatIsIn(string path) => Path.GetFileName(path) switch

@@ -23,7 +23,8 @@ public sealed class SettingsReader
             when (problem is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             var cause = problem is System.Text.Json.JsonException or FormatException
-                ? new Engine.Storage.DamagedFileException(path, problem.Message)
+                ? new Engine.Storage.DamagedFileException(
+                    path, $"the file is not JSON that the game can read ({problem.Message.TrimEnd('.')})")
                 : problem;
             throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", cause);
         }
