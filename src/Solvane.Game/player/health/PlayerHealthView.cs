@@ -23,6 +23,7 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private bool _respawnRequested;
     private bool _isDown;
     private double _aliveSince;
+    private (Vector3 Position, Quaternion Rotation)? _bed;
 
     /// <summary>On the server: since the player arrived, or last woke at the hospital.</summary>
     public double SecondsAlive => HealthViewModel.IsAlive ? Time.Now - _aliveSince : 0;
@@ -67,8 +68,20 @@ public sealed partial class PlayerHealthView : CharacterHealthView
 
     protected override void AnnounceIsAlive(bool isAlive)
     {
-        if (Owner is not null) OwnerRpcRpcIsAliveChanged(isAlive);
+        if (Owner is null) return;
+
+        // The server hands the beds out in turn, as it does the places in the square: each client alone would give all
+        // who die one after the other the same bed.
+        if (!isAlive && Hospital() is { } bed) OwnerRpcRespawnAt(bed.Position, bed.Rotation);
+        OwnerRpcRpcIsAliveChanged(isAlive);
     }
+
+    private static Transform? Hospital() =>
+        (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace);
+
+    [TargetCall] private partial void OwnerRpcRespawnAt(Vector3 position, Quaternion rotation);
+
+    private void OnOwnerRpcRespawnAt(Vector3 position, Quaternion rotation) => _bed = (position, rotation);
 
     [TargetCall] private partial void OwnerRpcHealthChanged(int newHealth);
 
@@ -97,13 +110,16 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private void Respawn()
     {
         _respawnRequested = false;
-        var hospital = (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace);
-        Get<NetworkTransform>().Teleport(hospital?.Position ?? Vector3.Zero, hospital?.Rotation ?? Quaternion.Identity);
-        Get<PlayerMovement>().LookAhead();
+        var bed = _bed ?? OwnBed();
+        _bed = null;
+        Get<NetworkTransform>().Teleport(bed.Position, bed.Rotation);
         OnRespawn?.Invoke();
         Log.Info("Respawn");
         CmdRespawn();
     }
+
+    private static (Vector3, Quaternion) OwnBed() =>
+        Hospital() is { } hospital ? (hospital.Position, hospital.Rotation) : (Vector3.Zero, Quaternion.Identity);
 
     [Command] private partial void CmdRespawn();
 
