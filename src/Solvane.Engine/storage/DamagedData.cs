@@ -21,7 +21,10 @@ public sealed record DamagedData(string What, string Copy, string Outcome)
 
     /// <summary>A file that was moved aside, so that the game could begin again without it.</summary>
     public static DamagedData SetAside(string what, string keptAs, string outcome) =>
-        new(what, $"The damaged copy was kept as {keptAs}.", outcome);
+        new(what, $"The damaged copy was kept beside it, as {Path.GetFileName(keptAs)} in {Path.GetDirectoryName(keptAs)}.", outcome);
+
+    /// <summary>A file that the game leaves alone, for the player to mend or remove.</summary>
+    public static string LeftAsItIs(string path) => $"It was left as it is, in {Path.GetDirectoryName(path)}.";
 }
 
 public enum DamagedDataChoices { Acknowledge, BeginAnewOrQuit, Quit }

@@ -72,8 +72,6 @@ public sealed class KeyValueStore : IDisposable
         return backupKey;
     }
 
-    public string FilePath => Path.Combine(_app.Options.DataFolder, FileName);
-
     public void DeleteKey(string key)
     {
         if (_values.Remove(key)) Queue(key, null, WriteDelay);

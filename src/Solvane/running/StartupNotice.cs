@@ -38,14 +38,14 @@ internal static class StartupNotice
 
     /// <summary>A file that the game cannot start without: the player may set it aside and begin anew, or quit.</summary>
     public static DamagedData Unreadable(DamagedFileException damaged) =>
-        new(WhatIsIn(damaged.FilePath), $"It was left as it is, at {damaged.FilePath}.",
+        new(WhatIsIn(damaged.FilePath), DamagedData.LeftAsItIs(damaged.FilePath),
             "Begin anew to keep the damaged copy beside it and start without it, or quit and restore a backup.")
         {
             Reason = damaged.Reason, Choices = DamagedDataChoices.BeginAnewOrQuit,
         };
 
     public static DamagedData UnreadableSettings(DamagedFileException damaged) =>
-        new($"The game's settings ({SettingsReader.FileName})", $"It was left as it is, at {damaged.FilePath}.",
+        new($"The game's settings ({SettingsReader.FileName})", DamagedData.LeftAsItIs(damaged.FilePath),
             "Mend it or remove it, then start the game again.")
         {
             Reason = damaged.Reason, Choices = DamagedDataChoices.Quit,

@@ -62,7 +62,8 @@ public sealed class AuthService : Component
     private void GiveUp(DamagedFileException damaged)
     {
         (HasGivenUp, LastError) = (true, $"{DataFolder.DeviceIdFile} cannot be read.");
-        App.DamagedData.Report(new DamagedData("This device's player key", $"It was left as it is, at {damaged.FilePath}.",
+        App.DamagedData.Report(new DamagedData(
+            $"This device's player key ({DataFolder.DeviceIdFile})", DamagedData.LeftAsItIs(damaged.FilePath),
             "To play on as before, restore it from a backup; to begin as a new player, delete it. Then start the game again: "
             + "until then it cannot sign in.") { Reason = damaged.Reason });
     }

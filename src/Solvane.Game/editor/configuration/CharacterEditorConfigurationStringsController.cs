@@ -85,7 +85,7 @@ public sealed class CharacterEditorConfigurationStringsController : CharacterCon
             ? "Your look was brought back from the copy that the game's services keep."
             : "You begin with a new look, which is kept when you leave for the town.";
         App.DamagedData.Report(new DamagedData(
-            "Your character's look", $"The damaged copy was kept in {App.Store.FilePath}, under {keptUnder}.", outcome));
+            "Your character's look", $"The damaged copy was kept under {keptUnder}, in {KeyValueStore.FileName} in {App.Options.DataFolder}.", outcome));
     }
 
     protected override void OnStart()

@@ -22,11 +22,11 @@ public sealed class DamagedDataTests : IDisposable
     {
         ["store.db emptied"] = new(
             player => AfterLeaving(player, folder => File.WriteAllBytes(Path.Combine(folder, "store.db"), [])),
-            "(store.db) could not be read: the file had been emptied. The damaged copy was kept as",
+            "(store.db) could not be read: the file had been emptied. The damaged copy was kept beside it, as store.db.damaged-",
             player => Aside(player, "store.db") is { Length: 0 }),
         ["store.db of random bytes"] = new(
             player => AfterLeaving(player, folder => File.WriteAllText(Path.Combine(folder, "store.db"), Noise)),
-            "(store.db) could not be read. The damaged copy was kept as",
+            "(store.db) could not be read. The damaged copy was kept beside it, as store.db.damaged-",
             player => File.ReadAllText(Aside(player, "store.db")!.FullName) == Noise),
         ["the look cut off"] = new(
             player =>
@@ -34,15 +34,15 @@ public sealed class DamagedDataTests : IDisposable
                 player.Do(() => player.App.Store.SetString(LookKey, """{"gender":1,"skinColor":{"r":0.9"""));
                 player.Leave();
             },
-            "Your character's look could not be read. The damaged copy was kept in",
+            "Your character's look could not be read. The damaged copy was kept under characterConfiguration_Backup, in store.db",
             player => player.Read(() => player.App.Store.GetString($"{LookKey}_Backup")) == """{"gender":1,"skinColor":{"r":0.9"""),
         ["device-id of random bytes"] = new(
             player => AfterLeaving(player, folder => File.WriteAllText(Path.Combine(folder, "device-id"), Noise)),
-            "This device's player key could not be read: the file holds something other than a key",
+            "This device's player key (device-id) could not be read: the file holds something other than a key. It was left as it is",
             player => File.ReadAllText(Path.Combine(player.App.Options.DataFolder, "device-id")) == Noise),
         ["device-id emptied"] = new(
             player => AfterLeaving(player, folder => File.WriteAllBytes(Path.Combine(folder, "device-id"), [])),
-            "This device's player key could not be read: the file is empty",
+            "This device's player key (device-id) could not be read: the file is empty. It was left as it is",
             player => new FileInfo(Path.Combine(player.App.Options.DataFolder, "device-id")).Length == 0),
     };
 
