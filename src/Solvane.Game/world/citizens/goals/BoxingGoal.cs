@@ -50,6 +50,9 @@ public sealed class BoxingGoal(NPC owner) : StandingGoal(owner)
 
         _lastPunchTime = Now;
         Owner.Temper.Vent();
-        opponent.Find<IDamageable>()?.DealDamage(_damage, DamageType.Fists);
+        if (opponent.Find<IDamageable>() is not { } damageable) return;
+
+        damageable.DealDamage(_damage, DamageType.Fists);
+        Owner.Find<CitizenFists>()?.Landed(opponent);
     }
 }
