@@ -22,10 +22,6 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private double _nextRespawnTime;
     private bool _respawnRequested;
     private bool _isDown;
-    private double _aliveSince;
-
-    /// <summary>On the server: since the player arrived, or last woke at the hospital.</summary>
-    public double SecondsAlive => HealthViewModel.IsAlive ? Time.Now - _aliveSince : 0;
 
     public override void OnBehaviorEvent(string eventName, string eventData)
     {
@@ -37,7 +33,6 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     {
         base.OnCreate();
         (_body, _animator) = (Get<Collider>(), Get<PlayerAnimator>());
-        _aliveSince = Time.Now;
         _spawnedUI = playerHealthCanvasTemplate.Create();
         _healthBar = _spawnedUI.FindInChildren<HealthBar>()!;
         _healthBar.SetMaxHealth(startHealth);
@@ -112,7 +107,6 @@ public sealed partial class PlayerHealthView : CharacterHealthView
         // For a living player this would be a free heal.
         if (HealthViewModel.IsAlive) return;
 
-        _aliveSince = Time.Now;
         HealthViewModel.ChangeHealth(startHealth);
     }
 }
