@@ -49,7 +49,6 @@ public sealed class BoxingGoal(NPC owner) : StandingGoal(owner)
         if (Now <= _lastPunchTime + _punchTime) return;
 
         _lastPunchTime = Now;
-        Owner.Temper.Vent();
         if (opponent.Find<IDamageable>() is not { } damageable) return;
 
         damageable.DealDamage(_damage, DamageType.Fists);
