@@ -20,6 +20,7 @@ public static class SceneCatalogue
         HoldingScene.Definition,
         DialogsScene.Definition,
         WeaponScene.Definition,
+        NoticeScene.Definition,
         HealthScene.Definition,
         ItemsScene.Definition,
     ];

@@ -22,11 +22,7 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private double _nextRespawnTime;
     private bool _respawnRequested;
     private bool _isDown;
-    private double _aliveSince;
     private (Vector3 Position, Quaternion Rotation)? _bed;
-
-    /// <summary>On the server: since the player arrived, or last woke at the hospital.</summary>
-    public double SecondsAlive => HealthViewModel.IsAlive ? Time.Now - _aliveSince : 0;
 
     public override void OnBehaviorEvent(string eventName, string eventData)
     {
@@ -38,7 +34,6 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     {
         base.OnCreate();
         (_body, _animator) = (Get<Collider>(), Get<PlayerAnimator>());
-        _aliveSince = Time.Now;
         _spawnedUI = playerHealthCanvasTemplate.Create();
         _healthBar = _spawnedUI.FindInChildren<HealthBar>()!;
         _healthBar.SetMaxHealth(startHealth);
@@ -128,7 +123,6 @@ public sealed partial class PlayerHealthView : CharacterHealthView
         // For a living player this would be a free heal.
         if (HealthViewModel.IsAlive) return;
 
-        _aliveSince = Time.Now;
         HealthViewModel.ChangeHealth(startHealth);
     }
 }
