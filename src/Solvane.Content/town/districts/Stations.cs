@@ -7,6 +7,7 @@ namespace Solvane.Content.Harrow;
 internal static class Stations
 {
     private const float Frontage = 52;
+    private const int Beds = 4;
 
     public static void LayOut(Site town)
     {
@@ -31,7 +32,10 @@ internal static class Stations
             pen.Paint(Mint).Up(4.75f).Ledge(24.7f, 0.75f, 0.14f).Up(3).Ledge(24.7f, 0.6f, 0.14f);
         });
         Porch(front, "HOSPITAL", Red);
-        front.At(0, 5).Named("Hospital").Mark(Place.HospitalSpawn);
+        front.At(0, 5).Named("Hospital");
+
+        // Taken in turn, so that those who wake one after the other stand side by side, facing the street.
+        foreach (var bed in front.At(0, 5).Row(Beds, 1.8f)) bed.Mark(Place.HospitalSpawn);
         Duty(front, Place.MedicPost, Place.MedicLocker, Place.MedicBoard, "MEDICS", Red);
         front.At(11, 3.4f).Van(Chalk, Red, beacon: Blue);
         front.At(-10.8f, 0.7f).Planter(3);

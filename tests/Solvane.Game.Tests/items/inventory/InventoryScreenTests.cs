@@ -137,4 +137,31 @@ public sealed class InventoryScreenTests : IDisposable
             Assert.Equal((true, false), (Ann.Sees("Tab"), Ann.Sees("Drag outside")));
         }
     }
+
+    [Fact]
+    public void Cells_of_cash_and_magazines_show_what_each_holds_and_so_does_the_description()
+    {
+        foreach (var amount in new[] { 500, 30, 100 })
+            Ann.Give(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount));
+        Ann.Give(new KvxFileParser(KnownItems.Briefcase.Document).With(ItemFields.MoneyAmount, 1250));
+        Ann.Give(new KvxFileParser(KnownItems.PistolMagazine.Document).With(ItemFields.AvailableAmmo, 1));
+        Ann.Give(KnownItems.RifleMagazine);
+        Ann.Give(KnownItems.Apple, 3);
+        Assert.All(["$500", "$30", "$100", "$1250", "1/24"], figure => Assert.True(Ann.Sees(figure), figure));
+
+        Ann.Press(Key.Tab);
+        Assert.True(Ann.Sees("30/30"));
+        foreach (var (item, holds) in new[]
+        {
+            ("Briefcase", "It holds $1250."), ("Glock Magazine", "1 round of 24 is left in it."),
+            ("AK Magazine", "It is full."), ("Apple", "Apple"),
+        })
+        {
+            Ann.Select(item);
+            Assert.True(Ann.Sees(holds), holds);
+        }
+
+        Assert.True(Ann.Sees("3"));
+        Assert.False(Ann.Sees("It holds"));
+    }
 }
