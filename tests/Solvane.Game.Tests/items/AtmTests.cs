@@ -65,6 +65,26 @@ public sealed class AtmTests
         Assert.Equal(50_099, ann.Balance);
     }
 
+    [Theory]
+    [InlineData("50")]
+    [InlineData("Other amount,Key 5,Key 0,Continue")]
+    public void An_amount_chosen_before_the_bank_has_told_the_balance_waits_for_it_and_says_so(string keys)
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        town.Link.Delay = 1;
+
+        ann.OpenAtm(waitForTheBank: false);
+        Choose(ann, ["Withdraw", .. keys.Split(',')]);
+        Assert.True(ann.Sees("Asking the bank for your balance."));
+        ann.AssertTextFits();
+
+        town.StepUntil(() => ann.Sees("Confirm"), seconds: 5);
+        Assert.True(ann.Sees("50"));
+        ann.Click("Confirm");
+        town.StepUntil(() => ann.Balance == 50 && ann.WorldItems.Count == 1, seconds: 8);
+    }
+
     private static void Deposit(PlayerPeer player, int amount)
     {
         player.OpenAtm();
