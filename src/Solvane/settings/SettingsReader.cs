@@ -22,7 +22,11 @@ public sealed class SettingsReader
         catch (Exception problem)
             when (problem is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", problem);
+            var cause = problem is System.Text.Json.JsonException or FormatException
+                ? new Engine.Storage.DamagedFileException(
+                    path, $"the file is not JSON that the game can read ({problem.Message.TrimEnd('.')})")
+                : problem;
+            throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", cause);
         }
     }
 

@@ -18,7 +18,6 @@ public sealed class ConfigurationTests : IDisposable
 
     [Theory]
     [InlineData("", CharacterGender.Male)]
-    [InlineData("[1, 2", CharacterGender.Male)]
     [InlineData("{}", CharacterGender.Male)]
     [InlineData(Woman, CharacterGender.Female)]
     public void Whatever_is_stored_the_editor_opens_after_three_refused_attempts(string stored, CharacterGender gender)

@@ -42,7 +42,10 @@ public static class CitizenTemplates
         var body = CharacterBody.Networked(new NetworkNPC { MakeServerUnowned = false }, CitizenController.Asset, NPC.Tag);
         var citizen = Townsperson();
         var health = new NPCHealthView();
+        var blow = ShotEffects.Blow();
+        body.AddChild(blow.Object);
         return WithBrain(body, citizen, Legs()).With(
+            new CitizenFists { punchSound = Sounds.Hit, blow = blow },
             new ModObjectView(),
             new InteractableCitizen(),
             health,

@@ -153,6 +153,39 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         Assert.IsNotType<LookAtPlayerGoal>(onlooker.ThinkingGoal.Current);
     }
 
+    /// <summary>The victim is the host, a guest, or a client of a dedicated server; the other player looks on.</summary>
+    [Theory, InlineData(true, true), InlineData(true, false), InlineData(false, false)]
+    public void A_citizens_punch_is_heard_and_seen_by_its_victim_and_by_those_nearby(bool hosted, bool hostIsHit)
+    {
+        using var town = Town.Start(hosted);
+        var (first, second) = hosted ? (town.Host, town.Join()) : (town.Join(), town.Join());
+        var (victim, onlooker) = hostIsHit ? (first, second) : (second, first);
+        victim.Teleport(Quay);
+        onlooker.Teleport(Quay + Vector3.UnitZ * 4);
+        var thuds = new[] { victim, onlooker }.Select(player =>
+        {
+            var heard = new List<Vector3>();
+            player.App.Sound.Posted += (sound, source) =>
+            {
+                if (sound == Sounds.Hit) heard.Add(source.Transform.Position);
+            };
+            return heard;
+        }).ToArray();
+
+        var bully = town.SpawnCitizen(Quay + Vector3.UnitX * 1.5f, aggressive: true);
+        town.StepUntil(() => victim.Health <= 70, seconds: 20);
+        town.Settle();
+
+        var punches = (100 - victim.Health) / 15;
+        Assert.All(thuds, heard =>
+        {
+            Assert.InRange(heard.Count, punches - 1, punches);
+            Assert.All(heard, at => Assert.InRange(Vector3.Distance(at, victim.Position + Vector3.Up * 1.3f), 0, 0.5f));
+        });
+        var blow = victim.Read(() => victim.CopyOf(bully.Object).FindInChildren<ParticleSystem>()!.Transform.Position);
+        Assert.InRange(Vector3.Distance(blow, victim.Position + Vector3.Up * 1.3f), 0, 0.5f);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void The_dead_lie_for_ten_seconds_and_are_replaced_but_the_removed_are_not(bool hosted)
     {
