@@ -26,6 +26,18 @@ public sealed class RigSceneTests
         box.StepUntil(() => pose.Position.Y > 1.1f);
         box.StepUntil(() => pose.Position.Y < 0.1f);
         box.StepUntil(() => pose.Position.Y > 1.1f);
+        box.Peer.Release(Key.Space);
+        box.Peer.Release(Key.Shift);
+        box.StepUntil(() => pose.Position.Y < 0.1f);
+
+        // The arrows and a gamepad's stick walk it as the letters do.
+        start = pose.Position;
+        box.Peer.Hold(Key.Right, seconds: 1);
+        Assert.Equal(3, pose.Position.X - start.X, tolerance: 0.2);
+        box.Peer.Feed(feed => feed.Tilt(Stick.Left, -Vector2.UnitY));
+        box.StepSeconds(1);
+        box.Peer.Feed(feed => feed.Tilt(Stick.Left, Vector2.Zero));
+        Assert.Equal(-3, pose.Position.Z - start.Z, tolerance: 0.2);
     }
 
     [Fact]
@@ -72,7 +84,8 @@ public sealed class RigSceneTests
         ann.Click("No");
         town.StepUntil(() => ann.Sees("left button selected"));
 
-        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2, Key.Enter]) ann.Press(key);
+        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2]) ann.Press(key);
+        ann.Click("Yes");
         town.StepUntil(() => ann.Sees("submitted 42"));
 
         var bob = town.Join();
