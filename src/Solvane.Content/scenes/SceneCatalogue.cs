@@ -21,5 +21,7 @@ public static class SceneCatalogue
         DialogsScene.Definition,
         WeaponScene.Definition,
         NoticeScene.Definition,
+        HealthScene.Definition,
+        ItemsScene.Definition,
     ];
 }

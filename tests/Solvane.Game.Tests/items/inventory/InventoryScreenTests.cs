@@ -35,6 +35,34 @@ public sealed class InventoryScreenTests : IDisposable
         Assert.False(Ann.App.Screens.IsAnyScreenOpen);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_that_loses_the_window_s_focus_is_called_off_and_the_item_stays_in_its_cell(bool ontoAnotherCell)
+    {
+        Ann.Give(KnownItems.Rifle);
+        Ann.Press(Key.Tab);
+        var lifted = Ann.OwnCell(1);
+        var (from, to) = (Ann.PointOf(lifted), ontoAnotherCell ? Ann.PointOf(Ann.OwnCell(9)) : Vector2.One);
+
+        Ann.MoveMouseTo(from);
+        Ann.Hold(Key.MouseLeft);
+        Ann.Stage.StepSeconds(0.4);
+        foreach (var step in new[] { 0.5f, 1 }) Ann.MoveMouseTo(Vector2.Lerp(from, to, step));
+        Ann.Feed(feed => feed.SetFocus(false));
+        Ann.Feed(feed => feed.SetFocus(true));
+        _town.Settle();
+
+        var rifle = new KvxFileParser(KnownItems.Rifle.Document).GetItemName();
+        Assert.Equal($"0 Passport x1, 1 {rifle} x1", Describe(Ann.Inventory));
+        Assert.Empty(Ann.WorldItems);
+        Assert.False(Ann.Sees("How many?"));
+        Assert.True(lifted.draggingPart.IsWithin(lifted.Transform));
+
+        Ann.Drag(fromCell: 1, toCell: 9);
+        Assert.Equal($"0 Passport x1, 9 {rifle} x1", Describe(Ann.Inventory));
+    }
+
     [Fact]
     public void A_selected_item_is_described_and_can_be_dropped_until_it_is_gone()
     {
