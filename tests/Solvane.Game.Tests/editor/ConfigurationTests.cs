@@ -45,6 +45,28 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void A_look_that_the_web_api_keeps_is_taken_on_a_link_whose_first_attempts_fail()
+    {
+        const string Kept = """{"isFemaleLast":true,"femaleData":null,"maleData":null,"gender":1}""";
+        var player = _town.OpenEditor();
+        var controller = player.The<CharacterConfigurationStringController>();
+        var upload = player.Read(() => controller.StartRoutine(controller.UploadDataByURL(controller.CurrentURL, player.Id, Kept)));
+        _town.StepUntil(() => upload.IsDone);
+        player.Leave();
+
+        _town.ExpectedErrors.Add("Web Request error.");
+        _town.Services.Stop();
+        player = _town.BeginOpeningEditor(player.Name);
+        _town.StepSeconds(1.5);
+        _town.Services.Restart();
+        player.WaitForEditor();
+
+        Assert.Equal(2, player.Logged.Count(entry => entry.Message == Refused));
+        Assert.Equal(Kept, player.App.Store.GetString(CharacterConfigurationApi.Key));
+        Assert.Equal(CharacterGender.Female, player.EditedLook.Gender);
+    }
+
+    [Fact]
     public void A_failed_upload_is_not_called_complete()
     {
         var player = _town.OpenEditor();

@@ -12,6 +12,8 @@ public sealed class DamagedDataNotice : Component
     public SceneObject beginAnewButton = null!;
     public SceneObject quitButton = null!;
 
+    private DamagedDataReports _reports = null!;
+
     /// <summary>The one on the screen, if any.</summary>
     public DamagedData? Shown { get; private set; }
 
@@ -27,11 +29,13 @@ public sealed class DamagedDataNotice : Component
         if (Shown?.Choices == DamagedDataChoices.Acknowledge) Acknowledge();
     }
 
+    protected override void OnCreate() => _reports = App.DamagedData;
+
     protected override void OnStart() => window.IsActive = false;
 
     protected override void OnUpdate()
     {
-        if (Shown is null && App.DamagedData.TryTakeUntold(out var damage)) Show(damage);
+        if (Shown is null && _reports.TryTakeUntold(out var damage)) Show(damage);
     }
 
     private void Show(DamagedData damage)

@@ -78,6 +78,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_ends_with_its_job_and_leaves_nothing_on_the_screen()
+    {
+        using var town = Town.Dedicated();
+        var player = town.Join();
+        player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
+        player.WaitForHint("Move the mouse");
+        SkipAll(player);
+
+        player.TakeJob(JobType.Police);
+        town.StepUntil(() => player.Sees("On the beat"));
+        player.LeaveJob();
+        town.StepSeconds(2);
+        Assert.False(player.Sees("On the beat") || player.Sees("Go to the locker"), "The lesson of a job left goes on.");
+        Assert.Equal("", player.Hint);
+    }
+
+    [Fact]
     public void A_group_starts_again_from_its_first_row_after_a_respawn()
     {
         using var town = Town.Hosted();
