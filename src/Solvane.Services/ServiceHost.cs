@@ -39,6 +39,9 @@ public sealed class ServiceHost : IDisposable
         VoiceAddress = $"udp://{new IPEndPoint(here, Relay.Port)}";
     }
 
+    /// <summary>Where the accounts, money and saved games are kept, in the data folder.</summary>
+    public const string DatabaseFileName = Database.FileName;
+
     public int ApiPort { get; }
     public VoiceRelay Relay { get; }
 
@@ -73,16 +76,29 @@ public sealed class ServiceHost : IDisposable
         }
     }
 
+    /// <exception cref="StartupException">With a <see cref="DamagedFileException"/> inside when the file is damaged.</exception>
     private static Database OpenDatabase(string folder)
     {
+        var path = Path.Combine(folder, Database.FileName);
         try
         {
+            // Accounts, money and saved games are worth more than a start: a copy that cannot be read is left for its owner.
+            if (DataFolder.IsEmptied(path))
+                throw new DamagedFileException(path, "the file is empty, though the services kept accounts in this folder before");
+
             return new Database(folder);
         }
         catch (Exception problem) when (problem is DbException or IOException or UnauthorizedAccessException)
         {
-            var path = Path.Combine(folder, Database.FileName);
-            throw new StartupException($"Cannot open {path}; check the disk, or restore a backup. {problem.Message}", problem);
+            var damage = problem switch
+            {
+                DamagedFileException damaged => damaged,
+                DbException database when SqliteFile.IsDamage(database) =>
+                    new DamagedFileException(path, "the file holds something other than a database"),
+                _ => null,
+            };
+            throw new StartupException(
+                $"Cannot open {path}; check the disk, or restore a backup. {problem.Message}", damage ?? problem);
         }
     }
 

@@ -7,6 +7,6 @@ try
 }
 catch (Exception problem) when (problem is StartupException or DisplayException)
 {
-    Console.Error.WriteLine($"solvane: {problem.Message.ReplaceLineEndings(" ")}");
+    StartupNotice.WriteLine(problem);
     return 1;
 }

@@ -60,6 +60,8 @@ public class Peer
     private void Record(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.Severity == Severity.Error && !_expectedErrors.Exists(entry.Message.Contains)) _unexpectedErrors.Add(entry);
+        if (entry.Severity == Severity.Error && !_expectedErrors.Exists(entry.Message.Contains)
+            && !Stage.ExpectedErrors.Exists(entry.Message.Contains))
+            _unexpectedErrors.Add(entry);
     }
 }

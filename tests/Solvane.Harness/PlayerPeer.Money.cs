@@ -43,7 +43,7 @@ public sealed partial class PlayerPeer
         if (sum is not null)
         {
             foreach (var digit in $"{sum}") this.Press(Key.Digit0 + (digit - '0'));
-            this.Press(Key.Enter);
+            this.Click("Submit");
         }
 
         town.Settle();

@@ -25,6 +25,9 @@ public class Stage : IDisposable
     public bool KeepsToTheWallClock { get; init; }
     public IReadOnlyList<Peer> Peers => _peers;
 
+    /// <summary>Errors that may be logged by any peer, also one that starts later and logs them before its first frame.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     /// <summary>Options for a new peer, with a seed of its own. The same name gives the same data folder again.</summary>
     public AppOptions OptionsFor(string name) =>
         new() { DataFolder = Directory.CreateDirectory(_folder[name]).FullName, Seed = ++_peersStarted };

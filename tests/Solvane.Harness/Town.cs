@@ -91,10 +91,13 @@ public sealed class Town : Stage
     /// <summary>A client that has started as the program does, and stands in the character editor.</summary>
     public PlayerPeer OpenEditor(string? name = null)
     {
-        var player = Enter(NewClient(name), EditorScene.Name);
+        var player = BeginOpeningEditor(name);
         player.WaitForEditor();
         return player;
     }
+
+    /// <summary>A client that has only just started towards the character editor, which it may not have reached.</summary>
+    public PlayerPeer BeginOpeningEditor(string? name = null) => Enter(NewClient(name), EditorScene.Name);
 
     /// <summary>The player quits, if still there, and comes back.</summary>
     public PlayerPeer Rejoin(PlayerPeer player)

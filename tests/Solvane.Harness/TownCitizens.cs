@@ -14,16 +14,14 @@ public static class TownCitizens
 
         /// <summary>A citizen who stands at the point, is at home there, and is seen by all.</summary>
         /// <param name="paused">Its brain does not run, so it stays where it is and starts nothing.</param>
-        /// <param name="aggressive">It is spoiling for a fight right now.</param>
+        /// <param name="aggressive">It fights whoever comes within reach, with all its strength; otherwise it never fights.</param>
         public Citizen SpawnCitizen(Vector3 at, bool paused = false, bool aggressive = false)
         {
             var population = town.Server.The<NPCNetworkManager>();
             town.Server.Do(() => population.SpawnNPC(at));
             var citizen = population.NpcToBorn.Last().Get<Citizen>();
-            var secondsBetweenFights = citizen.Temper.SecondsBetweenFights;
-            (citizen.Temper.ChanceOfBeingAggressive, citizen.Temper.SecondsBetweenFights) = (aggressive ? 1 : 0, 0);
+            citizen.AttackBias = aggressive ? 1 : 0;
             town.StepUntil(() => citizen.ThinkingGoal is not null);
-            citizen.Temper.SecondsBetweenFights = secondsBetweenFights;
 
             town.Server.Do(() =>
             {

@@ -9,9 +9,6 @@ public static class TownJobs
     private const float TriggerHeight = 3;
     private const float BaySize = 2.6f;
 
-    /// <summary>Twice what a pick takes, so that the orchard can be picked empty. It also sets the most a farmer earns.</summary>
-    private const float SecondsToGrowBack = 15;
-
     /// <summary>From the gate to the first trees. The trail ends there, on the edge of the farm.</summary>
     private const float FarmFromGate = 5;
 
@@ -42,7 +39,7 @@ public static class TownJobs
         var edge = TownPlaces.One(Place.OrchardGate).Ahead(FarmFromGate);
         var grounds = Trigger(new TriggerArea(), "Farm", edge, size: new Vector2(14, 16), shift: new Vector2(3.2f, 6.5f));
 
-        var farm = new FarmerJobArea { respawnTime = SecondsToGrowBack, startingArea = grounds };
+        var farm = new FarmerJobArea { startingArea = grounds };
         var orchard = Area(farm, Place.FarmerBoard).WithChildren(grounds.Object);
         foreach (var (id, place) in TownPlaces.All(Place.FruitSpot).Index())
         {

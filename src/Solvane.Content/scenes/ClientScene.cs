@@ -12,6 +12,7 @@ public static class ClientScene
     [
         TownScenery.Build(),
         DialogScreen.Build(),
+        DamagedDataScreen.Build(),
         InteractionAids.Build(),
         TabletScreen.Build(),
         PauseScreen.Build(),

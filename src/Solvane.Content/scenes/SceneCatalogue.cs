@@ -20,5 +20,8 @@ public static class SceneCatalogue
         HoldingScene.Definition,
         DialogsScene.Definition,
         WeaponScene.Definition,
+        NoticeScene.Definition,
+        HealthScene.Definition,
+        ItemsScene.Definition,
     ];
 }

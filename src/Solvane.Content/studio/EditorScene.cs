@@ -24,7 +24,7 @@ public sealed class EditorScene
     private readonly MenuMover _menuMover = new() { moveSpeed = 7, positionDelta = MenuKit.Unit / 4 };
 
     private readonly CharacterEditorConfigurationStringsController _configuration =
-        new() { isUsingPlayerStaticData = true, isLoadingOnStart = true, longestFetch = 0.6f };
+        new() { isUsingPlayerStaticData = true, isLoadingOnStart = true };
 
     public static SceneDefinition Definition => new(Name, scene => new EditorScene().Build(scene))
     {
@@ -55,7 +55,8 @@ public sealed class EditorScene
         StageIntro(root, menuObject, veil);
         StageGenderChange(root, menu);
 
-        scene.AddRange(root, _kit.Canvas, StudioScreens.Overlay("Who will you be?"), veil, StudioScreens.Loading());
+        scene.AddRange(
+            root, _kit.Canvas, StudioScreens.Overlay("Who will you be?"), veil, StudioScreens.Loading(), DamagedDataScreen.Build());
         if (scene.App.Settings.Editor.ShowLog) scene.Add(new SceneObject("Log", new InBuildDebugConsole()));
     }
 

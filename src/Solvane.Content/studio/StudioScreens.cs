@@ -47,6 +47,9 @@ internal static class StudioScreens
         ? Row(Icon(Icons.Menu), Caption("at the top right opens the menu in town, with all the controls."))
         : Row(KeyCap("Esc"), Caption("opens the menu in town, with all the keys."));
 
+    /// <summary>A screen of night with the game's name, for whatever comes before the studio.</summary>
+    public static SceneObject Backdrop(int order) => Screen("Backdrop", order, Backdrop(), Logo(LogoText, "An island town").Dock(Anchors.Top, 3 * Theme.Margin));
+
     private static Image Backdrop()
     {
         var backdrop = Box(Night, radius: 0).Cover();

@@ -44,9 +44,9 @@ internal static class Basics
     private static void TeachBelongings(Lesson lesson) => lesson
         .Row("Open your inventory", new ClickButtonTutorial(), OpenInventory("It holds all that you carry."), WatchInventory)
         .Row("Go to the grocery", new MoveToShopItemTutorial { modType = ModType.Food, itemId = KnownItems.Apple.ItemId },
-            FollowTrail("the grocer's counter", afterClosing: "Only a passport so far. Time to go shopping."), ArriveOnOpening)
-        .RowThere("Buy an apple",
-            new GetItemTutorial { itemFilter = GetItemTutorial.ItemFilter.ByModType, itemModType = [ModType.Food] },
+            FollowTrail("the grocer's counter", afterClosing: "Time to go shopping.",
+                afterClosingWithOnlyPassport: "Only a passport so far. Time to go shopping."), ArriveOnOpening)
+        .RowThere("Buy an apple", new GetItemTutorial { itemFilter = GetItemTutorial.ItemFilter.ByName, itemName = "Apple" },
             ByInventory(
                 closed: Use("the counter", "Stand close, and the shop shows its goods."),
                 open: Hint(Symbol(Icons.Cart), "Drag an apple to an empty cell of yours", "Your bank account pays for it."),

@@ -53,11 +53,22 @@ internal static class Hints
         ? Hint(Symbol(Icons.Check), $"Face {target} and tap Use", why)
         : Hint(Keys("F"), $"Aim at {target} and press F", why);
 
-    public static SceneObject FollowTrail(string goal, string afterClosing) => ByInventory(
+    public static SceneObject FollowTrail(string goal, string afterClosing) => FollowTrail(goal, CloseInventory(afterClosing));
+
+    /// <summary>A different word on closing for one who carries only the passport.</summary>
+    public static SceneObject FollowTrail(string goal, string afterClosing, string afterClosingWithOnlyPassport)
+    {
+        var (onlyPassport, otherwise) = (CloseInventory(afterClosingWithOnlyPassport), CloseInventory(afterClosing));
+        var open = Layer("Hints", onlyPassport, otherwise)
+            .With(new BelongingsAwareHint { whileOnlyPassport = onlyPassport, otherwise = otherwise });
+        return FollowTrail(goal, open);
+    }
+
+    private static SceneObject FollowTrail(string goal, SceneObject whileOpen) => ByInventory(
         closed: ByTouch
             ? Hint(Symbol(Icons.Pin), $"Follow the trail to {goal}", "Look round for golden arrows on the ground.")
             : Hint(Keys("Shift"), $"Follow the trail to {goal}", "Look round for golden arrows. Hold Shift to run."),
-        open: CloseInventory(afterClosing));
+        open: whileOpen);
 
     public static SceneObject TakeInHand(string item) => ByInventory(
         closed: OpenInventory($"Then double-{Click} {item}."),

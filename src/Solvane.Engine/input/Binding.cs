@@ -9,7 +9,7 @@ public sealed record Binding(string Action, Func<InputState, Vector2> Read) : IA
     public static Binding Latch(string action, Key key) => Button(action, key) with { ReportsRelease = false };
 
     public static Binding Button(string action, Key key) =>
-        new(action, input => input.IsHeld(key) && !(key.IsOnMouse && input.IsPointerFreed) ? Vector2.UnitX : Vector2.Zero);
+        new(action, input => input.IsHeldInWorld(key) ? Vector2.UnitX : Vector2.Zero);
 
     /// <summary>Four keys as a direction of length 1.</summary>
     public static Binding Direction(string action, Key up, Key left, Key down, Key right) =>

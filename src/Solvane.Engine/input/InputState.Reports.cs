@@ -65,6 +65,7 @@ public sealed partial class InputState
         _isDown[(int)key] = isDown;
         _hasChanged[(int)key] = true;
         _hasMouseButtonChanged |= key.IsOnMouse;
+        _pressedWhilePointing[(int)key] = isDown && key.IsOnMouse && IsPointerFreed;
         if (key != Key.MouseLeft) return;
 
         if (!isDown) _fingers.Lift(ScreenTouch.MouseFinger);
@@ -87,11 +88,11 @@ public sealed partial class InputState
         FocusChanged?.Invoke(hasFocus);
     }
 
-    // The releases will go to another window.
+    // The releases will go to another window. What the fingers and the mouse were doing is called off, not finished.
     private void LetGoOfEverything()
     {
+        _fingers.CancelAll();
         for (var key = 0; key < Keys.Count; key++) SetDown((Key)key, false);
         Array.Clear(_sticks);
-        _fingers.LiftAll();
     }
 }

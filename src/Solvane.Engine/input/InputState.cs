@@ -8,10 +8,14 @@ public sealed partial class InputState
     /// <summary>The names of the mouse's two axes.</summary>
     public const string MouseX = "Mouse X", MouseY = "Mouse Y";
 
+    /// <summary>The names of the two axes of walking: the letters, the arrows and the left stick, from -1 to 1.</summary>
+    public const string Horizontal = "Horizontal", Vertical = "Vertical";
+
     private const float AxisUnitsPerPixel = 0.1f;
 
     private readonly bool[] _isDown = new bool[Keys.Count];
     private readonly bool[] _hasChanged = new bool[Keys.Count];
+    private readonly bool[] _pressedWhilePointing = new bool[Keys.Count];
     private readonly Vector2[] _sticks = new Vector2[2];
     private readonly List<Keystroke> _keystrokes = [];
     private readonly TouchTracker _fingers = new();
@@ -35,13 +39,16 @@ public sealed partial class InputState
     public Vector2 MouseDelta { get; private set; }
 
     /// <summary>
-    /// This frame's movement of the mouse along a named axis, "Mouse X" or "Mouse Y", in tenths of a pixel: the units in
-    /// which controls that turn by the frame's movement are tuned.
+    /// A named axis. "Mouse X" and "Mouse Y" are this frame's movement of the mouse in tenths of a pixel: the units in
+    /// which controls that turn by the frame's movement are tuned. "Horizontal" (D, the right arrow, the left stick to
+    /// the right) and "Vertical" (W, the up arrow, the stick forward) go from -1 to 1.
     /// </summary>
     public float Axis(string name) => name switch
     {
         MouseX => MouseDelta.X * AxisUnitsPerPixel,
         MouseY => MouseDelta.Y * AxisUnitsPerPixel,
+        Horizontal => Math.Clamp(Axis(Key.A, Key.D) + Axis(Key.Left, Key.Right) + TiltOf(Stick.Left).X, -1, 1),
+        Vertical => Math.Clamp(Axis(Key.S, Key.W) + Axis(Key.Down, Key.Up) + TiltOf(Stick.Left).Y, -1, 1),
         _ => throw new ArgumentException($"There is no input axis called \"{name}\".", nameof(name)),
     };
 
@@ -60,8 +67,14 @@ public sealed partial class InputState
     /// <summary>The game would like the cursor hidden and held. Open screens overrule it.</summary>
     public bool WantsCursorLock { get; set; }
 
-    /// <summary>A screen is open, so the mouse points and neither looks nor fires.</summary>
-    public bool IsPointerFreed { get; internal set; }
+    /// <summary>Frees a locked pointer for as long as it is held.</summary>
+    public Key PointerKey { get; set; } = Key.Alt;
+
+    /// <summary>
+    /// A screen is open, or the pointer key is held, so the mouse points and neither looks nor fires. It changes as the
+    /// reports are taken in, so that a click that comes in one frame with the key lands where it points.
+    /// </summary>
+    public bool IsPointerFreed => AreScreensOpen || _isDown[(int)PointerKey];
 
     /// <summary>What the window should do with the cursor now.</summary>
     public bool IsCursorLocked => WantsCursorLock && !IsPointerFreed;
@@ -69,7 +82,18 @@ public sealed partial class InputState
     /// <summary>A text field has the keyboard, and everything else sees no keys.</summary>
     public bool IsTyping { get; internal set; }
 
+    /// <summary>Some screen that takes the pointer is open.</summary>
+    internal bool AreScreensOpen { get; set; }
+
     public bool IsHeld(Key key) => _isDown[(int)key] && !IsHidden(key);
+
+    /// <summary>
+    /// Held, and meant for the world rather than the screens: a mouse button counts only while the pointer is locked, and
+    /// not at all when it went down while the pointer was free. Such a press belongs to the pointer until it comes up, even
+    /// if the screen that it landed on closes meanwhile.
+    /// </summary>
+    public bool IsHeldInWorld(Key key) =>
+        IsHeld(key) && !(key.IsOnMouse && (IsPointerFreed || _pressedWhilePointing[(int)key]));
 
     /// <summary>It went down in this frame.</summary>
     public bool WasPressed(Key key) => _hasChanged[(int)key] && IsHeld(key);

@@ -39,9 +39,11 @@ internal sealed class TouchTracker
         if (IndexOf(finger) is >= 0 and var index) _touches[index] = _touches[index] with { Phase = TouchPhase.Ended };
     }
 
-    public void LiftAll()
+    /// <summary>Every finger ends, called off rather than lifted.</summary>
+    public void CancelAll()
     {
-        foreach (ref var touch in CollectionsMarshal.AsSpan(_touches)) touch = touch with { Phase = TouchPhase.Ended };
+        foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
+            touch = touch with { Phase = TouchPhase.Ended, IsCancelled = true };
     }
 
     private int IndexOf(int finger)

@@ -25,7 +25,11 @@ public sealed class ScreenSystem : IDisposable
     public Signal EscapePressed { get; } = new();
 
     /// <summary>Frees a locked pointer for as long as it is held.</summary>
-    public Key PointerKey { get; set; } = Key.Alt;
+    public Key PointerKey
+    {
+        get => _input.PointerKey;
+        set => _input.PointerKey = value;
+    }
 
     /// <summary>The running root canvases, from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
@@ -98,11 +102,10 @@ public sealed class ScreenSystem : IDisposable
         UpdatePointerFreedom();
     }
 
-    private void UpdatePointerFreedom() => _input.IsPointerFreed = IsAnyScreenOpen || _input.IsHeld(PointerKey);
+    private void UpdatePointerFreedom() => _input.AreScreensOpen = IsAnyScreenOpen;
 
     private void HandleInput()
     {
-        UpdatePointerFreedom();
         _pointers.Update();
         foreach (var keystroke in _input.Keystrokes) Focused?.Take(keystroke);
 

@@ -13,6 +13,7 @@ public sealed class DocumentDatabase : IDisposable
 {
     private const string Extension = ".db";
     private const int LongestFileName = 100;
+    private const string Outcome = "A new, empty one was begun.";
 
     // One table for all collections, so that no name from outside ever becomes part of a statement.
     private const string Schema = """
@@ -22,14 +23,15 @@ public sealed class DocumentDatabase : IDisposable
 
     private readonly HashSet<string> _indexedMembers = [];
 
+    /// <param name="what">Its content in the player's words, for when it cannot be read.</param>
     /// <exception cref="ArgumentException">The name is not <see cref="IsPlainFileName"/>.</exception>
-    public DocumentDatabase(string fileName)
+    public DocumentDatabase(string fileName, string what = "Saved data")
     {
         if (!IsPlainFileName(fileName))
             throw new ArgumentException($"\"{fileName}\" is not a plain file name that ends in {Extension}.");
 
         var path = Path.Combine(App.Current.Options.DataFolder, fileName);
-        File = SqliteFile.OpenOrSetAside(path, () => new SqliteFile(path, Schema));
+        File = SqliteFile.OpenOrSetAside(path, what, Outcome, () => new SqliteFile(path, Schema));
     }
 
     internal SqliteFile File { get; }

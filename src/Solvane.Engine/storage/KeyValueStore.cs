@@ -10,6 +10,9 @@ public sealed class KeyValueStore : IDisposable
 {
     public const string FileName = "store.db";
 
+    private const string What = "Your saved settings, progress and look";
+    private const string Outcome = "A new, empty one was begun, so they start afresh.";
+
     private const double WriteDelay = 0.2;
     private const double TallyWriteDelay = 30;
     private const string Schema = "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
@@ -28,7 +31,7 @@ public sealed class KeyValueStore : IDisposable
     public KeyValueStore()
     {
         var path = Path.Combine(_app.Options.DataFolder, FileName);
-        (_file, _values) = SqliteFile.OpenOrSetAside(path, () => Load(path));
+        (_file, _values) = SqliteFile.OpenOrSetAside(path, What, Outcome, () => Load(path));
         _app.Frame.Add(FramePhase.FrameEnd, WriteWhenDue);
     }
 
@@ -54,6 +57,20 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>For a number that changes in every frame: it reads back at once, but does not keep the disk busy.</summary>
     public void SetTally(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture), TallyWriteDelay);
+
+    /// <summary>
+    /// Copies a text that cannot be read to a key of its own, which no later copy replaces, so that somebody may yet mend
+    /// it. Gives that key.
+    /// </summary>
+    public string KeepAside(string key)
+    {
+        var text = GetString(key);
+        var backupKey = $"{key}_Backup";
+        for (var number = 2; GetString(backupKey, fallback: text) != text; number++) backupKey = $"{key}_Backup{number}";
+
+        SetString(backupKey, text);
+        return backupKey;
+    }
 
     public void DeleteKey(string key)
     {

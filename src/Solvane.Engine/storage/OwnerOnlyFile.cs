@@ -8,14 +8,16 @@ public static class OwnerOnlyFile
     private const int SecretLength = 64;
 
     /// <summary>The secret that the file holds. The first call makes it.</summary>
+    /// <exception cref="DamagedFileException">The file is empty, or holds something that no secret is made of.</exception>
     public static string ReadOrMakeSecret(string path)
     {
         if (!File.Exists(path)) Publish(path, Secrets.Make(SecretLength));
 
         var secret = File.ReadAllText(path).Trim();
-        return secret.Length > 0
-            ? secret
-            : throw new IOException($"{path} is empty. Restore it, or delete it to have a new one made.");
+        if (secret.Length == 0) throw new DamagedFileException(path, "the file is empty");
+        if (!Secrets.IsMadeOfSecretLetters(secret)) throw new DamagedFileException(path, "the file holds something other than a key");
+
+        return secret;
     }
 
     /// <summary>Makes an empty file unless there is one.</summary>

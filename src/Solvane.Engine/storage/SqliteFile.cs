@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Microsoft.Data.Sqlite;
 
 namespace Solvane.Engine.Storage;
@@ -36,20 +37,35 @@ public sealed class SqliteFile : IDisposable
         }
     }
 
-    /// <summary>Opens a file of the current app. One that is no database any more is set aside, and an empty one begun.</summary>
-    public static T OpenOrSetAside<T>(string path, Func<T> open)
+    /// <summary>
+    /// Opens a file of the current app. One that is no database any more, or was emptied, is set aside, an empty one is
+    /// begun, and the player is told.
+    /// </summary>
+    /// <param name="what">The file's content in the player's words, as the start of a sentence.</param>
+    /// <param name="outcome">What beginning with an empty one means to the player.</param>
+    public static T OpenOrSetAside<T>(string path, string what, string outcome, Func<T> open)
     {
+        if (DataFolder.IsEmptied(path)) return BeginAnew(path, what, outcome, open, reason: "the file had been emptied");
+
         try
         {
             return open();
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (DbException exception) when (IsDamage(exception))
         {
-            var aside = $"{path}.damaged-{App.Current.Time.UtcNow:yyyyMMdd-HHmmss}";
-            File.Move(path, aside, overwrite: true);
-            Log.Error($"{path} is damaged. It was kept as {aside} and an empty one was begun.");
-            return open();
+            return BeginAnew(path, what, outcome, open);
         }
+    }
+
+    /// <summary>The file holds something, but no database.</summary>
+    public static bool IsDamage(DbException exception) => exception is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+
+    private static T BeginAnew<T>(string path, string what, string outcome, Func<T> open, string? reason = null)
+    {
+        var app = App.Current;
+        var aside = DataFolder.SetAside(path, app.Time.UtcNow);
+        app.DamagedData.Report(DamagedData.SetAside($"{what} ({Path.GetFileName(path)})", aside, outcome) with { Reason = reason });
+        return open();
     }
 
     /// <summary>Runs a statement whose parameters are named $1, $2, ... and gives the number of rows that it changed.</summary>

@@ -50,12 +50,44 @@ internal sealed class CommandLine
         foreach (var option in _settings.Values) root.Add(option);
         foreach (var flag in _flags.Values) root.Add(flag);
 
-        root.SetAction(parsed => Commands.PlayAlone(Read(parsed)));
-        join.SetAction(parsed => Commands.Join(Read(parsed), parsed.GetRequiredValue(address)));
+        root.SetAction(parsed => InWindow(parsed, Commands.PlayAlone));
+        join.SetAction(parsed => InWindow(parsed, launch => Commands.Join(launch, parsed.GetRequiredValue(address))));
         server.SetAction(parsed => Commands.Serve(Read(parsed)));
         services.SetAction(parsed => Commands.RunServices(Read(parsed)));
         scene.SetAction(parsed => Commands.OpenScene(Read(parsed), parsed.GetValue(sceneName)));
         return root;
+    }
+
+    /// <summary>Where there is a window, what stands in the way of play is said in it too, and some of it can be set aside.</summary>
+    private int InWindow(ParseResult parsed, Action<Launch> play)
+    {
+        Launch launch;
+        try
+        {
+            launch = Read(parsed);
+        }
+        catch (StartupException problem) when (problem.InnerException is DamagedFileException settings)
+        {
+            StartupNotice.Tell(problem, StartupNotice.UnreadableSettings(settings), Launch.DefaultWindowSize);
+            return 1;
+        }
+
+        while (true)
+        {
+            try
+            {
+                play(launch);
+                return 0;
+            }
+            catch (StartupException problem) when (problem.InnerException is DamagedFileException damaged)
+            {
+                if (StartupNotice.Tell(problem, StartupNotice.Unreadable(damaged), launch.WindowSize) != DamagedDataAnswer.BeginAnew)
+                    return 1;
+
+                var aside = DataFolder.SetAside(damaged.FilePath, DateTime.UtcNow);
+                Console.Error.WriteLine($"solvane: {damaged.FilePath} was kept as {aside}, and the game begins without it.");
+            }
+        }
     }
 
     private Launch Read(ParseResult parsed)

@@ -6,7 +6,7 @@ namespace Solvane.Launcher;
 /// <summary>The secrets of whoever runs the services: from the settings, or else made once and kept in the data folder.</summary>
 public sealed class ServiceSecrets(string dataFolder, SettingsReader settings)
 {
-    public const string ServerTokenFile = "server-token";
+    public const string ServerTokenFile = Engine.Storage.DataFolder.ServerTokenFile;
     public const string VoiceKeyFile = "voice-signing-key";
 
     private const string ServerTokenSetting = "Services:ServerToken";
@@ -33,6 +33,11 @@ public sealed class ServiceSecrets(string dataFolder, SettingsReader settings)
         try
         {
             return settings.Text(setting) ?? OwnerOnlyFile.ReadOrMakeSecret(PathOf(fileName));
+        }
+        catch (Engine.Storage.DamagedFileException damaged)
+        {
+            throw new StartupException(
+                $"Cannot read {damaged.FilePath}. {damaged.Message} Restore it, or delete it to have a new one made.", damaged);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -12,6 +12,8 @@ public sealed record Launch
     private const int SmallestWindowSide = 320;
     private const int LargestWindowSide = 8192;
 
+    public static readonly (int Width, int Height) DefaultWindowSize = (1280, 720);
+
     public required string DataFolder { get; init; }
     public required GameSettings Game { get; init; }
     public required (int Width, int Height) WindowSize { get; init; }
@@ -142,7 +144,7 @@ public sealed record Launch
 
     private static (int, int) ReadSize(SettingsReader settings)
     {
-        var size = settings.Text("Size") ?? "1280x720";
+        var size = settings.Text("Size") ?? $"{DefaultWindowSize.Width}x{DefaultWindowSize.Height}";
         if (size.Split('x') is [var width, var height] && Side(width) is { } x && Side(height) is { } y) return (x, y);
 
         throw SettingsReader.Invalid("Size", size, $"like 1280x720, with sides from {SmallestWindowSide} to {LargestWindowSide}");

@@ -22,9 +22,17 @@ public sealed class SettingsReader
         catch (Exception problem)
             when (problem is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", problem);
+            var cause = problem is System.Text.Json.JsonException or FormatException
+                ? new Engine.Storage.DamagedFileException(path, $"it is not JSON that the game can read{Where(problem)}")
+                : problem;
+            throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", cause);
         }
     }
+
+    /// <summary>The line where the JSON goes wrong, as the player's editor counts them.</summary>
+    private static string Where(Exception problem) =>
+        (problem as System.Text.Json.JsonException ?? problem.InnerException as System.Text.Json.JsonException)?.LineNumber
+            is { } line ? $", from line {line + 1} on" : "";
 
     public static StartupException Invalid(string name, string? value, string expected) =>
         new($"The setting {name} must be {expected}, not \"{value}\".");

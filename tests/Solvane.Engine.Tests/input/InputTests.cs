@@ -52,10 +52,35 @@ public sealed class InputTests : Sandbox
     {
         Peer.MoveMouseBy(40, -20);
         Assert.Equal((4f, -2f), (App.Input.Axis("Mouse X"), App.Input.Axis("Mouse Y")));
-        Assert.Throws<ArgumentException>(() => App.Input.Axis("Horizontal"));
+        Assert.Throws<ArgumentException>(() => App.Input.Axis("Sideways"));
 
         Step();
         Assert.Equal(0, App.Input.Axis("Mouse X"));
+    }
+
+    [Fact]
+    public void The_walking_axes_follow_the_letters_the_arrows_and_the_stick()
+    {
+        (float, float) Axes() => (App.Input.Axis("Horizontal"), App.Input.Axis("Vertical"));
+
+        Peer.Hold(Key.D);
+        Peer.Hold(Key.Up);
+        Assert.Equal((1f, 1f), Axes());
+
+        Peer.Hold(Key.Right);
+        Peer.Hold(Key.W);
+        Assert.Equal((1f, 1f), Axes());
+
+        Peer.Release(Key.D);
+        Peer.Release(Key.Right);
+        Peer.Hold(Key.Left);
+        Peer.Release(Key.W);
+        Peer.Release(Key.Up);
+        Assert.Equal((-1f, 0f), Axes());
+
+        Peer.Release(Key.Left);
+        Peer.Feed(feed => feed.Tilt(Stick.Left, new Vector2(0, -1)));
+        Assert.Equal((0f, -1f), Axes());
     }
 
     [Fact]
@@ -93,6 +118,40 @@ public sealed class InputTests : Sandbox
     }
 
     [Fact]
+    public void A_press_on_a_screen_stays_the_pointer_s_when_the_screen_closes_under_it()
+    {
+        OpenWindow("Question");
+        Peer.MoveMouseTo(Peer.PointOf("Question"));
+        Peer.Hold(Key.MouseLeft);
+        Peer.Do(() => App.Scenes.FindAll<OpenScreen>().ForEach(screen => screen.Object.Destroy()));
+        Step(5);
+        Assert.True(App.Input.IsCursorLocked);
+        Peer.Release(Key.MouseLeft);
+        Assert.Empty(_player.Fire);
+
+        Peer.Press(Key.MouseLeft);
+        Assert.Equal([true, false], _player.Fire);
+    }
+
+    [Fact]
+    public void The_pointer_key_frees_the_pointer_for_a_click_in_the_same_frame()
+    {
+        var window = OpenWindow("Bar");
+        Peer.Do(() => window.Get<OpenScreen>().Enabled = false);
+        var bar = Peer.PointOf("Bar");
+        Peer.Feed(feed =>
+        {
+            feed.Press(Key.Alt);
+            feed.MoveMouseTo(bar);
+            feed.Press(Key.MouseLeft);
+        });
+        Assert.Equal((false, 1), (App.Input.IsCursorLocked, App.Input.Touches.Length));
+        Peer.Release(Key.MouseLeft);
+        Peer.Release(Key.Alt);
+        Assert.Empty(_player.Fire);
+    }
+
+    [Fact]
     public void A_text_field_keeps_every_key_to_itself_even_the_one_that_leaves_it()
     {
         OpenWindow("Chat", TextField("Message"));
@@ -107,10 +166,12 @@ public sealed class InputTests : Sandbox
         Assert.Equal(1, _player.Builds);
     }
 
-    private void OpenWindow(string title, params SceneObject[] content)
+    private SceneObject OpenWindow(string title, params SceneObject[] content)
     {
         var screen = Screen(title, ScreenOrder.Window);
-        Add(screen.WithChildren(Window(title, screen.Destroy, content)));
+        var window = Window(title, screen.Destroy, content);
+        Add(screen.WithChildren(window));
+        return window;
     }
 
     private sealed class Player : Component

@@ -56,7 +56,7 @@ public sealed class KeyValueStoreTests : IDisposable
         var peer = _stage.Start("player");
         var folder = peer.App.Options.DataFolder;
         File.WriteAllText(Path.Combine(folder, KeyValueStore.FileName), new string('x', 5000));
-        peer.ExpectError("is damaged");
+        peer.ExpectError("could not be read");
 
         Assert.Equal("", peer.App.Store.GetString("name"));
         Assert.Equal(5000, new FileInfo(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))).Length);

@@ -1,4 +1,5 @@
 using Solvane.Content;
+using Solvane.Modding;
 using Solvane.Player;
 
 namespace Solvane.Game.Tests;
@@ -25,6 +26,18 @@ public sealed class RigSceneTests
         box.StepUntil(() => pose.Position.Y > 1.1f);
         box.StepUntil(() => pose.Position.Y < 0.1f);
         box.StepUntil(() => pose.Position.Y > 1.1f);
+        box.Peer.Release(Key.Space);
+        box.Peer.Release(Key.Shift);
+        box.StepUntil(() => pose.Position.Y < 0.1f);
+
+        // The arrows and a gamepad's stick walk it as the letters do.
+        start = pose.Position;
+        box.Peer.Hold(Key.Right, seconds: 1);
+        Assert.Equal(3, pose.Position.X - start.X, tolerance: 0.2);
+        box.Peer.Feed(feed => feed.Tilt(Stick.Left, -Vector2.UnitY));
+        box.StepSeconds(1);
+        box.Peer.Feed(feed => feed.Tilt(Stick.Left, Vector2.Zero));
+        Assert.Equal(-3, pose.Position.Z - start.Z, tolerance: 0.2);
     }
 
     [Fact]
@@ -71,7 +84,8 @@ public sealed class RigSceneTests
         ann.Click("No");
         town.StepUntil(() => ann.Sees("left button selected"));
 
-        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2, Key.Enter]) ann.Press(key);
+        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2]) ann.Press(key);
+        ann.Click("Yes");
         town.StepUntil(() => ann.Sees("submitted 42"));
 
         var bob = town.Join();
@@ -119,5 +133,67 @@ public sealed class RigSceneTests
         town.StepUntil(() => ann.CountOf("New Weapon") == 1);
         ann.Equip("New Weapon");
         Assert.NotNull(ann.Hands.HeldModel);
+    }
+
+    [Fact]
+    public void The_health_keys_reach_the_players_view_and_the_nearest_citizens()
+    {
+        using var town = Town.HostedIn(HealthScene.Definition.Name);
+        var ann = town.Host;
+        var citizen = town.SpawnCitizen(ann.Position + new Vector3(2, 0, 0), paused: true).Get<NPCHealthView>();
+        town.SpawnCitizen(ann.Position + new Vector3(30, 0, 0), paused: true);
+        town.StepSeconds(1);
+        ann.AssertTextFits();
+        var own = ann.Body.Get<PlayerHealthView>().HealthViewModel;
+
+        ann.Press(Key.F1);
+        ann.Press(Key.F1);
+        ann.Press(Key.F2);
+        town.Settle();
+        Assert.Equal(75, own.Health);
+
+        foreach (var key in (Key[])[Key.F4, Key.F4, Key.F4, Key.F4]) ann.Press(key);
+        town.Settle();
+        Assert.Equal((0, false), (citizen.HealthViewModel.Health, citizen.HealthViewModel.IsAlive));
+        Assert.True(ann.Sees("The nearest citizen, 2 m away, has 0 of 100."));
+
+        ann.Press(Key.F5);
+        Assert.Equal(25, citizen.HealthViewModel.Health);
+        Assert.True(ann.Sees("Heal hp 25"));
+    }
+
+    [Fact]
+    public void The_item_keys_spawn_at_the_spawner_count_the_rounds_in_hand_and_record_the_camera_mode()
+    {
+        using var town = Town.HostedIn(ItemsScene.Definition.Name);
+        var ann = town.Host;
+        town.StepSeconds(1);
+        ann.AssertTextFits();
+        Assert.True(ann.Sees("Glock (Weapon 0)"));
+
+        ann.Press(Key.F2);
+        Assert.True(ann.Sees("AK (Weapon 1)"));
+        ann.Press(Key.F1);
+        ann.Press(Key.F3);
+        town.Settle();
+        var glock = Assert.Single(ann.WorldItems).Object;
+        Assert.InRange(Vector3.Distance(ann.The<ModSpawner>().Transform.Position.Flat, glock.Transform.Position.Flat), 0, 0.5);
+
+        ann.Press(Key.F4);
+        Assert.True(ann.Sees("DEBUG AMMO 0"));
+        ann.StandAt(glock.Transform.Position + new Vector3(1.3f, 0, 0), glock.Transform.Position);
+        ann.Interact(glock);
+        town.StepUntil(() => ann.CountOf("Glock") == 1);
+        ann.Equip("Glock");
+        ann.Press(Key.F4);
+        Assert.True(ann.Sees("DEBUG AMMO 24"));
+
+        var cameras = (PlayerCameraViewModel)ann.Body.Get<PlayerCameraView>().ViewModel;
+        var thirdPerson = ann.Body.Get<PlayerCameraView>().TPCPI;
+        ann.Press(Key.F5);
+        Assert.Equal(PlayerCameraMode.First, cameras.CameraMode);
+        Assert.True(thirdPerson!.IsActive && ann.Sees("First"));
+        ann.Press(Key.F6);
+        Assert.Equal(PlayerCameraMode.Third, cameras.CameraMode);
     }
 }

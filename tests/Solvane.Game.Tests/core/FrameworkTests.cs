@@ -43,6 +43,19 @@ public sealed class FrameworkTests : Sandbox
     }
 
     [Fact]
+    public void A_stored_pair_without_a_value_is_kept_and_saved_again()
+    {
+        var dictionary = Json.Read<PairListDictionary<int, string>>(
+            """{"keyValueData":[{"key":1,"value":null},{"key":2,"value":"b"},{"key":3}]}""");
+
+        Assert.Equal([1, 2, 3], dictionary.Keys);
+        Assert.Null(dictionary[1]);
+        Assert.Equal(
+            """{"keyValueData":[{"key":1,"value":null},{"key":2,"value":"b"},{"key":3,"value":null}]}""",
+            Json.Write(dictionary));
+    }
+
+    [Fact]
     public void Marked_members_are_reached_by_their_keys_and_no_others()
     {
         SubscriptionHelper.Register(typeof(Service));

@@ -18,7 +18,6 @@ public sealed class ConfigurationTests : IDisposable
 
     [Theory]
     [InlineData("", CharacterGender.Male)]
-    [InlineData("[1, 2", CharacterGender.Male)]
     [InlineData("{}", CharacterGender.Male)]
     [InlineData(Woman, CharacterGender.Female)]
     public void Whatever_is_stored_the_editor_opens_after_three_refused_attempts(string stored, CharacterGender gender)
@@ -43,6 +42,28 @@ public sealed class ConfigurationTests : IDisposable
 
         Assert.False(player.HasLogged(Refused));
         Assert.Equal(isKept ? stored : OlderRecord, player.App.Store.GetString(CharacterConfigurationApi.Key));
+    }
+
+    [Fact]
+    public void A_look_that_the_web_api_keeps_is_taken_on_a_link_whose_first_attempts_fail()
+    {
+        const string Kept = """{"isFemaleLast":true,"femaleData":null,"maleData":null,"gender":1}""";
+        var player = _town.OpenEditor();
+        var controller = player.The<CharacterConfigurationStringController>();
+        var upload = player.Read(() => controller.StartRoutine(controller.UploadDataByURL(controller.CurrentURL, player.Id, Kept)));
+        _town.StepUntil(() => upload.IsDone);
+        player.Leave();
+
+        _town.ExpectedErrors.Add("Web Request error.");
+        _town.Services.Stop();
+        player = _town.BeginOpeningEditor(player.Name);
+        _town.StepSeconds(1.5);
+        _town.Services.Restart();
+        player.WaitForEditor();
+
+        Assert.Equal(2, player.Logged.Count(entry => entry.Message == Refused));
+        Assert.Equal(Kept, player.App.Store.GetString(CharacterConfigurationApi.Key));
+        Assert.Equal(CharacterGender.Female, player.EditedLook.Gender);
     }
 
     [Fact]

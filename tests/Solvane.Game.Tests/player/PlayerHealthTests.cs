@@ -39,4 +39,41 @@ public sealed class PlayerHealthTests
         Assert.Equal((100, 1, 1), (health.HealthViewModel.Health, respawns, revivals));
         Assert.True(ann.Sees("100"));
     }
+
+    /// <summary>The host and a guest in both orders, and two clients of a dedicated server.</summary>
+    [Theory, InlineData(true, true), InlineData(true, false), InlineData(false, false)]
+    public void Players_who_die_one_after_the_other_wake_side_by_side_and_their_cameras_keep_their_angles(
+        bool hosted, bool hostFirst)
+    {
+        using var town = Town.Start(hosted);
+        var (host, guest) = hosted ? (town.Host, town.Join()) : (town.Join(), town.Join());
+        var order = hostFirst ? new[] { host, guest } : [guest, host];
+        var beds = TownPlaces.All(Place.HospitalSpawn);
+        Assert.True(beds.Count >= 2);
+
+        var looks = new List<Quaternion>();
+        foreach (var (index, player) in order.Index())
+        {
+            player.MoveMouseBy(150 + 100 * index, 40);
+            town.Step(3);
+            looks.Add(CameraOf(player));
+            var health = player.BodyOn(town.Server).Get<PlayerHealthView>();
+            town.Server.Do(() => health.DealDamage(500, DamageType.Ranged));
+            town.StepSeconds(1);
+        }
+
+        town.StepSeconds(4.5);
+        var woke = order.Select(player => player.BodyOn(town.Server).Transform.Position).ToArray();
+        Assert.All(woke, at => Assert.Contains(beds, bed => Vector3.Distance(bed.Position, at) < 0.3f));
+        Assert.True(Vector3.Distance(woke[0], woke[1]) > 1.5f, $"Both woke at {woke[0]}.");
+        foreach (var (index, player) in order.Index())
+        {
+            Assert.Equal(100, player.BodyOn(town.Server).Get<PlayerHealthView>().HealthViewModel.Health);
+            var turn = Quaternion.Dot(looks[index], CameraOf(player));
+            Assert.True(turn is > 0.9999f or < -0.9999f, $"{player.Name}'s camera moved.");
+        }
+    }
+
+    private static Quaternion CameraOf(PlayerPeer player) =>
+        player.Read(() => player.Body.Get<PlayerMovement>().CameraRoot.Transform.Rotation);
 }

@@ -65,11 +65,16 @@ public sealed class PoliceTests
         town.StepSeconds(9);
         Assert.Equal(NPCState.Arrested, citizen.State);
 
+        // Led, it is drawn along as it stands, without turning. It is left clear of the market stall in front of it.
+        var facing = citizen.Transform.Rotation;
         Lead(officer, seen);
-        officer.WalkTo(Quay + new Vector3(15, 0, 0));
+        officer.WalkTo(Quay + new Vector3(15, 0, -2));
         town.StepSeconds(1);
         AssertBehind(officer, citizen.Transform.Position);
+        Assert.Equal(facing, citizen.Transform.Rotation);
 
+        // A led prisoner is drawn round behind an officer who turns to it, and is reached once it has settled there.
+        officer.StandAt(seen.Transform.TransformPoint(new Vector3(0.4f, 0, 1.5f)), lookingAt: seen.Transform.Position);
         officer.Use(KnownItems.Handcuffs, seen);
         Assert.Equal(NPCState.None, citizen.State);
         Assert.True(citizen.Get<NavAgent>() is { Enabled: true, Acceleration: > 0 });

@@ -27,7 +27,8 @@ public sealed class MotionTests
 
         Assert.All(paces, pace => Assert.InRange(pace, 0, distance > 0 ? 2.5 : 1.5));
         Assert.All(paces.Skip(2 * frameRate), pace => Assert.InRange(pace, 0.8, 1.2));
-        Assert.InRange(body.Position.X - seen.Position.X, 0, Speed * (badLink || distance > 0 ? 0.6 : 0.22));
+        // A distant watcher gets fewer samples, but sees the walker no further back than a near one does.
+        Assert.InRange(body.Position.X - seen.Position.X, 0, Speed * (badLink ? 0.6 : 0.15));
 
         lab.StepSeconds(3);
         Assert.True(Vector3.Distance(body.Position, seen.Position) < 0.003f);

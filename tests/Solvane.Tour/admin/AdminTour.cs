@@ -86,4 +86,40 @@ public sealed class AdminTour
         town.StepSeconds(1);
         photos.Take($"rig-{scene}");
     }
+
+    [Fact]
+    public void The_health_and_item_rigs_in_use()
+    {
+        using (var town = Town.HostedIn(HealthScene.Definition.Name))
+        {
+            using var photos = new Photographer(town.Host);
+            town.SpawnCitizen(town.Host.Position + new Vector3(1.5f, 0, 3), paused: true);
+            town.StepSeconds(2.5);
+            foreach (var key in (Key[])[Key.F1, Key.F4, Key.F4, Key.F4, Key.F4]) town.Host.Press(key);
+            town.StepSeconds(2);
+            photos.Take("rig-health");
+        }
+
+        using (var town = Town.HostedIn(ItemsScene.Definition.Name))
+        {
+            var ann = town.Host;
+            using var photos = new Photographer(ann);
+            town.StepSeconds(2.5);
+            ann.Press(Key.F3);
+            town.StepSeconds(1);
+            var glock = ann.WorldItems[0].Object;
+            ann.StandAt(glock.Transform.Position + new Vector3(1.3f, 0, 0), glock.Transform.Position);
+            town.StepSeconds(0.5);
+            photos.Take("rig-items-spawned");
+
+            ann.Interact(glock);
+            town.StepUntil(() => ann.CountOf("Glock") == 1);
+            ann.Equip("Glock");
+            ann.Press(Key.MouseRight);
+            ann.Press(Key.F4);
+            ann.Press(Key.F5);
+            town.StepSeconds(1);
+            photos.Take("rig-items-in-hand");
+        }
+    }
 }

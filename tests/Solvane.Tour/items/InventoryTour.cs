@@ -39,6 +39,34 @@ public sealed class InventoryTour
     }
 
     [Fact]
+    public void Cash_and_magazines_show_what_they_hold()
+    {
+        using var town = Town.Hosted();
+        var ann = town.Host;
+        using var photos = new Photographer(ann);
+        foreach (var amount in new[] { 500, 30, 100 })
+            ann.Give(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount));
+        ann.Give(new KvxFileParser(KnownItems.Briefcase.Document).With(ItemFields.MoneyAmount, 1250));
+        ann.Give(new KvxFileParser(KnownItems.PistolMagazine.Document).With(ItemFields.AvailableAmmo, 9));
+        ann.Give(KnownItems.RifleMagazine);
+        town.StepSeconds(1);
+        photos.Take("cells-bar");
+
+        ann.Press(Key.Tab);
+        ann.Select("Briefcase");
+        photos.Take("cells-briefcase");
+        ann.Select("Glock Magazine");
+        photos.Take("cells-magazine");
+        ann.Press(Key.Tab);
+
+        ann.Open("Gun Shop");
+        photos.Take("cells-shop");
+        ann.Press(Key.Tab);
+        ann.Open("Public Chest");
+        photos.Take("cells-chest");
+    }
+
+    [Fact]
     public void Lockers_and_the_chest_on_a_phone()
     {
         using var town = Town.Dedicated();

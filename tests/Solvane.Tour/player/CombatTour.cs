@@ -57,6 +57,43 @@ public sealed class CombatTour
     }
 
     [Fact]
+    public void Two_who_die_one_after_the_other_wake_side_by_side_at_the_hospital()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        using var photos = new Photographer(ann);
+        foreach (var player in new[] { ann, bob })
+        {
+            town.Server.Do(() => player.BodyOn(town.Server).Get<PlayerHealthView>().DealDamage(500, DamageType.Ranged));
+            town.StepSeconds(1);
+        }
+
+        town.StepSeconds(4);
+        photos.Take("hospital-waking");
+        ann.MoveMouseBy(-900, 0);
+        town.StepSeconds(1);
+        photos.Take("hospital-waking-turned");
+        var beds = TownPlaces.All(Place.HospitalSpawn);
+        var middle = beds.Aggregate(Vector3.Zero, (sum, bed) => sum + bed.Position) / beds.Count;
+        photos.Take("hospital-beds", from: middle + new Vector3(0, 4, -9), towards: middle + Vector3.Up);
+    }
+
+    [Fact]
+    public void A_citizen_picks_a_fight()
+    {
+        using var town = Town.Dedicated();
+        var player = town.Join();
+        using var photos = new Photographer(player);
+        player.Teleport(Quay, yaw: 90);
+        var bully = town.SpawnCitizen(Quay + Vector3.Right * 1.3f, aggressive: true);
+        town.StepUntil(() => player.Health < 100);
+        town.Step(2);
+        photos.Take("combat-citizen-punch");
+        photos.Take("combat-citizen-punch-aside", from: Quay + new Vector3(0.6f, 1.7f, -3.5f), towards: Quay + new Vector3(0.6f, 1.2f, 0));
+        Assert.True(bully.State == Solvane.AI.NPCState.Boxing);
+    }
+
+    [Fact]
     public void The_fuel_yard_goes_up_and_is_put_out()
     {
         using var town = Town.Hosted();

@@ -26,6 +26,7 @@ public sealed class CitizensTour
         using var town = Town.Hosted();
         using var photos = new Photographer(town.Host);
 
+        // Each is seen as those whom it serves see it: across a counter, or from its station's door.
         foreach (var (index, figure) in town.Host.App.Scenes.FindAll<RolePlayer>().Index())
         {
             var post = figure.Transform;
@@ -33,6 +34,11 @@ public sealed class CitizensTour
             town.StepSeconds(2);
             var eye = post.TransformPoint(new Vector3(1, 1.7f, 3.5f));
             photos.Take($"citizens-post-{index}", from: eye, towards: figure.Pos + Vector3.Up);
+            if (figure.roleType == OutfitType.Tourist) continue;
+
+            town.Host.StandAt(post.TransformPoint(new Vector3(-9, 0, -3)), lookingAt: figure.Pos);
+            photos.Take($"citizens-post-{index}-forecourt", from: post.TransformPoint(new Vector3(-7, 3, -6)),
+                towards: figure.Pos + new Vector3(0, 1, 4));
         }
     }
 

@@ -15,15 +15,6 @@ public static class CitizenTemplates
     /// <summary>Gentle enough that a change of mind is a turn and not a jerk.</summary>
     private const float Acceleration = 7;
 
-    /// <summary>Long enough to be fined or arrested.</summary>
-    private const float SecondsOfInterest = 12;
-
-    /// <summary>In a town of thirty, a fight breaks out somewhere about once a minute.</summary>
-    private const float SecondsBetweenFights = 4 * 60;
-
-    /// <summary>Long enough to read the tutorial and follow it.</summary>
-    private const float SecondsOfGrace = 10 * 60;
-
     private static readonly Curve PaysForHealing = new((10, 1), (40, 0.8f), (100, 0.4f), (200, 0.1f));
     private static readonly Curve PaysFine = new((10, 0.95f), (50, 0.7f), (100, 0.4f), (200, 0.15f));
 
@@ -51,7 +42,10 @@ public static class CitizenTemplates
         var body = CharacterBody.Networked(new NetworkNPC { MakeServerUnowned = false }, CitizenController.Asset, NPC.Tag);
         var citizen = Townsperson();
         var health = new NPCHealthView();
+        var blow = ShotEffects.Blow();
+        body.AddChild(blow.Object);
         return WithBrain(body, citizen, Legs()).With(
+            new CitizenFists { punchSound = Sounds.Hit, blow = blow },
             new ModObjectView(),
             new InteractableCitizen(),
             health,
@@ -66,12 +60,7 @@ public static class CitizenTemplates
     private static Template AtPost(string name, OutfitType role) =>
         new(name, () => WithBrain(OfflineBody(), new RolePlayer { roleType = role }, new NavAgent { Enabled = false }));
 
-    private static Citizen Townsperson() => new()
-    {
-        MaxFarPoint = HomeRange,
-        SecondsOfInterest = SecondsOfInterest,
-        Temper = new Temper { SecondsBetweenFights = SecondsBetweenFights, SecondsOfGrace = SecondsOfGrace },
-    };
+    private static Citizen Townsperson() => new() { MaxFarPoint = HomeRange };
 
     private static NavAgent Legs() => new() { Acceleration = Acceleration };
 

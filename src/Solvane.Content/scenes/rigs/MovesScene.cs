@@ -21,7 +21,7 @@ public static class MovesScene
         scene.AddRange(
         [
             .. YardScene.Setting(),
-            YardScene.CameraBehind(skittle, new OrbitLook { body = skittle.Transform }, offset: new(0.8f, 0.5f, -5)),
+            YardScene.CameraBehind(skittle, new OrbitLook { body = skittle.Transform, turnsByArrows = false }, offset: new(0.8f, 0.5f, -5)),
             skittle.At(1.5f, 0, -9),
             Controls(mover),
         ]);
@@ -31,9 +31,10 @@ public static class MovesScene
         "Moves", "A character controller and nothing else. Try the kerbs, the stairs and the ramps: the red one is too steep.",
         Card(
             KeyRow("Walk", "W", "A", "S", "D"),
+            KeyRow("Or walk", "↑", "←", "↓", "→"),
             KeyRow("Run", "Shift"),
             KeyRow("Jump", "Space"),
-            KeyRow("Turn", "Drag", "←", "→")),
+            KeyRow("Turn", "Drag")),
         Card(
             RigPanel.Dial("Walking", "m/s", (0, 10), mover.movementSpeed, value => mover.movementSpeed = value),
             RigPanel.Dial("Running adds", "m/s", (0, 10), mover.runMultiplier, value => mover.runMultiplier = value),

@@ -55,6 +55,9 @@ public static class ScreenOrder
     public const int Dialog = 300;
     public const int Console = 1100;
     public const int Loading = 1200;
+
+    /// <summary>What the player must hear of before anything else.</summary>
+    public const int Alert = 1300;
 }
 
 /// <summary>The points of a rectangle that something can be docked to.</summary>

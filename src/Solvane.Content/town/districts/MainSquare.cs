@@ -30,11 +30,11 @@ internal static class MainSquare
         square.At(-13.5f, -11.5f).StreetTree(1, Rose.Shade(1.08f));
         square.At(8.6f, 12.2f).StreetTree(0.8f, Rose.Shade(1.08f));
         square.At(-14.6f, -6.2f, East).MarketStall(Red, Orange, Red, Grass);
-        square.At(13.6f, 9.5f, West + 10).Handcart(Orange);
+        square.At(13.6f, -9.5f, West - 10).Handcart(Orange);
         square.At(-17.3f, 5.2f, East).PillarBox();
         // The second bin stands back from the grocery's corner, round which the way to the shops turns.
-        square.Each(bin => bin.Bin(), (-5.8f, -15.3f), (17.3f, 9.2f));
-        square.Each(table => table.Facing(30).CafeTable(Red), (15.4f, -8), (15.2f, -12.6f), (12.2f, -10.2f));
+        square.Each(bin => bin.Bin(), (-5.8f, -15.3f), (17.3f, -9.2f));
+        square.Each(table => table.Facing(-30).CafeTable(Red), (15.4f, 8), (15.2f, 12.6f), (12.2f, 10.2f));
         square.At(7.1f, -10.3f).Fingerpost(("Harbour", South), ("Shops", East), ("Park", West), ("Police", North));
     }
 

@@ -9,23 +9,24 @@ internal static class MarketStreet
 {
     public static void LayOut(Site town)
     {
+        // The shops open to the north, the way that their sellers face.
         town.At(33, 5.5f, South).Terrace(
-            new(10.5f, 2, Peach, Roof.Hip, Front.Open)
-            {
-                Depth = 10, Sign = "GROCERY", Accent = Leaf.Shade(0.85f), Fittings = Shops.Grocery,
-            },
+            new(10.5f, 2, Chalk, Roof.Hip, Front.Shop) { Depth = 10, Sign = "CAFÉ MARINA", Accent = Red, HasBalcony = true },
             new(9, 3, PaleBlue, Roof.Stepped, Front.Shop) { Depth = 10, Sign = "BAKERY", Accent = Brick },
+            new(9, 2, Mint, Roof.Gable, Front.Shop) { Depth = 10, Sign = "TOYS", Accent = Orange });
+        town.At(33, -5.5f, North).Terrace(
             new(10.5f, 2, Butter, Roof.Ridge, Front.Open)
             {
-                Depth = 10, Sign = "HARDWARE", Accent = Blue, Fittings = Shops.Hardware,
-            });
-        town.At(33, -5.5f, North).Terrace(
-            new(9, 2, Mint, Roof.Gable, Front.Shop) { Depth = 10.5f, Sign = "TOYS", Accent = Orange },
+                Depth = 10.5f, Sign = "HARDWARE", Accent = Blue, Fittings = Shops.Hardware,
+            },
             new(10.5f, 2, House.Brickwork, Roof.Flat, Front.Open)
             {
                 Depth = 10.5f, Sign = "GUN SHOP", Accent = Iron.Shade(1.2f), Fittings = Shops.Guns,
             },
-            new(10.5f, 2, Chalk, Roof.Hip, Front.Shop) { Depth = 10.5f, Sign = "CAFÉ MARINA", Accent = Red, HasBalcony = true });
+            new(10.5f, 2, Peach, Roof.Hip, Front.Open)
+            {
+                Depth = 10.5f, Sign = "GROCERY", Accent = Leaf.Shade(0.85f), Fittings = Shops.Grocery,
+            });
 
         var street = town.At(33, 0).Patch(Surface.RedCobbles, 30, 4.2f);
         street.Up(Layer).Patch(Surface.Pavement, 30, 3);

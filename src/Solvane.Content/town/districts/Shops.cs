@@ -54,6 +54,7 @@ internal static class Shops
         var size = TownPlaces.CounterSize;
         shop.At(0, CounterDepth).Mark(counter).Solid(size.X, size.Y, size.Z)
             .Draw(pen => Counter(pen.Detail.Shadowless.Made(Indoors), accent));
+        // A seller faces north, whichever way its shop is turned: the shops open to the north.
         shop.At(0, CounterDepth - 1.1f).Reserve(Place.Seller, 0.6f, 0.6f);
 
         foreach (var unit in shop.At(0, 0.25f - House.RoomDepth).Row(4, 2.1f)) Shelves(unit, accent, stock);

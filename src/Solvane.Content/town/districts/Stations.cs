@@ -7,6 +7,7 @@ namespace Solvane.Content.Harrow;
 internal static class Stations
 {
     private const float Frontage = 52;
+    private const int Beds = 4;
 
     public static void LayOut(Site town)
     {
@@ -31,7 +32,10 @@ internal static class Stations
             pen.Paint(Mint).Up(4.75f).Ledge(24.7f, 0.75f, 0.14f).Up(3).Ledge(24.7f, 0.6f, 0.14f);
         });
         Porch(front, "HOSPITAL", Red);
-        front.At(0, 5).Named("Hospital").Mark(Place.HospitalSpawn);
+        front.At(0, 5).Named("Hospital");
+
+        // Taken in turn, so that those who wake one after the other stand side by side, facing the street.
+        foreach (var bed in front.At(0, 5).Row(Beds, 1.8f)) bed.Mark(Place.HospitalSpawn);
         Duty(front, Place.MedicPost, Place.MedicLocker, Place.MedicBoard, "MEDICS", Red);
         front.At(11, 3.4f).Van(Chalk, Red, beacon: Blue);
         front.At(-10.8f, 0.7f).Planter(3);
@@ -68,7 +72,7 @@ internal static class Stations
             Depth = 12, Accent = Red, Tiles = Slate, Sign = "FIRE STATION", HasShutters = false,
         });
         front.At(0, 5).Named("Fire Station").At(0, -3).Lamp(4, range: 9);
-        front.At(2.3f, 1.2f).Reserve(Place.EmergencyPost, 0.6f, 0.6f);
+        OnDuty(front.At(-2.5f, 5.2f), Place.EmergencyPost);
         front.At(-7.6f, 0.4f).Reserve(Place.EmergencyLocker, 1.2f, 0.6f);
         front.At(-7.4f, 4, 25).JobBoard(Place.EmergencyBoard, "FIRE CREW", Red).At(0, 1).Lamp(2.4f, range: 5);
         front.At(4.8f, 3.4f).FireEngine();
@@ -82,10 +86,16 @@ internal static class Stations
     /// <summary>The post, locker and board that go with a job, to either side of a porch.</summary>
     private static void Duty(Site front, Place post, Place locker, Place board, string job, Color color)
     {
-        front.At(2.1f, 1.4f).Reserve(post, 0.6f, 0.6f);
+        OnDuty(front.At(-4.6f, 4.6f), post);
         front.At(-4.9f, 0.4f).Reserve(locker, 1.2f, 0.6f).At(0, 1).Lamp(2.4f, range: 4);
         front.At(5.2f, 1.6f).JobBoard(board, job, color).At(0, 1).Lamp(2.4f, range: 4);
     }
+
+    /// <summary>
+    /// Where the figure on duty stands: out on the forecourt, since it faces north, towards the station and those at its
+    /// board, locker and door.
+    /// </summary>
+    private static void OnDuty(Site spot, Place post) => spot.Facing(180).Reserve(post, 0.6f, 0.6f);
 
     private static void Porch(Site front, string sign, Color color)
     {

@@ -31,15 +31,17 @@ internal sealed class Pointer(ScreenSystem screens, int finger)
         Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
-    public void Release()
+    /// <param name="isCancelled">The gesture is called off: nothing is clicked, and a drag ends without effect.</param>
+    public void Release(bool isCancelled = false)
     {
+        _event.IsCancelled = isCancelled;
         Send<IPointerUpHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (_event.IsDragging)
             Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
-        else if (Nearest(Hit, TakesPresses) == _pressed)
+        else if (!isCancelled && Nearest(Hit, TakesPresses) == _pressed)
             Send<IPointerClickHandler>(_pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
 
-        (_pressed, _dragged, _event.IsDragging) = (null, null, false);
+        (_pressed, _dragged, _event.IsDragging, _event.IsCancelled) = (null, null, false, false);
     }
 
     public void Leave() => Hover(null);

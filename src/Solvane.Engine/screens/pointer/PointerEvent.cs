@@ -18,6 +18,12 @@ public sealed class PointerEvent
 
     /// <summary>From the beginning of a drag to its end.</summary>
     public bool IsDragging { get; internal set; }
+
+    /// <summary>
+    /// At the end of a gesture: it was called off rather than finished, as when the window loses focus in the middle of a
+    /// drag. A drag that ends so should leave things as they were before it began.
+    /// </summary>
+    public bool IsCancelled { get; internal set; }
 }
 
 // An event goes to the nearest object, from the one that was hit upward, with a running component that listens for it.

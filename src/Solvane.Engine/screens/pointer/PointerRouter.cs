@@ -19,7 +19,7 @@ internal sealed class PointerRouter(ScreenSystem screens, InputState input)
         {
             if (touch.Finger != ScreenTouch.MouseFinger) Follow(touch);
             else if (touch.Phase == TouchPhase.Began) _mouse.Press();
-            else if (touch.Phase == TouchPhase.Ended) _mouse.Release();
+            else if (touch.Phase == TouchPhase.Ended) _mouse.Release(touch.IsCancelled);
         }
     }
 
@@ -32,7 +32,7 @@ internal sealed class PointerRouter(ScreenSystem screens, InputState input)
         if (touch.Phase == TouchPhase.Began) pointer.Press();
         if (touch.Phase != TouchPhase.Ended) return;
 
-        pointer.Release();
+        pointer.Release(touch.IsCancelled);
         pointer.Leave();
         _fingers.Remove(touch.Finger);
     }

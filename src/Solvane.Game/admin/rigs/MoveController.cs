@@ -1,4 +1,4 @@
-/// <summary>Moves a bare character controller by the keys, with gravity, jumping and running.</summary>
+/// <summary>Moves a bare character controller by the walking axes, with gravity, jumping and running.</summary>
 public sealed class MoveController : Component
 {
     /// <summary>Keeps a standing character pressed to the ground.</summary>
@@ -23,7 +23,7 @@ public sealed class MoveController : Component
         var input = App.Input;
         if (characterController.IsGrounded && velocity.Y < 0) velocity.Y = GroundedVerticalSpeed;
 
-        var move = Transform.Right * input.Axis(Key.A, Key.D) + Transform.Forward * input.Axis(Key.S, Key.W);
+        var move = Transform.Right * input.Axis(InputState.Horizontal) + Transform.Forward * input.Axis(InputState.Vertical);
         var speed = input.IsHeld(Key.Shift) ? movementSpeed + runMultiplier : movementSpeed;
         velocity.Y += gravity * Time.Delta;
 

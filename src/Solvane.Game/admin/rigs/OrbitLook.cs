@@ -13,6 +13,9 @@ public sealed class OrbitLook : Component
     private const float LowestLook = 70;
 
     public Key dragKey = Key.MouseLeft;
+
+    /// <summary>Off where the arrows walk a character instead.</summary>
+    public bool turnsByArrows = true;
     public float yaw;
     public float pitch = 14;
 
@@ -31,7 +34,8 @@ public sealed class OrbitLook : Component
         var input = App.Input;
         _isDragging = input.WasPressed(dragKey) ? !App.Screens.IsMouseOverScreen : _isDragging && input.IsHeld(dragKey);
 
-        var turn = new Vector2(input.Axis(Key.Left, Key.Right), input.Axis(Key.Down, Key.Up)) * KeyTurnRate * Time.Delta;
+        var arrows = turnsByArrows ? new Vector2(input.Axis(Key.Left, Key.Right), input.Axis(Key.Down, Key.Up)) : Vector2.Zero;
+        var turn = arrows * KeyTurnRate * Time.Delta;
         if (_isDragging && !input.WasPressed(dragKey)) turn += input.MouseDelta * DegreesPerPixel;
         Turn(turn);
 

@@ -26,8 +26,10 @@ public sealed partial class BalanceService : NetworkComponent
 
     protected override void OnCreate() => Current.Value = this;
 
-    protected override void OnStartServer()
+    protected override void OnStart()
     {
+        if (ServerOnly.Refuses()) return;
+
         foreach (var (key, value) in shopBalance) ShopBalance.Add(key, value);
         foreach (var (key, value) in playerBalance) PlayerBalance.Add(key, value);
         foreach (var (key, value) in worldBalance) WorldBalance.Add(key, value);

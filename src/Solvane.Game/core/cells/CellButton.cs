@@ -112,7 +112,7 @@ public class CellButton : Component
         cellInput.onDoubleClick += PointerDoubleClickHandler;
         cellInput.onDragStart += DragStartHandler;
         cellInput.onDrag += DragHandler;
-        cellInput.onDragEnd += DragEndHandler;
+        cellInput.onDragEnd += EndDrag;
     }
 
     protected virtual void UnsubscribeFromRequiredEvents()
@@ -121,7 +121,7 @@ public class CellButton : Component
         cellInput.onDoubleClick -= PointerDoubleClickHandler;
         cellInput.onDragStart -= DragStartHandler;
         cellInput.onDrag -= DragHandler;
-        cellInput.onDragEnd -= DragEndHandler;
+        cellInput.onDragEnd -= EndDrag;
     }
 
     protected virtual void PointerClickHandler()
@@ -149,6 +149,14 @@ public class CellButton : Component
     protected virtual void DragEndHandler(PointerEvent pointerData)
     {
         if (CanDragCell()) ReturnDraggingPart();
+        else parentScrollRect?.OnEndDrag(pointerData);
+    }
+
+    // A drag that is called off, as when the window loses focus, puts the lifted part back and does nothing else.
+    private void EndDrag(PointerEvent pointerData)
+    {
+        if (!pointerData.IsCancelled) DragEndHandler(pointerData);
+        else if (CanDragCell()) ReturnDraggingPart();
         else parentScrollRect?.OnEndDrag(pointerData);
     }
 

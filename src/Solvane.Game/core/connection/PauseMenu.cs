@@ -1,3 +1,4 @@
+using Solvane.Inventory;
 using Solvane.Network;
 using Solvane.Player;
 using Solvane.VoiceChat;
@@ -27,6 +28,8 @@ public sealed class PauseMenu : Component
 
     public IEnumerator<Wait> Quit()
     {
+        // What changed without a word, the rounds fired or the hand emptied, is saved on the way out.
+        PlayerManager.Instance?.Player?.Find<PlayerInventoryView>()?.InventoryViewModel.AnnounceQuietChange();
         NetworkManager.Instance?.StopClient();
         NetworkManager.Instance?.Shutdown();
         App.Scenes.Find<NetworkManagerWithEvents>()?.Object.Destroy();

@@ -13,9 +13,25 @@ public sealed class AuthService : Component
     /// <summary>Why the latest attempt came to nothing, for a player to read.</summary>
     public string? LastError { get; private set; }
 
+    /// <summary>This device's key cannot be read, so no attempt can succeed until the player has seen to it.</summary>
+    public bool HasGivenUp { get; private set; }
+
     public void GetAuthToken()
     {
-        var form = new WebForm().Add("genUid", App.DeviceIdentifier).Add("request", "authorise");
+        if (HasGivenUp) return;
+
+        string device;
+        try
+        {
+            device = App.DeviceIdentifier;
+        }
+        catch (DamagedFileException damaged)
+        {
+            GiveUp(damaged);
+            return;
+        }
+
+        var form = new WebForm().Add("genUid", device).Add("request", "authorise");
         _tokenRequest = new WebRequest(NetworkConstants.AuthLink, form).WithBearerToken().Send();
     }
 
@@ -40,6 +56,16 @@ public sealed class AuthService : Component
         {
             LastError = "The answer to the login held no account.";
         }
+    }
+
+    // Another key would be another player, with none of this one's money or things: only the player may choose that.
+    private void GiveUp(DamagedFileException damaged)
+    {
+        (HasGivenUp, LastError) = (true, $"{DataFolder.DeviceIdFile} cannot be read.");
+        App.DamagedData.Report(new DamagedData(
+            $"This device's player key ({DataFolder.DeviceIdFile})", DamagedData.LeftAsItIs(damaged.FilePath),
+            "To play on as before, restore it from a backup; to begin as a new player, delete it. Then start the game again: "
+            + "until then it cannot sign in.") { Reason = damaged.Reason });
     }
 
     private void Remember(AuthUserData user)

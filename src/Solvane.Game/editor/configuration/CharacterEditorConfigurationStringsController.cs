@@ -10,9 +10,6 @@ public sealed class CharacterEditorConfigurationStringsController : CharacterCon
     /// <summary>The user id comes from the stored identity instead of the page address.</summary>
     public bool isUsingPlayerStaticData;
 
-    /// <summary>The seconds after which a load goes on without the web API, since the player can do nothing until then.</summary>
-    public float longestFetch = float.PositiveInfinity;
-
     /// <summary>It reads PAGE#USER#MODE.</summary>
     private string PageAddress => App.Settings.Editor.PageAddress;
 
@@ -51,11 +48,10 @@ public sealed class CharacterEditorConfigurationStringsController : CharacterCon
 
     public IEnumerator<Wait> FetchDataAndInitializeCharacters()
     {
-        var givesUpAt = Time.Now + longestFetch;
-        var fetching = StartRoutine(TryFetchDataByURLOrLoadDefaultOrRandomOrLocal());
-        yield return Wait.Until(() => fetching.IsDone || Time.Now > givesUpAt);
-        fetching.Stop();
+        var damagedLook = StoredConfiguration.SetAsideIfDamaged();
+        yield return Wait.For(TryFetchDataByURLOrLoadDefaultOrRandomOrLocal());
 
+        if (damagedLook is not null) ReportDamagedLook(damagedLook);
         InitializeCharacters();
         TryCallFirstInitialLoad();
     }
@@ -81,6 +77,15 @@ public sealed class CharacterEditorConfigurationStringsController : CharacterCon
     public void ResetConfigToNull()
     {
         if (CurrentUserID != UNKNOWN_USER_ID) CharacterConfigurationApi.Set(CurrentURL, CurrentAuthKey, CurrentUserID, "");
+    }
+
+    private void ReportDamagedLook(string keptUnder)
+    {
+        var outcome = StoredConfiguration.HoldsLook
+            ? "Your look was brought back from the copy that the game's services keep."
+            : "You begin with a new look, which is kept when you leave for the town.";
+        App.DamagedData.Report(new DamagedData(
+            "Your character's look", $"The damaged copy was kept under {keptUnder}, in {KeyValueStore.FileName} in {App.Options.DataFolder}.", outcome));
     }
 
     protected override void OnStart()

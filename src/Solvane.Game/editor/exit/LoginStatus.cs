@@ -17,6 +17,12 @@ public sealed class LoginStatus : Component
         waitingText.Value = $"Not signed in yet. Trying\n{address}";
         yield return Wait.Until(() => login.IsLoggedIn || login.LastError is not null);
 
+        if (login.HasGivenUp)
+        {
+            waitingText.Value = $"Cannot sign in: {login.LastError}\nRestore it, or delete it to begin anew.";
+            yield break;
+        }
+
         if (!login.IsLoggedIn) waitingText.Value = $"Cannot sign in. Still trying\n{address}";
         yield return Wait.Until(() => login.IsLoggedIn);
 

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Solvane.DialogWindow;
 
-// The number pad, and the keyboard: digits and Backspace type, Enter is the right button and Esc the left.
+// The number pad, and the keyboard: digits and Backspace type on it. No key agrees to anything: Enter answers nothing,
+// and Esc answers only with the button that refuses, or with the only button there is.
 public sealed partial class DialogWindow
 {
     public const string EraseKey = "-1";
@@ -34,17 +35,14 @@ public sealed partial class DialogWindow
         inpNum.Value = _numpadNumbers = "";
     }
 
-    private IEnumerator<Wait> ListenToKeys(DialogWindowModel dialog)
+    private IEnumerator<Wait> TypeOnNumpad()
     {
-        do
+        while (true)
         {
-            // The key that brought this dialog up does not answer it.
+            // The key that brought this dialog up is not typed into it.
             yield return Wait.NextFrame;
-            if (numpad.IsActive) TypeNumber();
+            TypeNumber();
         }
-        while (!(dialog.HasRightButton && App.Input.WasPressed(Key.Enter)));
-
-        ButtonClicked(DialogButton.Right);
     }
 
     private void TypeNumber()
@@ -55,5 +53,18 @@ public sealed partial class DialogWindow
         if (App.Input.WasPressed(Key.Backspace)) ClickNumpadBtn(EraseKey);
     }
 
-    private void Dismiss() => ButtonClicked(_dialogModel is { HasLeftButton: true } ? DialogButton.Left : DialogButton.Right);
+    private void Dismiss()
+    {
+        if (_dialogModel is { } dialog && RefusalOf(dialog) is { } refusal) ButtonClicked(refusal);
+    }
+
+    /// <summary>The only button, or else the one that says no. Where neither or both say no, a key cannot choose.</summary>
+    private static DialogButton? RefusalOf(DialogWindowModel dialog) => dialog switch
+    {
+        { HasLeftButton: true, HasRightButton: false } => DialogButton.Left,
+        { HasLeftButton: false, HasRightButton: true } => DialogButton.Right,
+        { leftButtonType: ButtonType.No, rightButtonType: not ButtonType.No } => DialogButton.Left,
+        { leftButtonType: not ButtonType.No, rightButtonType: ButtonType.No } => DialogButton.Right,
+        _ => null,
+    };
 }

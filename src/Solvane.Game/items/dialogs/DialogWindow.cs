@@ -87,7 +87,7 @@ public sealed partial class DialogWindow : Component
         Object.IsActive = true;
 
         timerObj.IsActive = dialog is { HasCountdown: true, showTimer: true };
-        if (dialog.HasButtons) StartRoutine(ListenToKeys(dialog));
+        if (numberCallback is not null) StartRoutine(TypeOnNumpad());
         if (dialog.HasCountdown) StartRoutine(CountDown(dialog));
     }
 

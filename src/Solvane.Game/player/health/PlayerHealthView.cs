@@ -22,10 +22,7 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private double _nextRespawnTime;
     private bool _respawnRequested;
     private bool _isDown;
-    private double _aliveSince;
-
-    /// <summary>On the server: since the player arrived, or last woke at the hospital.</summary>
-    public double SecondsAlive => HealthViewModel.IsAlive ? Time.Now - _aliveSince : 0;
+    private (Vector3 Position, Quaternion Rotation)? _bed;
 
     public override void OnBehaviorEvent(string eventName, string eventData)
     {
@@ -37,7 +34,6 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     {
         base.OnCreate();
         (_body, _animator) = (Get<Collider>(), Get<PlayerAnimator>());
-        _aliveSince = Time.Now;
         _spawnedUI = playerHealthCanvasTemplate.Create();
         _healthBar = _spawnedUI.FindInChildren<HealthBar>()!;
         _healthBar.SetMaxHealth(startHealth);
@@ -67,8 +63,20 @@ public sealed partial class PlayerHealthView : CharacterHealthView
 
     protected override void AnnounceIsAlive(bool isAlive)
     {
-        if (Owner is not null) OwnerRpcRpcIsAliveChanged(isAlive);
+        if (Owner is null) return;
+
+        // The server hands the beds out in turn, as it does the places in the square: each client alone would give all
+        // who die one after the other the same bed.
+        if (!isAlive && Hospital() is { } bed) OwnerRpcRespawnAt(bed.Position, bed.Rotation);
+        OwnerRpcRpcIsAliveChanged(isAlive);
     }
+
+    private static Transform? Hospital() =>
+        (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace);
+
+    [TargetCall] private partial void OwnerRpcRespawnAt(Vector3 position, Quaternion rotation);
+
+    private void OnOwnerRpcRespawnAt(Vector3 position, Quaternion rotation) => _bed = (position, rotation);
 
     [TargetCall] private partial void OwnerRpcHealthChanged(int newHealth);
 
@@ -97,13 +105,16 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private void Respawn()
     {
         _respawnRequested = false;
-        var hospital = (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace);
-        Get<NetworkTransform>().Teleport(hospital?.Position ?? Vector3.Zero, hospital?.Rotation ?? Quaternion.Identity);
-        Get<PlayerMovement>().LookAhead();
+        var bed = _bed ?? OwnBed();
+        _bed = null;
+        Get<NetworkTransform>().Teleport(bed.Position, bed.Rotation);
         OnRespawn?.Invoke();
         Log.Info("Respawn");
         CmdRespawn();
     }
+
+    private static (Vector3, Quaternion) OwnBed() =>
+        Hospital() is { } hospital ? (hospital.Position, hospital.Rotation) : (Vector3.Zero, Quaternion.Identity);
 
     [Command] private partial void CmdRespawn();
 
@@ -112,7 +123,6 @@ public sealed partial class PlayerHealthView : CharacterHealthView
         // For a living player this would be a free heal.
         if (HealthViewModel.IsAlive) return;
 
-        _aliveSince = Time.Now;
         HealthViewModel.ChangeHealth(startHealth);
     }
 }

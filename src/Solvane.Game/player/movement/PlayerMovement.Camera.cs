@@ -27,9 +27,6 @@ public sealed partial class PlayerMovement
     private float _cameraYaw;
     private float _cameraPitch;
 
-    /// <summary>Puts the camera behind the body, looking level.</summary>
-    public void LookAhead() => (_cameraYaw, _cameraPitch) = (Transform.EulerAngles.Y, 0);
-
     protected override void OnLateUpdate()
     {
         if (_input.look.LengthSquared() >= LeastLookSquared && !LockCameraPosition)

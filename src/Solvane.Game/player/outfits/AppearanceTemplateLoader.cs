@@ -46,8 +46,8 @@ public static class AppearanceTemplateLoader
         return _loadedBundles.Value.TryGetValue(slot, out var pack) ? pack : null;
     }
 
-    public static OutfitEntity? GetEntityTemplate(OutfitEntityType slot, string name) =>
-        GetOrLoadBundle(slot)?.Find(name)?.Prototype.Find<OutfitEntity>();
+    public static OutfitEntity? GetEntityTemplate(OutfitEntityType slot, string? name) =>
+        name is null ? null : GetOrLoadBundle(slot)?.Find(name)?.Prototype.Find<OutfitEntity>();
 
     public static SceneObject[]? GetBundleAssets(OutfitEntityType slot)
     {

@@ -16,8 +16,8 @@ public sealed partial class DbService : NetworkComponent
     [Synced] public partial string? clientDbName { get; set; } = DefaultClientName;
 
     public DocumentDatabase GetDb(DbSide side) => side == DbSide.Server
-        ? _serverDb ??= Open(serverDbName, DefaultServerName)
-        : _clientDb ??= Open(clientDbName, DefaultClientName);
+        ? _serverDb ??= Open(serverDbName, DefaultServerName, "The social network's undelivered messages")
+        : _clientDb ??= Open(clientDbName, DefaultClientName, "Your messages in the social app");
 
     public DocumentCollection<T> GetData<T>(string collectionName, DbSide side) where T : class, IDocument =>
         GetDb(side).Collection<T>(collectionName);
@@ -30,12 +30,12 @@ public sealed partial class DbService : NetworkComponent
         _clientDb?.Dispose();
     }
 
-    private static DocumentDatabase Open(string? fileName, string fallback)
+    private static DocumentDatabase Open(string? fileName, string fallback, string what)
     {
         // The name comes from the server, which must not steer a client out of its data folder.
-        if (DocumentDatabase.IsPlainFileName(fileName)) return new DocumentDatabase(fileName!);
+        if (DocumentDatabase.IsPlainFileName(fileName)) return new DocumentDatabase(fileName!, what);
 
         Log.Warning($"The server's name for the message database is not a plain file name; using {fallback}.");
-        return new DocumentDatabase(fallback);
+        return new DocumentDatabase(fallback, what);
     }
 }

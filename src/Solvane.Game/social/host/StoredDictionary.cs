@@ -33,7 +33,7 @@ public class StoredDictionary<T>(string key, string warningFormat, string emptyT
             }
 
             Log.Warning(warning);
-            BackUp(text);
+            BackUp();
         }
 
         _entryTexts.Clear();
@@ -68,12 +68,5 @@ public class StoredDictionary<T>(string key, string warningFormat, string emptyT
     }
 
     /// <summary>The next save overwrites a text that somebody may yet repair. An earlier backup is never replaced.</summary>
-    private void BackUp(string text)
-    {
-        var backupKey = $"{key}_Backup";
-        for (var number = 2; Store.GetString(backupKey, fallback: text) != text; number++) backupKey = $"{key}_Backup{number}";
-
-        Store.SetString(backupKey, text);
-        Log.Warning($"The unreadable text of {key} is kept under {backupKey}.");
-    }
+    private void BackUp() => Log.Warning($"The unreadable text of {key} is kept under {Store.KeepAside(key)}.");
 }

@@ -9,7 +9,6 @@ using Solvane.Player;
 /// </summary>
 public sealed class ArrestBuff : NetworkComponent
 {
-    private const float SlowestWalk = 0.2f;
     private const float BodyRadius = 0.25f;
 
     /// <summary>Clear of kerbs and steps, and low enough to meet a counter.</summary>
@@ -83,7 +82,7 @@ public sealed class ArrestBuff : NetworkComponent
         var gap = FollowPoint(_parentPlayer) - Transform.Position;
         var share = Math.Clamp(Time.Delta * _lerpSpeed, 0, 1);
         Transform.Position += gap * share;
-        Walk(gap.Flat * _lerpSpeed, share);
+        if (!_isNPC) ShowSteps(gap.Flat * _lerpSpeed);
     }
 
     // With the leader's back to a wall or the sea, the usual place is one where a prisoner could be left for good.
@@ -95,19 +94,12 @@ public sealed class ArrestBuff : NetworkComponent
         return leader.Position + (isBlocked ? way.LimitedTo(hit.Distance) : way);
     }
 
-    // A player steps in any direction and keeps facing where they like. A citizen's legs only go forwards.
-    private void Walk(Vector3 velocity, float turnShare)
+    // A led player steps in whichever direction they are pulled, facing as they were.
+    private void ShowSteps(Vector3 velocity)
     {
-        if (!_isNPC)
-        {
-            var steps = Quaternion.Inverse(Transform.Rotation) * velocity;
-            _playerAnimator.SetForwardValue(steps.Z);
-            _playerAnimator.SetRightValue(steps.X);
-        }
-        else if (velocity.Length() > SlowestWalk)
-        {
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookAlong(velocity), turnShare);
-        }
+        var steps = Quaternion.Inverse(Transform.Rotation) * velocity;
+        _playerAnimator.SetForwardValue(steps.Z);
+        _playerAnimator.SetRightValue(steps.X);
     }
 
     private void SetCitizenArrested(bool isArrested)

@@ -59,11 +59,48 @@ public sealed class DialogWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_keyboard_works_the_number_pad()
+    public void The_keyboard_types_on_the_number_pad_but_enter_submits_nothing()
     {
         var numbers = ShowNumpad();
         foreach (var key in new[] { Key.Digit3, Key.Digit9, Key.Backspace, Key.Digit0, Key.Enter }) Player.Press(key);
+        Assert.Empty(numbers);
+        Assert.True(Player.Sees("30"));
+
+        Player.Click("Submit");
         Assert.Equal([30], numbers);
+    }
+
+    private static readonly Dictionary<string, DialogWindowModel> Asked = new()
+    {
+        ["fine"] = ConsentRequests.Fine(250),
+        ["fine with the refusal on the right"] = ConsentRequests.Fine(250) with
+        {
+            leftButtonText = "Accept", leftButtonType = ButtonType.Yes, rightButtonText = "Deny", rightButtonType = ButtonType.No,
+        },
+        ["notice with one button"] = new() { msgText = "Sold", rightButtonText = "OK", rightButtonType = ButtonType.Yes },
+        ["offer with one button on the left"] = new() { msgText = "Here", leftButtonText = "Take", leftButtonType = ButtonType.Yes },
+        ["two buttons that both agree"] = new()
+        {
+            msgText = "Which?", leftButtonText = "This", leftButtonType = ButtonType.Ok, rightButtonText = "That",
+        },
+    };
+
+    [Theory]
+    [InlineData("fine", DialogButton.Left)]
+    [InlineData("fine with the refusal on the right", DialogButton.Right)]
+    [InlineData("notice with one button", DialogButton.Right)]
+    [InlineData("offer with one button on the left", DialogButton.Left)]
+    [InlineData("two buttons that both agree", null)]
+    public void Enter_answers_nothing_and_escape_only_refuses_or_takes_the_only_button(string dialog, DialogButton? escape)
+    {
+        Show(Asked[dialog]);
+        Player.Press(Key.Enter);
+        Player.Stage.Step(3);
+        Assert.Empty(_answers);
+
+        Player.Press(Key.Escape);
+        Assert.Equal(escape is { } answer ? [answer] : [], _answers);
+        Assert.Equal(escape is null, Player.App.Screens.IsAnyScreenOpen);
     }
 
     private void Show(DialogWindowModel dialog)

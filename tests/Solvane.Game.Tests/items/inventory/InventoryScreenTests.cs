@@ -35,6 +35,34 @@ public sealed class InventoryScreenTests : IDisposable
         Assert.False(Ann.App.Screens.IsAnyScreenOpen);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_that_loses_the_window_s_focus_is_called_off_and_the_item_stays_in_its_cell(bool ontoAnotherCell)
+    {
+        Ann.Give(KnownItems.Rifle);
+        Ann.Press(Key.Tab);
+        var lifted = Ann.OwnCell(1);
+        var (from, to) = (Ann.PointOf(lifted), ontoAnotherCell ? Ann.PointOf(Ann.OwnCell(9)) : Vector2.One);
+
+        Ann.MoveMouseTo(from);
+        Ann.Hold(Key.MouseLeft);
+        Ann.Stage.StepSeconds(0.4);
+        foreach (var step in new[] { 0.5f, 1 }) Ann.MoveMouseTo(Vector2.Lerp(from, to, step));
+        Ann.Feed(feed => feed.SetFocus(false));
+        Ann.Feed(feed => feed.SetFocus(true));
+        _town.Settle();
+
+        var rifle = new KvxFileParser(KnownItems.Rifle.Document).GetItemName();
+        Assert.Equal($"0 Passport x1, 1 {rifle} x1", Describe(Ann.Inventory));
+        Assert.Empty(Ann.WorldItems);
+        Assert.False(Ann.Sees("How many?"));
+        Assert.True(lifted.draggingPart.IsWithin(lifted.Transform));
+
+        Ann.Drag(fromCell: 1, toCell: 9);
+        Assert.Equal($"0 Passport x1, 9 {rifle} x1", Describe(Ann.Inventory));
+    }
+
     [Fact]
     public void A_selected_item_is_described_and_can_be_dropped_until_it_is_gone()
     {
@@ -108,5 +136,32 @@ public sealed class InventoryScreenTests : IDisposable
             Ann.Do(regain);
             Assert.Equal((true, false), (Ann.Sees("Tab"), Ann.Sees("Drag outside")));
         }
+    }
+
+    [Fact]
+    public void Cells_of_cash_and_magazines_show_what_each_holds_and_so_does_the_description()
+    {
+        foreach (var amount in new[] { 500, 30, 100 })
+            Ann.Give(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount));
+        Ann.Give(new KvxFileParser(KnownItems.Briefcase.Document).With(ItemFields.MoneyAmount, 1250));
+        Ann.Give(new KvxFileParser(KnownItems.PistolMagazine.Document).With(ItemFields.AvailableAmmo, 1));
+        Ann.Give(KnownItems.RifleMagazine);
+        Ann.Give(KnownItems.Apple, 3);
+        Assert.All(["$500", "$30", "$100", "$1250", "1/24"], figure => Assert.True(Ann.Sees(figure), figure));
+
+        Ann.Press(Key.Tab);
+        Assert.True(Ann.Sees("30/30"));
+        foreach (var (item, holds) in new[]
+        {
+            ("Briefcase", "It holds $1250."), ("Glock Magazine", "1 round of 24 is left in it."),
+            ("AK Magazine", "It is full."), ("Apple", "Apple"),
+        })
+        {
+            Ann.Select(item);
+            Assert.True(Ann.Sees(holds), holds);
+        }
+
+        Assert.True(Ann.Sees("3"));
+        Assert.False(Ann.Sees("It holds"));
     }
 }

@@ -40,6 +40,30 @@ public sealed class SavedGameTests
         Assert.Equal(issued, ann.Read(() => ann.Body.Get<PlayerAppearanceView>().PassportIssueDate));
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_weapon_put_away_before_leaving_is_not_in_hand_after_coming_back(bool byTheMenu)
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        ann.Give(KnownItems.Bat);
+        ann.Equip("Bat");
+        ann = town.Rejoin(ann);
+        Assert.True(ann.Read(() => ann.Body.Get<InteractionSystem>().HasEquipedItem));
+
+        ann.Equip("Bat");
+        Assert.False(ann.Read(() => ann.Body.Get<InteractionSystem>().HasEquipedItem));
+        if (byTheMenu)
+        {
+            ann.Do(() => ann.The<PauseMenu>().QuitToCharacterEditor());
+            town.StepSeconds(1);
+        }
+
+        ann = town.Rejoin(ann);
+        Assert.Equal(InventoryViewModel.NoCell, ann.Inventory.InventoryViewModel.EquippedCellIndex);
+        Assert.False(ann.Read(() => ann.Body.Get<InteractionSystem>().HasEquipedItem));
+        Assert.Equal(1, ann.CountOf("Bat"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -93,6 +93,39 @@ public sealed class MovementTests
         Assert.Single(watcher.App.Scenes.FindAll<Crosshair>());
     }
 
+    /// <summary>What 30 samples a second and the playback's cushion cost: a little over a tenth of a second.</summary>
+    [Theory]
+    [InlineData("a guest watches the host"), InlineData("the host watches a guest"), InlineData("one client watches another")]
+    public void A_walker_and_a_runner_are_seen_close_behind_also_from_afar(string pairing)
+    {
+        using var town = pairing == "one client watches another" ? Town.Dedicated() : Town.Hosted();
+        var guest = town.Join();
+        var (walker, watcher) = pairing switch
+        {
+            "a guest watches the host" => (town.Host, guest),
+            "the host watches a guest" => (guest, town.Host),
+            _ => (guest, town.Join()),
+        };
+        watcher.Teleport(QuayWest + new Vector3(2, 0, 40));
+
+        foreach (var (keys, speed) in new[] { ([Key.D], 2f), (new[] { Key.D, Key.Shift }, 5f) })
+        {
+            walker.Teleport(QuayWest);
+            town.StepSeconds(1);
+            foreach (var key in keys) walker.Hold(key);
+            town.StepSeconds(2);
+            for (var frame = 0; frame < town.FrameRate; frame++)
+            {
+                town.Step();
+                Assert.InRange(walker.Position.X - walker.BodyOn(watcher).Transform.Position.X, 0, speed * 0.16f);
+            }
+
+            foreach (var key in keys) walker.Release(key);
+            town.StepSeconds(1);
+            Assert.InRange(Vector3.Distance(walker.Position, walker.BodyOn(watcher).Transform.Position), 0, 0.01);
+        }
+    }
+
     [Fact]
     public void Every_named_place_can_be_run_to()
     {

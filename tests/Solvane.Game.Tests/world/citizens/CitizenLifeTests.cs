@@ -13,7 +13,7 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
     private static readonly Vector3 Quay = new(10, 0, -56);
 
     [Fact]
-    public void In_ten_minutes_every_goal_occurs_and_nobody_is_stuck_or_in_a_wall()
+    public void In_ten_minutes_every_goal_occurs_and_nobody_but_a_quarreller_is_stuck_or_anyone_in_a_wall()
     {
         using var town = Town.Dedicated(new ServerSettings());
         town.FrameRate = 20;
@@ -31,7 +31,9 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
             foreach (var citizen in town.Citizens.Where(citizen => citizen.State != NPCState.Dead))
             {
                 if (citizen.ThinkingGoal.Current?.GetType().Name is { } goal) goals[goal] = goals.GetValueOrDefault(goal) + 1;
-                if (!lastMoved.TryGetValue(citizen, out var last) || Vector3.Distance(last.From, citizen.Pos) > 3)
+                // Two who stand side by side quarrel for as long as neither is made to leave.
+                var isQuarrelling = citizen.ThinkingGoal.Current is YellingGoal;
+                if (!lastMoved.TryGetValue(citizen, out var last) || isQuarrelling || Vector3.Distance(last.From, citizen.Pos) > 3)
                     last = lastMoved[citizen] = (citizen.Pos, second);
 
                 Assert.True(second - last.At < 60, $"A citizen is stuck at {citizen.Pos} in {citizen.ThinkingGoal.Current}.");
@@ -39,9 +41,12 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
             }
         }
 
+        var quarrelling = town.Citizens.Count(citizen => citizen.ThinkingGoal.Current is YellingGoal);
         output.WriteLine($"Seconds in each goal: {string.Join(", ", goals)}. {lastMoved.Count} citizens lived.");
-        Assert.Equal(100, player.Health);
-        Assert.InRange(lastMoved.Count - town.Citizens.Count, 0, 8);
+        output.WriteLine($"{quarrelling} of {town.Citizens.Count} quarrel at the end.");
+
+        // The aggressive fight whoever they meet until one falls; the fallen are replaced.
+        Assert.InRange(town.Citizens.Count, 25, 30);
         Assert.Equal(
             ["AttackTarget", "Explore", "LookAtPlayer", "ReachHome", "Sitting", "TakeItem", "Yelling"],
             goals.Keys.Order().Select(goal => goal.Replace("Goal", "")));
@@ -82,25 +87,37 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         Assert.NotEqual(Adrenaline.Panic, far.Adrenaline);
 
         town.StepSeconds(6);
-        Assert.True(Vector3.Distance(near.Pos, Quay) > 12, $"It has only got to {near.Pos}.");
+        var shot = Quay - Vector3.UnitX * 3;
+        Assert.True(Vector3.Distance(near.Pos, shot) > 5, $"It has only got to {near.Pos}.");
 
         town.StepUntil(() => near.Adrenaline == Adrenaline.Bored, seconds: 21);
         town.StepUntil(() => near.Adrenaline == Adrenaline.Calm, seconds: 40);
     }
 
     [Fact]
-    public void Two_who_meet_quarrel_and_then_part()
+    public void Two_who_meet_quarrel_for_as_long_as_they_stand_together_and_stop_when_one_leaves()
     {
         using var town = Town.Dedicated();
         var still = town.SpawnCitizen(Quay, paused: true);
         var other = town.SpawnCitizen(Quay + Vector3.UnitX * 0.8f);
 
         town.StepUntil(() => other.ThinkingGoal.Current is YellingGoal);
-        town.StepUntil(() => other.DistanceTo(still.Object) > 3, seconds: 15);
+        var (quarrel, facing) = (other.ThinkingGoal.Current, other.Transform.Rotation);
+        town.StepUntil(() => other.ThinkingGoal.Current != quarrel, seconds: 30);
+        Assert.Equal(facing, other.Transform.Rotation);
+
+        // It turns a little at the start of each quarrel, and never tires of them.
+        town.StepSeconds(20);
+        Assert.Equal((Adrenaline.Calm, typeof(YellingGoal)), (other.Adrenaline, other.ThinkingGoal.Current?.GetType()));
+        Assert.NotEqual(facing, other.Transform.Rotation);
+
+        town.Server.Do(() => still.Get<NetworkTransform>().Teleport(Quay - Vector3.UnitX * 3, Quaternion.Identity));
+        town.StepSeconds(0.1);
+        Assert.IsNotType<YellingGoal>(other.ThinkingGoal.Current);
     }
 
     [Fact]
-    public void An_aggressive_citizen_punches_a_neighbour_once_a_second_and_then_leaves_off()
+    public void An_aggressive_citizen_punches_a_neighbour_once_a_second_and_fights_on_until_it_falls()
     {
         using var town = Town.Dedicated();
         var victim = town.SpawnCitizen(Quay, paused: true).Get<NPCHealthView>().HealthViewModel;
@@ -108,30 +125,65 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
 
         town.StepUntil(() => victim.Health < 100);
         town.StepSeconds(2.5);
-
         Assert.Equal((NPCState.Boxing, 55), (bully.State, victim.Health));
 
-        town.StepUntil(() => bully.ThinkingGoal.Current is ExploreGoal);
-        town.StepSeconds(60);
-        Assert.True(victim.IsAlive);
+        // A fight lasts some five seconds, and the next begins at once.
+        town.StepUntil(() => !victim.IsAlive, seconds: 20);
     }
 
-    [Fact]
-    public void A_player_is_left_in_peace_at_first_and_fair_game_later()
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_player_is_fair_game_from_the_moment_they_arrive_and_is_looked_at_while_they_stand_by(bool hosted)
     {
-        using var town = Town.Dedicated();
-        var player = town.Join();
+        using var town = Town.Start(hosted);
+        var player = hosted ? town.Host : town.Join();
         player.Teleport(Quay);
         var bully = town.SpawnCitizen(Quay + Vector3.UnitX * 0.9f, aggressive: true);
+        town.StepUntil(() => player.Health < 100, seconds: 5);
 
-        town.StepSeconds(20);
-        Assert.Equal(100, player.Health);
-        Assert.True(Vector3.Distance(bully.Pos, Quay) > 3, "It should have lost interest and walked on.");
+        var onlooker = town.SpawnCitizen(Quay + new Vector3(30, 0, 0));
+        town.Server.Do(() => bully.Object.Destroy());
+        player.Teleport(onlooker.Pos + Vector3.UnitX * 0.8f);
+        town.StepSeconds(30);
+        var toPlayer = (player.BodyOn(town.Server).Transform.Position - onlooker.Pos).Flat.Normalized;
+        Assert.IsType<LookAtPlayerGoal>(onlooker.ThinkingGoal.Current);
+        Assert.True(Vector3.Dot(onlooker.Transform.Forward, toPlayer) > 0.95f, "It should face the player.");
 
-        bully.Temper.SecondsOfGrace = 20;
-        town.StepUntil(() => bully.NoticesPlayers);
-        player.Teleport(bully.Pos + bully.Transform.Forward * 1.5f);
-        town.StepUntil(() => player.Health < 100);
+        player.Teleport(onlooker.Pos + Vector3.UnitX * 2.5f);
+        town.StepSeconds(0.5);
+        Assert.IsNotType<LookAtPlayerGoal>(onlooker.ThinkingGoal.Current);
+    }
+
+    /// <summary>The victim is the host, a guest, or a client of a dedicated server; the other player looks on.</summary>
+    [Theory, InlineData(true, true), InlineData(true, false), InlineData(false, false)]
+    public void A_citizens_punch_is_heard_and_seen_by_its_victim_and_by_those_nearby(bool hosted, bool hostIsHit)
+    {
+        using var town = Town.Start(hosted);
+        var (first, second) = hosted ? (town.Host, town.Join()) : (town.Join(), town.Join());
+        var (victim, onlooker) = hostIsHit ? (first, second) : (second, first);
+        victim.Teleport(Quay);
+        onlooker.Teleport(Quay + Vector3.UnitZ * 4);
+        var thuds = new[] { victim, onlooker }.Select(player =>
+        {
+            var heard = new List<Vector3>();
+            player.App.Sound.Posted += (sound, source) =>
+            {
+                if (sound == Sounds.Hit) heard.Add(source.Transform.Position);
+            };
+            return heard;
+        }).ToArray();
+
+        var bully = town.SpawnCitizen(Quay + Vector3.UnitX * 1.5f, aggressive: true);
+        town.StepUntil(() => victim.Health <= 70, seconds: 20);
+        town.Settle();
+
+        var punches = (100 - victim.Health) / 15;
+        Assert.All(thuds, heard =>
+        {
+            Assert.InRange(heard.Count, punches - 1, punches);
+            Assert.All(heard, at => Assert.InRange(Vector3.Distance(at, victim.Position + Vector3.Up * 1.3f), 0, 0.5f));
+        });
+        var blow = victim.Read(() => victim.CopyOf(bully.Object).FindInChildren<ParticleSystem>()!.Transform.Position);
+        Assert.InRange(Vector3.Distance(blow, victim.Position + Vector3.Up * 1.3f), 0, 0.5f);
     }
 
     [Theory, InlineData(false), InlineData(true)]

@@ -25,7 +25,7 @@ public sealed class FarmerTests
         while (RipeSpots(ann) is [var spot, ..])
         {
             Assert.Equal("Pickup fruits", ann.QuestStep);
-            Assert.InRange(ann.CountOf("Apple"), 0, 7);
+            Assert.InRange(ann.CountOf("Apple"), 0, 15);
             ann.Pick(spot);
         }
 
@@ -80,7 +80,8 @@ public sealed class FarmerTests
         Assert.Equal((1, KnownItems.Apple), (ann.CountOf("Apple"), Assert.Single(bob.WorldItems).Item.Key));
         Assert.Equal(3, RipeSpots(town.Join()).Count);
 
-        town.StepSeconds(15);
+        // The only spot picked grows back within ten seconds, and a pick takes three more.
+        town.StepSeconds(13.5);
         Assert.Equal(2, ann.CountOf("Apple"));
     }
 

@@ -1,5 +1,6 @@
 using Solvane.Content;
 using Solvane.Jobs;
+using Solvane.Modding;
 using Solvane.Player;
 using Solvane.Tutorial;
 
@@ -77,6 +78,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_ends_with_its_job_and_leaves_nothing_on_the_screen()
+    {
+        using var town = Town.Dedicated();
+        var player = town.Join();
+        player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
+        player.WaitForHint("Move the mouse");
+        SkipAll(player);
+
+        player.TakeJob(JobType.Police);
+        town.StepUntil(() => player.Sees("On the beat"));
+        player.LeaveJob();
+        town.StepSeconds(2);
+        Assert.False(player.Sees("On the beat") || player.Sees("Go to the locker"), "The lesson of a job left goes on.");
+        Assert.Equal("", player.Hint);
+    }
+
+    [Fact]
     public void A_group_starts_again_from_its_first_row_after_a_respawn()
     {
         using var town = Town.Hosted();
@@ -107,6 +125,47 @@ public sealed class TutorialTests
         player.WaitForHint("Walk a few steps");
         Assert.True(player.Sees("Look around") && player.Sees("Jump"));
         Assert.False(player.Sees("Open your inventory"));
+    }
+
+    [Fact]
+    public void The_hints_say_only_what_is_true_of_what_the_player_carries()
+    {
+        using var town = Town.Hosted();
+        var player = town.Host;
+        player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
+        player.WaitForHint("Move the mouse");
+        Skip(player, rows: 4);
+        player.WaitForHint("Follow the trail to the grocer's counter");
+
+        player.Press(Key.Tab);
+        player.WaitForHint("Only a passport so far. Time to go shopping.");
+        player.Give(KnownItems.WaterBottle);
+        player.Give(KnownItems.Banana, 3);
+        player.Give(KnownItems.Rifle);
+        player.WaitForHint("Time to go shopping.");
+        Assert.DoesNotContain("passport", player.Hint);
+        player.Press(Key.Tab);
+
+        // Food that is not an apple leaves the hints about "your apple" waiting.
+        Skip(player, rows: 1);
+        player.WaitForHint("the shop shows its goods");
+        player.Give(KnownItems.BeerBottle);
+        town.StepSeconds(1.5);
+        Assert.Contains("the shop shows its goods", player.Hint);
+        player.Give(KnownItems.Apple);
+        player.WaitForHint("double-click your apple");
+    }
+
+    private static void Skip(PlayerPeer player, int rows)
+    {
+        player.Hold(Key.Alt);
+        for (var row = 0; row < rows; row++)
+        {
+            player.Click("Skip");
+            player.Town.StepSeconds(0.3);
+        }
+
+        player.Release(Key.Alt);
     }
 
     private static Newcomer Reading(PlayerPeer player) => new(player, seen: _ => player.AssertTextFits());

@@ -28,12 +28,16 @@ public partial class InventoryViewModel
 
         UnequipActiveCell();
         Cells[cellIndex].isEquipped = true;
+        _hasQuietChange = true;
         EquippedCellIndex = cellIndex;
     }
 
+    // What is in the hand goes out with the next change, or on the way out of the game; never by itself.
     public void UnequipActiveCell()
     {
-        Cells.ElementAtOrDefault(EquippedCellIndex)?.isEquipped = false;
+        if (Cells.ElementAtOrDefault(EquippedCellIndex) is { isEquipped: true } held)
+            (held.isEquipped, _hasQuietChange) = (false, true);
+
         EquippedCellIndex = NoCell;
     }
 }

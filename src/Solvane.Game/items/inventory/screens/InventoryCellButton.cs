@@ -41,7 +41,7 @@ public sealed partial class InventoryCellButton : CellButton
         if (isDoubleClickAllowed) ChangeDoubleClickedState(cellData.isEquipped);
 
         var item = cellData.Item;
-        ChangeCellContent(item.GetItemName(), $"{cellData.itemCount}", item.Picture ?? Content.cellIcon.Sprite);
+        ChangeCellContent(item.GetItemName(), CellFigures.FigureOf(cellData), item.Picture ?? Content.cellIcon.Sprite);
         ShowPrice(PriceOf(item));
     }
 

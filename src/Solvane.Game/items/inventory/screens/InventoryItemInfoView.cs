@@ -45,8 +45,9 @@ public sealed class InventoryItemInfoView : InventoryScreenView, IInventoryMedia
         dropQuantitySelectionMenu.ReinitializeSelectionMenu(1, Math.Min(cell.itemCount, SpawnItemMessage.MaxCount));
         itemImage.Sprite = item.Picture ?? itemImage.Sprite;
         itemNameText.Value = item.GetItemName();
-        itemDescriptionText.Value =
-            BalanceService.Instance.ItemDescription.TryGetValue(item.GetItemName(), out var description) ? description : "";
+        var descriptions = BalanceService.Instance.ItemDescription;
+        var description = descriptions.TryGetValue(item.GetItemName(), out var text) ? text : "";
+        itemDescriptionText.Value = CellFigures.Describe(item, description);
         _interfaceMediator.ShowItemInfo();
     }
 }

@@ -33,9 +33,7 @@ public sealed class WeaponReloadingLogic : Component
         _holdingSettings = Find<ItemHoldingSettings>();
         if (_holdingSettings?.ModObjectView is not { } holder)
         {
-            // A weapon that lies in the world has no holder, and that is no fault.
-            var liesInWorld = Object.Parent?.Find<InteractableObject>() is not null;
-            if (!liesInWorld) Log.Warning("Can't find BaseView in ItemHoldingSettings.", Object);
+            Log.Warning("Can't find BaseView in ItemHoldingSettings.", Object);
             return;
         }
 

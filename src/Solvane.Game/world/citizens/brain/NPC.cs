@@ -8,15 +8,16 @@ public class NPC : Component
     private const int DefaultEntitiesCount = 10;
     private const float ShotEarshot = 50;
     private const float SecondsOfPanic = 10;
-    private const float SecondsToWalkOff = 10;
+
+    /// <summary>One citizen in this many is aggressive.</summary>
+    private const int AggressionOdds = 5;
 
     /// <summary>Appraisals a second.</summary>
     public int GoalAppraisalUpdateFreq = 4;
 
-    /// <summary>How long it looks at a player who stands still. Without an end, an idle player collects the whole square.</summary>
-    public float SecondsOfInterest = float.PositiveInfinity;
+    /// <summary>How keen it is to fight whoever comes within reach. Drawn by <see cref="Init"/> when none is set.</summary>
+    public double? AttackBias;
 
-    public Temper Temper = new();
     public float MaxHealth = 100;
     public float MaxObservableDistance = 100;
 
@@ -25,7 +26,6 @@ public class NPC : Component
     private List<Collider>? _colliders;
     private double _lastThinkTime;
     private double _lastAlertedTime;
-    private double _indifferentUntil;
 
     public Vector3 HomePoint { get; set; }
 
@@ -55,7 +55,6 @@ public class NPC : Component
 
     public Vector3 Pos => Transform.Position;
     public bool IsFleeing => Adrenaline >= Adrenaline.Survive && LastShotReactionPoint != Vector3.Zero;
-    public bool NoticesPlayers => Time.Now >= _indifferentUntil;
 
     public Steering GetSteering() => _steering;
 
@@ -63,16 +62,17 @@ public class NPC : Component
 
     public float DistanceTo(SceneObject other) => Vector3.Distance(Pos, other.Transform.Position);
 
-    public void LoseInterestInPlayers() => _indifferentUntil = Time.Now + SecondsToWalkOff;
-
     public virtual void Init()
     {
         var random = App.Random;
         YellingBias = random.Value();
         SittingBias = random.Value();
-        var attackBias = Temper.DrawAttackBias(random);
+        GrowBody(new Steering());
 
-        BuildBrain(new Steering(),
+        // One in five is aggressive, with a strength of its own.
+        var strength = random.Value();
+        var attackBias = AttackBias ?? (random.Range(0, AggressionOdds) == 0 ? strength : 0);
+        Think(
         [
             new ExploreGoalEvaluator(1),
             new ReachHomeGoalEvaluator(1),
@@ -121,13 +121,18 @@ public class NPC : Component
             (Adrenaline, LastShotReactionPoint) = (Adrenaline.Bored, Vector3.Zero);
     }
 
-    /// <summary>Wherever the steering then places the NPC is its home.</summary>
-    protected void BuildBrain(Steering steering, List<GoalEvaluator> evaluators)
+    /// <summary>Adds the target and the steering, which may move the NPC to a random start.</summary>
+    protected void GrowBody(Steering steering)
     {
         CurrentHealth = MaxHealth;
         _target = Object.Add<NPCTarget>();
         _steering = Object.Add(steering);
         _steering.Init(Transform, distance: 3, radius: 1, jitter: 1);
+    }
+
+    /// <summary>Wherever the steering has placed the NPC is its home.</summary>
+    protected void Think(List<GoalEvaluator> evaluators)
+    {
         ThinkingGoal = new ThinkGoal(this, evaluators);
         HomePoint = Pos;
     }

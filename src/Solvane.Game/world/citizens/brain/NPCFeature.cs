@@ -14,8 +14,7 @@ public static partial class NPCFeature
     /// <summary>The nearest other person within the radius, unless that is a player.</summary>
     public static NPC? GetNearestNPC(NPC npc, float radius) => Nearest(npc, radius, NPC.Tag, PlayerTag)?.Find<NPC>();
 
-    public static SceneObject? GetNearestPlayer(NPC npc, float radius) =>
-        npc.NoticesPlayers ? Nearest(npc, radius, PlayerTag) : null;
+    public static SceneObject? GetNearestPlayer(NPC npc, float radius) => Nearest(npc, radius, PlayerTag);
 
     public static bool IsAnybodyAround(NPC npc) => Nearest(npc, CompanyDistance, NPC.Tag, PlayerTag) is not null;
 

@@ -15,8 +15,8 @@ public sealed class RolePlayer : NPC
     {
         SittingBias = App.Random.Value();
         PlayerFeelDistance = Alertness;
-        BuildBrain(new Steering { RandomStartDistance = 0 },
-            [new SittingGoalEvaluator(SittingBias), new LookAtPlayerGoalEvaluator(1)]);
+        GrowBody(new Steering { RandomStartDistance = 0 });
+        Think([new SittingGoalEvaluator(SittingBias), new LookAtPlayerGoalEvaluator(1)]);
     }
 
     public void SetOutfit() => _body?.ChangeOutfit(roleType);

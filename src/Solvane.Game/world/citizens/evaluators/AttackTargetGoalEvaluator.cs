@@ -8,13 +8,9 @@ public sealed class AttackTargetGoalEvaluator(double characterBias) : GoalEvalua
     public override double CalculateDesirability(NPC bot)
     {
         var target = bot.GetTarget();
-        var former = target.TargetObj;
         var player = NPCFeature.GetNearestPlayer(bot, NoticeDistance);
         target.SetTarget(player ?? NPCFeature.GetNearestNPC(bot, NoticeDistance)?.Object);
-        if (target.TargetObj is not { } opponent) return 0;
-
-        var goesOnFighting = opponent == former && bot.ThinkingGoal.Current is AttackTargetGoal;
-        if (!goesOnFighting && !bot.Temper.WouldPickFightWith(opponent)) return 0;
+        if (!target.IsTargetPresent()) return 0;
 
         return characterBias * NPCFeature.Health(bot) * NPCFeature.TotalWeaponStrength(bot);
     }

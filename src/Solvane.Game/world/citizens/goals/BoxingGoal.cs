@@ -49,7 +49,9 @@ public sealed class BoxingGoal(NPC owner) : StandingGoal(owner)
         if (Now <= _lastPunchTime + _punchTime) return;
 
         _lastPunchTime = Now;
-        Owner.Temper.Vent();
-        opponent.Find<IDamageable>()?.DealDamage(_damage, DamageType.Fists);
+        if (opponent.Find<IDamageable>() is not { } damageable) return;
+
+        damageable.DealDamage(_damage, DamageType.Fists);
+        Owner.Find<CitizenFists>()?.Landed(opponent);
     }
 }

@@ -1,17 +1,15 @@
 using Solvane.AI;
 
-/// <summary>Stands and turns to a player for as long as they stay close, or until it loses interest.</summary>
+/// <summary>Stands and turns to a player for as long as they stay close.</summary>
 public sealed class LookAtPlayerGoal(NPC owner) : StandingGoal(owner)
 {
     private const float Range = 2;
 
     private SceneObject? _nearestPlayer;
-    private double _startTime;
 
     public override void Activate()
     {
         Status = GoalStatus.Active;
-        _startTime = Now;
         _nearestPlayer = NPCFeature.GetNearestPlayer(Owner, Range);
         Stand(NPCState.None);
     }
@@ -22,8 +20,7 @@ public sealed class LookAtPlayerGoal(NPC owner) : StandingGoal(owner)
         if (!_nearestPlayer.Exists()) return Status = GoalStatus.Completed;
 
         Steering.LookAt(_nearestPlayer);
-        if (Now > _startTime + Owner.SecondsOfInterest) Owner.LoseInterestInPlayers();
-        if (Owner.DistanceTo(_nearestPlayer) > Range || !Owner.NoticesPlayers) Status = GoalStatus.Completed;
+        if (Owner.DistanceTo(_nearestPlayer) > Range) Status = GoalStatus.Completed;
         return Status;
     }
 }

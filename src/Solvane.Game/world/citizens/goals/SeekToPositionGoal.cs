@@ -5,7 +5,6 @@ public sealed class SeekToPositionGoal(NPC owner, Vector3 target) : AtomicGoal<N
 {
     private const float SlackSeconds = 2;
     private const float ArmsLength = 1;
-    private const float BrakingDistance = 1.5f;
 
     private readonly Vector3 _target = target;
     private double _timeExpected;
@@ -13,9 +12,6 @@ public sealed class SeekToPositionGoal(NPC owner, Vector3 target) : AtomicGoal<N
     private Adrenaline _steerMode;
 
     private Steering Steering => Owner.GetSteering();
-
-    /// <summary>A stroller lingers where it arrives, but someone who runs for their life goes straight on.</summary>
-    private bool IsAboutToHaltInFlight => Owner.IsFleeing && Vector3.Distance(Owner.Pos, _target) < BrakingDistance;
 
     public bool IsStuckOrCompleted() => Owner.Time.Now > _startTime + _timeExpected;
 
@@ -39,7 +35,7 @@ public sealed class SeekToPositionGoal(NPC owner, Vector3 target) : AtomicGoal<N
         ActivateIfInactive();
         if (IsStuckOrCompleted()) return Status = GoalStatus.Completed;
 
-        if (_steerMode != Owner.Adrenaline || IsAboutToHaltInFlight) Status = GoalStatus.Completed;
+        if (_steerMode != Owner.Adrenaline) Status = GoalStatus.Completed;
         if (Owner.GetTarget().TargetObj is { } met && Owner.DistanceTo(met) < ArmsLength)
         {
             Steering.LookAt(met);

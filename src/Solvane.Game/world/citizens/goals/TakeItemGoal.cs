@@ -6,7 +6,7 @@ public sealed class TakeItemGoal(NPC owner) : StandingGoal(owner)
 {
     private const float Reach = 3;
     private const float SecondsToPickUp = 3;
-    private const float ChanceToRunOff = 1f / 3;
+    private const int WaysToEnd = 3;
 
     private SceneObject? _nearestItem;
     private double _timeForAnimating;
@@ -19,6 +19,7 @@ public sealed class TakeItemGoal(NPC owner) : StandingGoal(owner)
         Status = _nearestItem is null ? GoalStatus.Failed : GoalStatus.Active;
         if (_nearestItem is null) return;
 
+        Steering.LookAt(_nearestItem);
         Stand(NPCState.TakeItem);
         _timeForAnimating = Now + SecondsToPickUp;
     }
@@ -30,7 +31,6 @@ public sealed class TakeItemGoal(NPC owner) : StandingGoal(owner)
         // Money that another has taken earlier in this frame is destroyed, though not gone yet.
         if (_nearestItem is not { IsDestroyed: false }) return Status = GoalStatus.Completed;
 
-        Steering.LookAt(_nearestItem);
         if (Now <= _timeForAnimating) return Status;
 
         Take(_nearestItem);
@@ -43,7 +43,8 @@ public sealed class TakeItemGoal(NPC owner) : StandingGoal(owner)
         var amount = NPCFeature.DocumentOf(money).Member(ItemFields.MoneyAmount).AsInt();
         money.Destroy();
 
-        if (Random.Chance(ChanceToRunOff)) Owner.FeelToRunAway = spot;
+        // One in three runs off with it.
+        if (Random.Range(0, WaysToEnd) == 0) Owner.FeelToRunAway = spot;
         else MoneyTracker.Instance?.TrackMoney(spot, amount);
     }
 }

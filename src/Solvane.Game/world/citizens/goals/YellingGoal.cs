@@ -5,8 +5,7 @@ public sealed class YellingGoal(NPC owner) : StandingGoal(owner)
 {
     private const float JostlingDistance = 1;
     private const float Earshot = 2;
-    private const float ChanceToShout = 0.5f;
-    private const float ChanceToReconsider = 0.1f;
+    private const int ChancesToGoOn = 9, Chances = 10;
     private const int ShortestQuarrel = 3, LongestQuarrel = 6;
 
     private NPC? _nearestNPC;
@@ -16,12 +15,17 @@ public sealed class YellingGoal(NPC owner) : StandingGoal(owner)
 
     public override void Activate()
     {
+        Status = GoalStatus.Active;
         _yellingTime = Now;
         _nearestNPC = Neighbour(Owner);
-        Status = _nearestNPC is null ? GoalStatus.Failed : GoalStatus.Active;
-        if (_nearestNPC is null) return;
+        if (_nearestNPC is null)
+        {
+            Status = GoalStatus.Failed;
+            return;
+        }
 
-        Stand(Random.Chance(ChanceToShout) ? NPCState.Yelling : NPCState.None);
+        Steering.LookAt(_nearestNPC.Object);
+        Stand(Random.Range(0, 2) == 1 ? NPCState.Yelling : NPCState.None);
     }
 
     public override GoalStatus Process()
@@ -29,13 +33,9 @@ public sealed class YellingGoal(NPC owner) : StandingGoal(owner)
         ActivateIfInactive();
         if (!_nearestNPC.Exists() || Owner.DistanceTo(_nearestNPC.Object) > Earshot) return Status = GoalStatus.Completed;
 
-        Steering.LookAt(_nearestNPC.Object);
+        if (Random.Range(0, Chances) >= ChancesToGoOn && Now > _yellingTime + Random.Range(ShortestQuarrel, LongestQuarrel + 1))
+            Status = GoalStatus.Completed;
 
-        // Without boredom the two would still be side by side at the next appraisal, and quarrel for ever.
-        if (HasHadEnough()) (Owner.Adrenaline, Status) = (Adrenaline.Bored, GoalStatus.Completed);
         return Status;
     }
-
-    private bool HasHadEnough() =>
-        Random.Chance(ChanceToReconsider) && Now > _yellingTime + Random.Range(ShortestQuarrel, LongestQuarrel + 1);
 }

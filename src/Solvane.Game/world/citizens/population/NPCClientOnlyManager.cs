@@ -26,11 +26,10 @@ public sealed class NPCClientOnlyManager : NetworkComponent
         InitialSpawnDummy = false;
     }
 
-    // Each faces the way its post does, or half of the sellers would stand with their backs to the street.
+    // Each faces the world's forward direction, whichever way its post is turned: the posts are laid out for that.
     private void Staff(string tag, Template figure)
     {
         var group = SceneOrganizer.Obj?.GetOrCreateArchetypeGroup(Group);
-        foreach (var post in App.Scenes.FindAllByTag(tag))
-            figure.Create(post.Transform.Position, post.Transform.Rotation, group);
+        foreach (var post in App.Scenes.FindAllByTag(tag)) figure.Create(post.Transform.Position, Quaternion.Identity, group);
     }
 }

@@ -1,0 +1,37 @@
+namespace Solvane.Tests;
+
+public sealed class DamagedDataStartTests : IDisposable
+{
+    private const string Noise = "\u0001\u00ff no database and no JSON \u0000 {";
+
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    /// <summary>Without a display, where the game would also open a window to say it.</summary>
+    [Theory]
+    [InlineData("services", "services.db", "", "Cannot open {0}; check the disk, or restore a backup. The file is empty")]
+    [InlineData("services", "services.db", Noise, "Cannot open {0}; check the disk, or restore a backup.")]
+    [InlineData("server", "services.db", "", "Cannot open {0}; check the disk, or restore a backup. The file is empty")]
+    [InlineData("--max-fps 30", "services.db", "", "Cannot open {0}; check the disk, or restore a backup. The file is empty")]
+    [InlineData("--max-fps 30", "services.db", Noise, "Cannot open {0}; check the disk, or restore a backup.")]
+    [InlineData("--max-fps 30", "settings.json", "{ oops", "Cannot read {0}; mend or remove it.")]
+    [InlineData("--max-fps 30", "server-token", Noise, "Cannot read {0}. The file holds something other than a key.")]
+    public void DamagedData_that_the_game_cannot_start_without_ends_in_one_line_naming_it_and_is_kept(
+        string command, string file, string content, string expected)
+    {
+        var path = _data[file];
+        File.WriteAllText(_data["server-token"], "TheServerTokenOfAPlayedFolder");
+        File.WriteAllText(path, content);
+        var port = RunningProgram.FreePort();
+
+        using var program =
+            RunningProgram.StartWithoutDisplay([.. command.Split(' '), "--data", _data.Path, "--port", $"{port}"]);
+        var (code, errors) = program.WaitForExit();
+
+        Assert.NotEqual(0, code);
+        Assert.Contains(string.Format(expected, path), Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(content, File.ReadAllText(path));
+        Assert.Empty(Directory.GetFiles(_data.Path, "*.damaged-*"));
+    }
+}
