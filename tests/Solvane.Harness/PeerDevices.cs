@@ -35,15 +35,10 @@ public static class PeerDevices
         /// <summary>To the right and up, in one frame.</summary>
         public void MoveMouseBy(float x, float y) => peer.Feed(feed => feed.MoveMouseBy(new Vector2(x, y)));
 
-        /// <summary>
-        /// Moves the free pointer there from wherever it is, as a hand does, and clicks. A freed pointer starts where the
-        /// window puts it: see <see cref="FollowLikeAWindow"/>.
-        /// </summary>
         public void Click(Vector2 position)
         {
             Assert.False(peer.App.Input.IsCursorLocked, $"{peer.Name} cannot point at anything while the cursor is locked.");
-            var from = peer.App.Input.MousePosition;
-            foreach (var point in Path(from, position)) peer.MoveMouseTo(point);
+            peer.MoveMouseTo(position);
             peer.Press(Key.MouseLeft);
         }
 
@@ -74,20 +69,6 @@ public static class PeerDevices
             report(feed);
             peer.Stage.StepUntil(() => feed.IsEmpty);
         }
-    }
-
-    /// <summary>
-    /// Has the app's pointer behave as a window's does: a locked pointer moves only by what the mouse reports, and once it
-    /// is freed it shows in the middle of the window, where the system held it.
-    /// </summary>
-    public static void FollowLikeAWindow(App app)
-    {
-        var wasLocked = app.Input.IsCursorLocked;
-        app.Input.Feed.Polling += () =>
-        {
-            if (wasLocked && !app.Input.IsCursorLocked) app.Input.Feed.MoveMouseTo(app.Display.Size / 2);
-            wasLocked = app.Input.IsCursorLocked;
-        };
     }
 
     private static IEnumerable<Vector2> Path(Vector2 from, Vector2 to) =>

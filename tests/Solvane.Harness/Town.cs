@@ -206,7 +206,6 @@ public sealed class Town : Stage
         if (_programPort is null) app.Provide<ITransport>(Link);
         using var _ = app.Enter();
         if (!isDedicated && !JoinsAsNewcomer) FinishTutorial(app);
-        if (!isDedicated) PeerDevices.FollowLikeAWindow(app);
         _prepare?.Invoke(app);
         return app;
     }
