@@ -27,7 +27,7 @@ public sealed class TownTour(ITestOutputHelper output)
         new("waterfront", new(30, Eye, -80), new(8, 5, -40)),
         new("wharf", new(29, Eye, -55), new(70, 3, -55)),
         new("fuel-yard", new(76, Eye, -58), new(88, 2.5f, -46)),
-        new("grocery", new(24.5f, Eye, 2), new(23, 1.7f, 12)),
+        new("grocery", new(24, Eye, -2), new(22.5f, 1.7f, -12)),
         new("gun-shop", new(33, Eye, -5), new(34, 1.6f, -14)),
         new("hospital", new(-14, Eye, 39.5f), new(-27, 5, 52)),
         new("fire-station", new(53, Eye, 39), new(40, 4.5f, 52)),
@@ -36,7 +36,7 @@ public sealed class TownTour(ITestOutputHelper output)
         new("building-site", new(59, 2.6f, -23), new(80, 0.5f, -20)),
         new("rose-lane", new(-8, Eye, -3), new(-40, 4, 1)),
         new("from-above", new(-60, 75, -125), new(0, 0, -8)),
-        new("hardware", new(41, Eye, 0), new(43, 2, 12)),
+        new("hardware", new(42, Eye, 0), new(43.5f, 2, -12)),
         new("bank", new(4, Eye, 6), new(-3, 3, 16)),
         new("roofs", new(30, 30, -40), new(-2, 4, 12)),
     ];

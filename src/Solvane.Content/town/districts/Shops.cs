@@ -40,7 +40,8 @@ internal static class Shops
 
     public static void Guns(Site shop)
     {
-        Room(shop.At(0, 1.5f).Named("Gun Shop").At(0, -1.5f), Place.GunShopCounter, Slate, Stock.Arms, "RIFLES", "AMMUNITION");
+        // Between the other two, its name is written further in, or the three would run together on the map.
+        Room(shop.At(0, -4).Named("Gun Shop").At(0, 4), Place.GunShopCounter, Slate, Stock.Arms, "RIFLES", "AMMUNITION");
         shop.At(3, -1.2f, 20).Solid(1.1f, 1.7f, 0.5f).Draw(Target);
         shop.At(-2.9f, -1).Crates();
     }
