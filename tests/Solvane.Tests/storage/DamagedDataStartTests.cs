@@ -1,3 +1,6 @@
+using Solvane.Engine.Storage;
+using Solvane.Launcher;
+
 namespace Solvane.Tests;
 
 public sealed class DamagedDataStartTests : IDisposable
@@ -33,5 +36,19 @@ public sealed class DamagedDataStartTests : IDisposable
         Assert.Contains(string.Format(expected, path), Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(content, File.ReadAllText(path));
         Assert.Empty(Directory.GetFiles(_data.Path, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("{ oops", "it is not JSON that the game can read, from line 1 on")]
+    [InlineData("{\n  \"Port\": 1,\n  oops", "it is not JSON that the game can read, from line 3 on")]
+    [InlineData("", "the file is empty")]
+    [InlineData(" \n", "the file is empty")]
+    public void DamagedData_of_the_settings_says_in_plain_words_what_is_wrong(string content, string reason)
+    {
+        File.WriteAllText(_data["settings.json"], content);
+
+        var problem = Assert.Throws<StartupException>(() => Launch.Read(_data.Path, new Dictionary<string, string?>()));
+
+        Assert.Equal(reason, Assert.IsType<DamagedFileException>(problem.InnerException).Reason);
     }
 }
