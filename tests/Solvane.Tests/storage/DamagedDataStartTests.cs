@@ -1,4 +1,5 @@
 using Solvane.Engine.Storage;
+using Solvane.Content;
 using Solvane.Launcher;
 
 namespace Solvane.Tests;
@@ -50,5 +51,29 @@ public sealed class DamagedDataStartTests : IDisposable
         var problem = Assert.Throws<StartupException>(() => Launch.Read(_data.Path, new Dictionary<string, string?>()));
 
         Assert.Equal(reason, Assert.IsType<DamagedFileException>(problem.InnerException).Reason);
+    }
+
+    /// <summary>What the window says where one can open, with the answers that the player has.</summary>
+    [Theory]
+    [InlineData("settings.json", "{ oops", "The game's settings (settings.json) could not be read: it is not JSON that the game can read, from line 1 on. It was left as it is, in {0}. Mend it or remove it, then start the game again.", false)]
+    [InlineData("services.db", "", "The accounts, money and saved games of this game (services.db) could not be read: the file is empty. It was left as it is, in {0}. Begin anew to keep the damaged copy beside it and start without it, or quit and restore a backup.", true)]
+    public void DamagedData_that_the_game_cannot_start_without_is_told_in_its_window(
+        string file, string content, string told, bool mayBeginAnew)
+    {
+        File.WriteAllText(_data[file], content);
+        var damage = file == "settings.json"
+            ? StartupNotice.UnreadableSettings(
+                (DamagedFileException)Assert.Throws<StartupException>(() => Launch.Read(_data.Path, new Dictionary<string, string?>())).InnerException!)
+            : StartupNotice.Unreadable(new DamagedFileException(_data[file], "the file is empty"));
+
+        using var sandbox = new Sandbox();
+        sandbox.Add(DamagedDataScreen.Build());
+        sandbox.App.DamagedData.Tell(damage);
+        sandbox.Step(2);
+
+        Assert.True(sandbox.Peer.Sees(string.Format(told, _data.Path)), string.Join('\n', sandbox.Peer.TextsOnShow()));
+        Assert.Equal(mayBeginAnew, sandbox.Peer.Sees("Begin anew"));
+        Assert.True(sandbox.Peer.Sees("Quit"));
+        Assert.False(sandbox.Peer.Sees("OK"));
     }
 }
