@@ -51,7 +51,7 @@ public sealed class EditorScene
             .WithChildren(_set.Build(), _camera.Build(), menuObject);
         root.Add(new CharacterEditorSounds { Source = root, CharacterEditorSoundEvent = Sounds.EditorMusic });
 
-        var veil = StudioScreens.Veil();
+        var veil = StudioScreens.Veil(_configuration);
         StageIntro(root, menuObject, veil);
         StageGenderChange(root, menu);
 

@@ -25,10 +25,15 @@ internal static class StudioScreens
         Column(Notice(), Chip(Icon(Icons.Transfer, Theme.BodyText), Caption("Drag to turn").Tinted(Theme.Ink)).Tinted(Theme.Surface))
             .Spaced(Theme.Gap).Across(Align.Start).Dock(Anchors.BottomLeft, Theme.Gap)).Open(close: null);
 
-    /// <summary>Hides the scene until the characters are dressed.</summary>
-    public static SceneObject Veil() =>
-        Screen("Veil", ScreenOrder.Dialog, Backdrop(), Logo(LogoText, "An island town"))
-            .With(new Animator { Controller = VeilController }, new FadingVeil());
+    /// <summary>Hides the scene until the characters are dressed, and says so if the web API keeps them waiting.</summary>
+    public static SceneObject Veil(CharacterEditorConfigurationStringsController configuration)
+    {
+        var waiting = Row(BusyMark(), Label("Fetching your character from the game's services…").Tinted(Theme.MutedInk))
+            .Spaced(12).Dock(Anchors.Bottom, 4 * Theme.Margin).Hidden();
+        return Screen("Veil", ScreenOrder.Dialog, Backdrop(), Logo(LogoText, "An island town"), waiting).With(
+            new Animator { Controller = VeilController }, new FadingVeil(),
+            new SlowFetchNotice { configuration = configuration, notice = waiting });
+    }
 
     public static SceneObject Loading()
     {

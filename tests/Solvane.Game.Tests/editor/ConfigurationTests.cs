@@ -57,10 +57,12 @@ public sealed class ConfigurationTests : IDisposable
         _town.ExpectedErrors.Add("Web Request error.");
         _town.Services.Stop();
         player = _town.BeginOpeningEditor(player.Name);
-        _town.StepSeconds(1.5);
+        _town.StepSeconds(1.7);
+        Assert.True(player.Sees("Fetching your character from the game's services"));
         _town.Services.Restart();
         player.WaitForEditor();
 
+        Assert.False(player.Sees("Fetching your character"));
         Assert.Equal(2, player.Logged.Count(entry => entry.Message == Refused));
         Assert.Equal(Kept, player.App.Store.GetString(CharacterConfigurationApi.Key));
         Assert.Equal(CharacterGender.Female, player.EditedLook.Gender);

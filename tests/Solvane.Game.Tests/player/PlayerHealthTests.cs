@@ -51,6 +51,13 @@ public sealed class PlayerHealthTests
         var beds = TownPlaces.All(Place.HospitalSpawn);
         Assert.True(beds.Count >= 2);
 
+        // Each camera starts along the world's forward axis, whichever way the place in the square faces.
+        Assert.All(order, player =>
+        {
+            var level = Quaternion.Euler(player.Read(() => player.Body.Get<PlayerMovement>().CameraAngleOverride), 0, 0);
+            Assert.True(Quaternion.Dot(level, CameraOf(player)) > 0.9999f);
+        });
+
         var looks = new List<Quaternion>();
         foreach (var (index, player) in order.Index())
         {

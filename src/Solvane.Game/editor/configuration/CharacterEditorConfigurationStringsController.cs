@@ -10,6 +10,11 @@ public sealed class CharacterEditorConfigurationStringsController : CharacterCon
     /// <summary>The user id comes from the stored identity instead of the page address.</summary>
     public bool isUsingPlayerStaticData;
 
+    /// <summary>The configuration is being fetched, and the characters wait for it.</summary>
+    public bool IsLoading { get; private set; }
+
+    public double LoadStartedAt { get; private set; }
+
     /// <summary>It reads PAGE#USER#MODE.</summary>
     private string PageAddress => App.Settings.Editor.PageAddress;
 
@@ -49,7 +54,9 @@ public sealed class CharacterEditorConfigurationStringsController : CharacterCon
     public IEnumerator<Wait> FetchDataAndInitializeCharacters()
     {
         var damagedLook = StoredConfiguration.SetAsideIfDamaged();
+        (IsLoading, LoadStartedAt) = (true, Time.Now);
         yield return Wait.For(TryFetchDataByURLOrLoadDefaultOrRandomOrLocal());
+        IsLoading = false;
 
         if (damagedLook is not null) ReportDamagedLook(damagedLook);
         InitializeCharacters();
