@@ -1,5 +1,6 @@
 using Solvane.Content;
 using Solvane.Jobs;
+using Solvane.Modding;
 
 namespace Solvane.Harness;
 
@@ -49,6 +50,19 @@ public sealed partial class PlayerPeer
     }
 
     public void TakeJob(JobType job) => UseBoard(job, until: job);
+
+    /// <summary>Takes the job that the tool goes with, fetches the tool from the station's locker, and takes it in hand.</summary>
+    public void FetchTool(ItemKey tool)
+    {
+        var (job, locker) = tool == KnownItems.Syringe ? (JobType.Medic, "Medics' Locker") : (JobType.Police, "Police Locker");
+        var name = new KvxFileParser(tool.Document).GetItemName();
+        if (Job != job) TakeJob(job);
+        Open(locker);
+        Drag(shopCell: name, toCell: Inventory.InventoryViewModel.FindFirstEmptyCell());
+        this.Press(Key.Tab);
+        town.Settle();
+        Equip(name);
+    }
 
     public void LeaveJob() => UseBoard(Job, until: JobType.None);
 

@@ -19,12 +19,14 @@ public sealed partial class PlayerPeer
     }
 
     /// <summary>Steps up to the ATM in the square, and opens it.</summary>
-    public void OpenAtm()
+    /// <param name="waitForTheBank">Gives the bank's answer with the balance the time to arrive.</param>
+    public void OpenAtm(bool waitForTheBank = true)
     {
         var atm = TownPlaces.All(Place.Atm).MinBy(spot => spot.Position.Length());
         StandAt(atm.Ahead(1.5f), lookingAt: atm.Position + Vector3.Up * 1.4f);
         this.Press(Key.F);
-        town.Settle();
+        if (waitForTheBank) town.Settle();
+        else town.Step(2);
         Assert.True(Inventory.Screens!.ATMView.isScreenActive, $"{Name} could not open the ATM.");
     }
 

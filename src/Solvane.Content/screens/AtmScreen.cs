@@ -24,7 +24,8 @@ public static class AtmScreen
             atm.depositScreen = Deposit(atm),
             atm.confirmDepositScreen = Confirmation("Deposit", atm.confirmDepositText = Sum(),
                 "If you carry less, all of it is paid in.", atm.OnOpenDepositClick, atm.Deposit),
-            atm.balanceInquiryScreen = Balance(atm));
+            atm.balanceInquiryScreen = Balance(atm),
+            atm.balanceWaitScreen = AskingTheBank(atm));
 
         var keypad = Keypad.Build(atm.TypeDigit, atm.EraseDigit);
         var machine = Machine(atm.screenParent, keypad, mediator.hideATMButton = CloseButton());
@@ -69,6 +70,10 @@ public static class AtmScreen
         Middle(Icon(Icons.Warning, 48, Theme.Accent), Note("Your account does not hold that much.")),
         LeftKey(3, "Back", atm.OnOpenWithdrawalClick),
         RightKey(3, "Balance", atm.OnOpenBalanceInquiryClick));
+
+    private static SceneObject AskingTheBank(ATMView atm) => Page("One moment",
+        Middle(Icon(Icons.Bank, 48, Glow), Note("Asking the bank for your balance.")),
+        LeftKey(3, "Back", atm.OnOpenWithdrawalClick));
 
     private static SceneObject Balance(ATMView atm) => Page("Your balance",
         Middle(atm.balanceText = Sum()),

@@ -52,6 +52,7 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
         {
             _isCursorLocked = !_isCursorLocked;
             SDL_SetWindowRelativeMouseMode(_window.Handle, _isCursorLocked);
+            if (!_isCursorLocked) ReportPointer();
         }
 
         if (_app.Input.IsTyping == SDL_TextInputActive(_window.Handle)) return;
@@ -80,9 +81,11 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
                 _feed.MoveMouseBy(new Vector2(happened.motion.xrel, -happened.motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                _feed.MoveMouseTo(FromTopLeft(new Vector2(happened.motion.x, happened.motion.y) * _window.Density));
+                _feed.MoveMouseTo(FromWindow(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                // A click lands where the pointer is, also when no motion came since the pointer was freed.
+                if (!_isCursorLocked) _feed.MoveMouseTo(FromWindow(happened.button.x, happened.button.y));
                 _feed.Report(KeyMap.Of(happened.button.Button), happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -102,6 +105,19 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
                 break;
         }
     }
+
+    /// <summary>
+    /// A freed pointer shows where the system has it, which is not where it was when it was locked: the game learns of
+    /// it at once, not with the next movement.
+    /// </summary>
+    private void ReportPointer()
+    {
+        float x, y;
+        SDL_GetMouseState(&x, &y);
+        _feed.MoveMouseTo(FromWindow(x, y));
+    }
+
+    private Vector2 FromWindow(float x, float y) => FromTopLeft(new Vector2(x, y) * _window.Density);
 
     private Vector2 FromTopLeft(Vector2 pixel) => pixel with { Y = _app.Display.Height - pixel.Y };
 

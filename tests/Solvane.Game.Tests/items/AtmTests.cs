@@ -1,3 +1,4 @@
+using Solvane.Content;
 using Solvane.Inventory;
 using Solvane.Modding;
 using Solvane.Player;
@@ -63,6 +64,69 @@ public sealed class AtmTests
         var cash = Assert.Single(town.Server.App.Scenes.FindAll<InteractableObject>());
         Assert.Equal(KnownItems.Briefcase, new KvxFileParser(cash.Get<ModObjectView>().modData).Key);
         Assert.Equal(50_099, ann.Balance);
+    }
+
+    [Theory]
+    [InlineData("50")]
+    [InlineData("Other amount,Key 5,Key 0,Continue")]
+    public void An_amount_chosen_before_the_bank_has_told_the_balance_waits_for_it_and_says_so(string keys)
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        town.Link.Delay = 1;
+
+        ann.OpenAtm(waitForTheBank: false);
+        Choose(ann, ["Withdraw", .. keys.Split(',')]);
+        Assert.True(ann.Sees("Asking the bank for your balance."));
+        ann.AssertTextFits();
+
+        town.StepUntil(() => ann.Sees("Confirm"), seconds: 5);
+        Assert.True(ann.Sees("50"));
+        ann.Click("Confirm");
+        town.StepUntil(() => ann.Balance == 50 && ann.WorldItems.Count == 1, seconds: 8);
+    }
+
+    [Fact]
+    public void What_glows_and_what_the_prompt_names_at_an_atm_is_what_F_does()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        var atm = TownPlaces.All(Place.Atm).MinBy(spot => spot.Position.Length());
+        var screen = atm.Position + Vector3.Up * 1.4f;
+
+        // Out of reach: nothing glows, nothing is offered, and F does nothing.
+        ann.StandAt(atm.Ahead(3.4f), lookingAt: screen);
+        town.StepSeconds(2.5);
+        Assert.DoesNotContain(ann.Read(() => ann.App.Scenes.FindAll<Outline>()), outline => outline.Color.A > 0);
+        Assert.False(ann.Sees("Use ATM"));
+        ann.Press(Key.F);
+        Assert.False(ann.Inventory.Screens!.ATMView.isScreenActive);
+
+        // An item at its foot is picked up by aiming at it, and the screen still means the machine.
+        var apple = atm.Ahead(1f);
+        town.Server.Do(() => ModSpawner.Instance!.SpawnItemByData(KnownItems.Apple.Document, 1, apple + Vector3.Up * 0.2f, Vector3.Zero));
+        town.StepSeconds(1);
+        ann.StandAt(atm.Ahead(1.6f), lookingAt: screen);
+        Assert.True(ann.Sees("Use ATM"));
+        ann.LookAt(ann.WorldItems.Single().Object);
+        Assert.True(ann.Sees("Pick up Apple"));
+        ann.Press(Key.F);
+        town.Settle();
+        Assert.Equal((1, false), (ann.CountOf("Apple"), ann.Inventory.Screens!.ATMView.isScreenActive));
+
+        // A second quick press on the cash in the tray does not open the machine behind it.
+        town.Link.Delay = 0.2f;
+        town.Server.Do(() => town.Server.App.Scenes.FindAll<InWorldATMView>().MinBy(view => Vector3.Distance(view.Transform.Position, atm.Position))!
+            .InstantiateMod(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, 40)));
+        town.StepSeconds(1);
+        ann.LookAt(screen);
+        Assert.True(ann.Sees("Pick up Money"));
+        ann.Press(Key.F);
+        Assert.False(ann.Sees("Use ATM"));
+        ann.Press(Key.F);
+        town.Settle();
+        Assert.Equal((40, false), (ann.Cash, ann.Inventory.Screens!.ATMView.isScreenActive));
+        Assert.True(ann.Sees("Use ATM"));
     }
 
     private static void Deposit(PlayerPeer player, int amount)

@@ -10,9 +10,8 @@ public sealed class ServerProgramTour
     {
         var port = RunningProgram.FreePort();
         using var data = new TempFolder();
-
-        // The town is left without citizens: an aggressive one fights whoever stands within its reach, and this is about two players.
-        File.WriteAllText(Path.Combine(data.Path, "settings.json"), """{ "Server": { "Citizens": 0 } }""");
+        // Citizens pick fights with whoever comes near, and this trip is about the two players alone.
+        File.WriteAllText(data["settings.json"], """{ "Server": { "Citizens": 0 } }""");
         using var server = RunningProgram.StartWithoutDisplay("server", "--data", data.Path, "--port", $"{port}",
             "--bind", "127.0.0.1");
         server.WaitForLine($"./run join 127.0.0.1:{port}");

@@ -91,12 +91,15 @@ public sealed partial class BankService : NetworkComponent
             StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnsent(target))!);
         else if (IsOwnAccount(sender, destId) && Consents.Current.TryUseForCharge(target, id, amount))
             StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnpaid(target))!);
+        else if (IsOwnAccount(sender, destId))
+            ReportUnpaid(target);
     }
 
     private static void ReportUnsent(NetworkIdentity payer) => NetworkDialogManager.instance.Notify(
         payer, DialogWindowModel.Notice(DialogType.Error, "Nothing was sent. Check the\nnumber and your balance"));
 
-    // The payee has been told of the agreement already, and would take it for the money.
+    // The payee has been told of the agreement already, and would take it for the money. So also when the agreement no
+    // longer allows the charge, as when it has been used.
     private static void ReportUnpaid(NetworkIdentity payee) => NetworkDialogManager.instance.Notify(
         payee, DialogWindowModel.Notice(DialogType.Error, "The citizen's bank\ndid not pay"));
 }

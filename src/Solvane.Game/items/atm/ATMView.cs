@@ -17,6 +17,9 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     public SceneObject depositScreen = null!;
     public SceneObject confirmDepositScreen = null!;
     public SceneObject balanceInquiryScreen = null!;
+
+    /// <summary>Shown while a withdrawal waits for the bank to tell the balance.</summary>
+    public SceneObject balanceWaitScreen = null!;
     public Text balanceText = null!;
     public Text confirmWithdrawalText = null!;
     public Text confirmDepositText = null!;
@@ -28,7 +31,6 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     private int _depositEnteredMoneyCount;
     private float _balanceMoneyCount;
     private bool _isBalanceKnown;
-    private bool _isConfirmWaiting;
 
     private ATMViewModel? Machine => ViewModel as ATMViewModel;
 
@@ -64,9 +66,10 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     {
         confirmWithdrawalText.Value = FormatMoney(_withdrawalEnteredMoneyCount);
 
-        // On a slow line the amount can be chosen before the bank has answered, and an unknown balance is not a short one.
+        // On a slow line the amount can be chosen before the bank has answered, and an unknown balance is not a short one:
+        // whichever page it was chosen on, the machine says that it is asking, and goes on when the answer comes.
         if (_isBalanceKnown) ConfirmOrRefuseWithdrawal();
-        else _isConfirmWaiting = true;
+        else ShowPage(balanceWaitScreen);
     }
 
     public void Withdraw()
@@ -120,7 +123,7 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
 
     protected override void OnEnable()
     {
-        (_isBalanceKnown, _isConfirmWaiting) = (false, false);
+        _isBalanceKnown = false;
         BankService.Instance.BalanceUpdated += TakeBalance;
         BankService.Instance.GetBalance(PlayerStaticData.ID);
         OnOpenMainClick();
@@ -148,8 +151,7 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
         _balanceMoneyCount = BankService.Instance.AccountBalance;
         balanceText.Value = FormatMoney(_balanceMoneyCount);
         _isBalanceKnown = true;
-        if (_isConfirmWaiting && enterWithdrawalAmountScreen.IsActive) ConfirmOrRefuseWithdrawal();
-        _isConfirmWaiting = false;
+        if (balanceWaitScreen.IsActive) ConfirmOrRefuseWithdrawal();
     }
 
     private void ConfirmOrRefuseWithdrawal() =>

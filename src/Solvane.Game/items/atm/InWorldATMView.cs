@@ -18,6 +18,7 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     public Transform moneySpawner = null!;
 
     private readonly Collider[] _inTray = new Collider[MostInTray];
+    private InteractableObject? _handedOut;
 
     public bool HasInteractionAnimation => true;
 
@@ -29,17 +30,18 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
 
     public string PromptFor(SceneObject interactor) => "Use ATM";
 
-    // The player's own back hides the tray, and the machine behind it would always win the aim.
+    // The player's own back hides the tray, and the machine behind it would always win the aim. Cash that has just been
+    // taken stays in the way until it is gone, so that a second quick press does not open the machine instead.
     public SceneObject? HandoutFor(SceneObject interactor)
     {
         var count = App.Physics.OverlapSphere(moneySpawner.Position, TrayRadius, _inTray, LayerMask.Of(Layers.Item));
         foreach (var touched in _inTray.AsSpan(0, count))
         {
             if (touched.Find<InteractableObject>() is { Item.Key.Type: ModType.Money } cash && cash.IsCanInteract(interactor))
-                return cash.Object;
+                return (_handedOut = cash).Object;
         }
 
-        return null;
+        return _handedOut.OrNone() is { IsTaken: true } taken ? taken.Object : null;
     }
 
     public void InitializeViewModelFor(IATMViewModelInitializable initializable) => initializable.InitializeViewModel(Requests);

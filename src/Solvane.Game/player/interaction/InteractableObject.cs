@@ -16,6 +16,9 @@ public sealed class InteractableObject : NetworkComponent, IInteractable
 
     public bool HasInteractionAnimation => Object.FindInChildren<HideInteractionAnimation>() is null;
 
+    /// <summary>Picked up here, and waiting for the server to take it out of the world.</summary>
+    public bool IsTaken => _isTaken;
+
     public KvxFileParser Item => _item.Data == GetModData() ? _item : _item = new KvxFileParser(GetModData());
 
     public string GetModData()
@@ -38,7 +41,7 @@ public sealed class InteractableObject : NetworkComponent, IInteractable
         inventory.AddItem(GetModData(), 1);
     }
 
-    public string PromptFor(SceneObject interactor) => ObstacleFor(interactor) ?? Prompt();
+    public string? PromptFor(SceneObject interactor) => _isTaken ? null : ObstacleFor(interactor) ?? Prompt();
 
     protected override void OnCreate() => _modObjectView = Find<ModObjectView>();
 

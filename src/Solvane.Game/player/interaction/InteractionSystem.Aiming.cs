@@ -31,23 +31,45 @@ public sealed partial class InteractionSystem
         _hoveredInteractable = target?.Find<IInteractable>();
     }
 
-    /// <summary>Of the things in reach, the one nearest to the line of aim rather than to the camera.</summary>
+    /// <summary>
+    /// What the line of aim strikes first, when that is a thing in reach; otherwise, of the things in reach, an item to pick
+    /// up before anything else, and the one nearest to the line of aim rather than to the camera.
+    /// </summary>
     private SceneObject? FindAimedAt()
     {
         if (_cameraTransform is null || App.Screens.IsAnyScreenOpen) return null;
 
         var aim = new Ray(_cameraTransform.Position, _cameraTransform.Forward);
+        var target = StruckBy(aim) ?? NearestTo(aim);
+        return target?.Find<IInteractable>()?.HandoutFor(Object) ?? target;
+    }
+
+    // The wide cast finds small things that the aim only nearly meets, but it also reaches past the edge of a big thing to
+    // what lies beside it; what lies under the crosshair is what the player means.
+    private SceneObject? StruckBy(Ray aim)
+    {
+        if (!App.Physics.Raycast(aim, out var hit, rayCastDistance, interactableLayers)) return null;
+
+        var isUsable = hit.Object != Object && hit.Object.Find<IInteractable>() is not null && !IsBystander(hit.Object);
+        return isUsable && Reach.Includes(hit.Collider, Transform, _cameraTransform!) ? hit.Object : null;
+    }
+
+    // A big thing can always be put under the crosshair, but a small one on the ground at its foot often cannot, where
+    // the camera looks down no further: so an item that the aim nearly meets comes before the machine beside it.
+    private SceneObject? NearestTo(Ray aim)
+    {
         (SceneObject? Target, float Miss) best = (null, float.PositiveInfinity);
         foreach (var hit in App.Physics.SphereCastAll(aim, CastRadius, rayCastDistance, interactableLayers, into: _hits))
         {
             var miss = Vector3.Distance(hit.Point, aim.At(Vector3.Distance(aim.Origin, hit.Point)));
             if (IsBystander(hit.Object)) miss += CastRadius;
+            if (hit.Object.Find<InteractableObject>() is null) miss += 2 * CastRadius;
             if (miss >= best.Miss || hit.Object == Object || hit.Object.Find<IInteractable>() is null) continue;
 
-            if (Reach.Includes(hit.Collider, Transform, _cameraTransform)) best = (hit.Object, miss);
+            if (Reach.Includes(hit.Collider, Transform, _cameraTransform!)) best = (hit.Object, miss);
         }
 
-        return best.Target?.Find<IInteractable>()?.HandoutFor(Object) ?? best.Target;
+        return best.Target;
     }
 
     /// <summary>Someone with whom there is nothing to do must not take the aim from what lies at their feet.</summary>

@@ -1,6 +1,6 @@
 using Solvane.Player;
 
-/// <summary>Makes what the local player could use, near the line of sight, glow in and out.</summary>
+/// <summary>Makes what the local player could use, near the line of sight and within reach, glow in and out.</summary>
 public sealed class OutlineManager : Component
 {
     /// <summary>Each outline draws its object again, and a pile may hold hundreds.</summary>
@@ -55,6 +55,9 @@ public sealed class OutlineManager : Component
         {
             if (InteractableCitizen.IsPerson(hit.Object)) continue;
             if (hit.Object.Find<IInteractable>()?.IsCanInteract(_player) != true) continue;
+
+            // The search starts at the camera, behind the player; what glows must be what F can get at.
+            if (!Reach.Includes(hit.Collider, _player.Transform, _mainCamera)) continue;
 
             _outlinesQueue.Enqueue(hit.Object.Find<Outline>() ?? AddOutline(hit.Object));
             if (_outlinesQueue.Count == MostAtOnce) return;

@@ -3,8 +3,11 @@ using static Solvane.Modding.KnownItems;
 
 namespace Solvane.Game.Tests;
 
-/// <summary>While a screen or a dialog with buttons is open, the mouse points: it neither looks nor fires.</summary>
-public sealed class PointerTests
+/// <summary>
+/// Answering what another player asks. While a screen or a dialog with buttons is open the mouse points, and neither looks
+/// nor fires; no key agrees to anything.
+/// </summary>
+public sealed class AnsweringTests
 {
     public static TheoryData<string> Pairings => ["host on guest", "guest on host", "client on client"];
 
@@ -26,6 +29,24 @@ public sealed class PointerTests
 
         Assert.Equal(0, shots());
         town.StepUntil(() => officer.Sees("The citizen agreed"));
+    }
+
+    [Theory, MemberData(nameof(Pairings))]
+    public void Enter_answers_no_request_and_escape_refuses_it(string pairing)
+    {
+        var (town, officer, offender) = Meet(pairing);
+        using var _ = town;
+
+        officer.Use(FineClipboard, offender.BodyOn(officer), sum: 60);
+        town.StepUntil(() => offender.Sees("Accept"));
+        offender.Press(Key.Enter);
+        town.StepSeconds(1);
+        Assert.True(offender.Sees("Accept"));
+        Assert.False(officer.Sees("The citizen"));
+
+        offender.Press(Key.Escape);
+        town.StepUntil(() => officer.Sees("The citizen refused"));
+        Assert.Equal((100, 100), (officer.Balance, offender.Balance));
     }
 
     [Theory]
