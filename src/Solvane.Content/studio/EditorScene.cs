@@ -42,7 +42,7 @@ public sealed class EditorScene
         var pages = new MenuPages(_kit, _editor, menu.Facade, menu.Sliders);
         var footer = EditorFooter.Build(_kit, _editor, _exit, login);
         var menuObject = _camera.InTheWings(menu.Build(_menuMover, pages, randomizer.RandomizeActiveCharacter, footer));
-        _exit.playerEditor = _editor;
+        (_exit.playerEditor, _exit.login) = (_editor, login);
         _exit.onSaved.Add(_portrait.SaveAvatar);
 
         // They start in this order, and each leans on the one before.

@@ -23,11 +23,13 @@ public sealed class SettingsReader
             when (problem is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             var cause = problem is System.Text.Json.JsonException or FormatException
-                ? new Engine.Storage.DamagedFileException(path, $"it is not JSON that the game can read{Where(problem)}")
+                ? new Engine.Storage.DamagedFileException(path, IsBlank(path) ? "the file is empty" : $"it is not JSON that the game can read{Where(problem)}")
                 : problem;
             throw new StartupException($"Cannot read {path}; mend or remove it. {problem.Message}", cause);
         }
     }
+
+    private static bool IsBlank(string path) => File.ReadAllText(path).Trim().Length == 0;
 
     /// <summary>The line where the JSON goes wrong, as the player's editor counts them.</summary>
     private static string Where(Exception problem) =>

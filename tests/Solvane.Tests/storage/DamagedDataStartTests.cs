@@ -1,3 +1,7 @@
+using Solvane.Engine.Storage;
+using Solvane.Content;
+using Solvane.Launcher;
+
 namespace Solvane.Tests;
 
 public sealed class DamagedDataStartTests : IDisposable
@@ -33,5 +37,43 @@ public sealed class DamagedDataStartTests : IDisposable
         Assert.Contains(string.Format(expected, path), Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(content, File.ReadAllText(path));
         Assert.Empty(Directory.GetFiles(_data.Path, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("{ oops", "it is not JSON that the game can read, from line 1 on")]
+    [InlineData("{\n  \"Port\": 1,\n  oops", "it is not JSON that the game can read, from line 3 on")]
+    [InlineData("", "the file is empty")]
+    [InlineData(" \n", "the file is empty")]
+    public void DamagedData_of_the_settings_says_in_plain_words_what_is_wrong(string content, string reason)
+    {
+        File.WriteAllText(_data["settings.json"], content);
+
+        var problem = Assert.Throws<StartupException>(() => Launch.Read(_data.Path, new Dictionary<string, string?>()));
+
+        Assert.Equal(reason, Assert.IsType<DamagedFileException>(problem.InnerException).Reason);
+    }
+
+    /// <summary>What the window says where one can open, with the answers that the player has.</summary>
+    [Theory]
+    [InlineData("settings.json", "{ oops", "The game's settings (settings.json) could not be read: it is not JSON that the game can read, from line 1 on. It was left as it is, in {0}. Mend it or remove it, then start the game again.", false)]
+    [InlineData("services.db", "", "The accounts, money and saved games of this game (services.db) could not be read: the file is empty. It was left as it is, in {0}. Begin anew to keep the damaged copy beside it and start without it, or quit and restore a backup.", true)]
+    public void DamagedData_that_the_game_cannot_start_without_is_told_in_its_window(
+        string file, string content, string told, bool mayBeginAnew)
+    {
+        File.WriteAllText(_data[file], content);
+        var damage = file == "settings.json"
+            ? StartupNotice.UnreadableSettings(
+                (DamagedFileException)Assert.Throws<StartupException>(() => Launch.Read(_data.Path, new Dictionary<string, string?>())).InnerException!)
+            : StartupNotice.Unreadable(new DamagedFileException(_data[file], "the file is empty"));
+
+        using var sandbox = new Sandbox();
+        sandbox.Add(DamagedDataScreen.Build());
+        sandbox.App.DamagedData.Tell(damage);
+        sandbox.Step(2);
+
+        Assert.True(sandbox.Peer.Sees(string.Format(told, _data.Path)), string.Join('\n', sandbox.Peer.TextsOnShow()));
+        Assert.Equal(mayBeginAnew, sandbox.Peer.Sees("Begin anew"));
+        Assert.True(sandbox.Peer.Sees("Quit"));
+        Assert.False(sandbox.Peer.Sees("OK"));
     }
 }

@@ -81,6 +81,12 @@ public sealed class ProductionEnvironment : Component
         var givesUpAt = Time.Now + LongestLogin;
         while (login is { IsLoggedIn: false })
         {
+            if (login.HasGivenUp)
+            {
+                manager.ReportConnectionLost($"Cannot sign in: {login.LastError}");
+                yield break;
+            }
+
             if (Time.Now > givesUpAt)
             {
                 manager.ReportConnectionLost(DisconnectReasons.NoAnswer);

@@ -12,6 +12,9 @@ public sealed class ChangeSceneButton : Component, IMouseListener, ITriggerListe
     public float timeToBlockButton = 5;
     public PlayerEditorView playerEditor = null!;
 
+    /// <summary>A login that has given up leaves only an identity from an earlier run, which the town cannot sign in with.</summary>
+    public AuthService? login;
+
     /// <summary>The look has just been saved, and the character is still there.</summary>
     public Signal onSaved = new();
 
@@ -19,7 +22,7 @@ public sealed class ChangeSceneButton : Component, IMouseListener, ITriggerListe
 
     public void OnMouseClick()
     {
-        if (PlayerStaticData.SyncCode.Length == 0) return;
+        if (PlayerStaticData.SyncCode.Length == 0 || login is { HasGivenUp: true }) return;
 
         playerEditor.SaveActiveCharacter();
         onSaved.Raise();

@@ -79,6 +79,12 @@ public sealed class DamagedDataTests : IDisposable
         Assert.True(player.The<AuthService>().HasGivenUp);
         Assert.True(player.Sees("Cannot sign in: device-id cannot be read."));
         Assert.True(player.Sees("Restore it, or delete it to begin anew."));
+
+        // The sync code of an earlier run is still stored, but the town could not sign in with it.
+        player.Choose("Enter the town");
+        _town.StepSeconds(15);
+        Assert.True(player.IsInEditor);
+        Assert.False(player.Sees(DisconnectReasons.NoAnswer));
         Assert.Single(player.Read(() => player.App.DamagedData.All));
     }
 
