@@ -124,10 +124,21 @@ public sealed class TutorialTests
         player.WaitForHint("Move the mouse");
         var health = player.BodyOn(town.Server).Get<PlayerHealthView>();
 
-        void FallAndWake(string hint)
+        // A heal on the ground revives at once, far from the hospital here; the way there still comes.
+        void FallAndWake(string hint, bool healed = false)
         {
             town.Server.Do(() => health.DealDamage(500, Modules.Modding.DamageType.Ranged));
-            town.StepSeconds(7);
+            town.StepSeconds(1);
+            if (healed)
+            {
+                var farAway = TownPlaces.Named["Police"].Position;
+                player.Do(() => player.Body.Get<Solvane.Net.NetworkTransform>().Teleport(farAway, Quaternion.Identity));
+                town.Server.Do(() => health.HealHp(100));
+                town.StepSeconds(1);
+                Assert.True(Vector3.Distance(farAway, player.Position) < 3, $"The player lies at {player.Position}.");
+            }
+
+            town.StepSeconds(6);
             Assert.Equal(100, health.HealthViewModel.Health);
             Assert.Contains(hint, player.Hint);
         }
@@ -136,6 +147,7 @@ public sealed class TutorialTests
         player.MoveMouseBy(500, 0);
         player.WaitForHint("Walk a few steps");
         FallAndWake("Walk a few steps");
+        FallAndWake("Walk a few steps", healed: true);
         player.Hold(Key.W, seconds: 2.5);
         player.Release(Key.W);
         player.WaitForHint("Space");
