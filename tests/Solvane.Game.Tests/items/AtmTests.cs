@@ -126,6 +126,19 @@ public sealed class AtmTests
         town.Settle();
         Assert.Equal((40, false), (ann.Cash, ann.Inventory.Screens!.ATMView.isScreenActive));
         town.StepUntil(() => ann.Sees("Use ATM"), seconds: 1);
+
+        // Nor when the player aims at the cash itself: then the machine never held the aim while the cash lay there.
+        town.Server.Do(() => town.Server.App.Scenes.FindAll<InWorldATMView>().MinBy(view => Vector3.Distance(view.Transform.Position, atm.Position))!
+            .InstantiateMod(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, 30)));
+        town.StepSeconds(1);
+        var cash = ann.WorldItems.Single().Object;
+        ann.LookAt(cash);
+        Assert.True(ann.Sees("Pick up Money"));
+        Assert.Contains(ann.Read(() => ann.App.Scenes.FindAll<Outline>()), outline => outline.Object == cash);
+        ann.Press(Key.F);
+        ann.Press(Key.F);
+        town.Settle();
+        Assert.Equal((70, false), (ann.Cash, ann.Inventory.Screens!.ATMView.isScreenActive));
     }
 
     private static void Deposit(PlayerPeer player, int amount)

@@ -15,43 +15,42 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     private const float TrayRadius = 0.25f;
     private const int MostInTray = 8;
 
-    /// <summary>How long after cash has left the tray the machine waits before it can be used.</summary>
+    /// <summary>How far from the spout cash may have rolled in the tray.</summary>
+    private const float TrayReach = 0.5f;
+
+    /// <summary>How long after cash was taken from the tray the machine waits before it can be used.</summary>
     private const double PauseAfterHandout = 0.5;
 
     public Transform moneySpawner = null!;
 
     private readonly Collider[] _inTray = new Collider[MostInTray];
-    private InteractableObject? _handedOut;
-    private double _handoutLastSeenAt = double.NegativeInfinity;
 
     public bool HasInteractionAnimation => true;
 
     private ATMViewModel Requests => (ATMViewModel)ViewModel;
 
-    /// <summary>Not for a moment after its cash was taken, which a second quick press of the same key would open it.</summary>
-    public bool IsCanInteract(SceneObject interactor) => Time.Now >= _handoutLastSeenAt + PauseAfterHandout;
+    /// <summary>Not for a moment after the player took cash from the tray, which a second quick press would open it.</summary>
+    public bool IsCanInteract(SceneObject interactor)
+    {
+        if (interactor.Find<InteractionSystem>()?.LastTaken is not { } taken) return true;
+
+        return Vector3.Distance(taken.Where, moneySpawner.Position) > TrayReach || Time.Now >= taken.When + PauseAfterHandout;
+    }
 
     public void Interact(SceneObject interactor) => interactor.Find<PlayerInventoryView>()?.InteractWithATM(this);
 
     public string? PromptFor(SceneObject interactor) => IsCanInteract(interactor) ? "Use ATM" : null;
 
-    // The player's own back hides the tray, and the machine behind it would always win the aim. Cash that has just been
-    // taken stays in the way until it is gone, so that a second quick press does not open the machine instead.
+    // The player's own back hides the tray, and the machine behind it would always win the aim.
     public SceneObject? HandoutFor(SceneObject interactor)
     {
         var count = App.Physics.OverlapSphere(moneySpawner.Position, TrayRadius, _inTray, LayerMask.Of(Layers.Item));
         foreach (var touched in _inTray.AsSpan(0, count))
         {
             if (touched.Find<InteractableObject>() is { Item.Key.Type: ModType.Money } cash && cash.IsCanInteract(interactor))
-                return (_handedOut = cash).Object;
+                return cash.Object;
         }
 
-        if (_handedOut is not { } last || (last.Exists() && !last.IsTaken)) return null;
-
-        _handoutLastSeenAt = Time.Now;
-        if (last.Exists()) return last.Object;
-
-        _handedOut = null;
         return null;
     }
 

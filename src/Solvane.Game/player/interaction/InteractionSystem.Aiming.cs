@@ -21,6 +21,9 @@ public sealed partial class InteractionSystem
 
     public SceneObject? HoveredInteractableObject => _hoveredInteractableObject.OrNone();
 
+    /// <summary>Where and when this player last took something up, for what stood behind it to hold back a moment.</summary>
+    public (Vector3 Where, double When)? LastTaken { get; private set; }
+
     public bool CanInteractWithHovered => HoveredInteractable is not null;
 
     public IInteractable? HoveredInteractable => HoveredInteractableObject is null ? null : _hoveredInteractable;
@@ -98,7 +101,10 @@ public sealed partial class InteractionSystem
 
         thing.Interact(Object);
         if (thing.HasInteractionAnimation && !_isReachingOut) StartRoutine(ReachOut());
-        if (thing is InteractableObject item) CmdDestroyObject(item.Object);
+        if (thing is not InteractableObject item) return;
+
+        LastTaken = (item.Transform.Position, Time.Now);
+        CmdDestroyObject(item.Object);
     }
 
     private IEnumerator<Wait> ReachOut()

@@ -54,12 +54,15 @@ public sealed class OutlineManager : Component
         foreach (var hit in App.Physics.SphereCastAll(sight, searchRadius, searchDistance, LayerMask.All, into: _hits))
         {
             if (InteractableCitizen.IsPerson(hit.Object)) continue;
-            if (hit.Object.Find<IInteractable>()?.IsCanInteract(_player) != true) continue;
+            if (hit.Object.Find<IInteractable>() is not { } thing || !thing.IsCanInteract(_player)) continue;
 
             // The search starts at the camera, behind the player; what glows must be what F can get at.
             if (!Reach.Includes(hit.Collider, _player.Transform, _mainCamera)) continue;
 
-            _outlinesQueue.Enqueue(hit.Object.Find<Outline>() ?? AddOutline(hit.Object));
+            // Aiming at a machine that holds something out is aiming at that, so that is what glows.
+            var target = thing.HandoutFor(_player) ?? hit.Object;
+            var outline = target.Find<Outline>() ?? AddOutline(target);
+            if (!_outlinesQueue.Contains(outline)) _outlinesQueue.Enqueue(outline);
             if (_outlinesQueue.Count == MostAtOnce) return;
         }
     }
