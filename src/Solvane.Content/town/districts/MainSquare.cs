@@ -25,7 +25,8 @@ internal static class MainSquare
             corner.At(0, 1.1f).StreetLamp();
         }
 
-        foreach (var spawn in square.Ring(12, 7.5f)) spawn.Mark(Place.CitizenSpawn);
+        // Citizens live on the bank's side of the fountain, out of reach of whoever arrives on the other.
+        foreach (var spawn in square.At(0, 7).Row(5, 2.4f)) spawn.Mark(Place.CitizenSpawn);
         square.At(-13.5f, 11.5f).StreetTree(1.05f);
         square.At(-13.5f, -11.5f).StreetTree(1, Rose.Shade(1.08f));
         square.At(8.6f, 12.2f).StreetTree(0.8f, Rose.Shade(1.08f));
