@@ -24,6 +24,9 @@ public sealed partial class PlayerPeer
     {
         var atm = TownPlaces.All(Place.Atm).MinBy(spot => spot.Position.Length());
         StandAt(atm.Ahead(1.5f), lookingAt: atm.Position + Vector3.Up * 1.4f);
+
+        // As a player does, who presses F once the prompt offers the machine.
+        town.StepUntil(() => this.Sees("Use ATM"), seconds: 5);
         this.Press(Key.F);
         if (waitForTheBank) town.Settle();
         else town.Step(2);

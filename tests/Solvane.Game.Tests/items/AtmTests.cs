@@ -114,8 +114,7 @@ public sealed class AtmTests
         town.Settle();
         Assert.Equal((1, false), (ann.CountOf("Apple"), ann.Inventory.Screens!.ATMView.isScreenActive));
 
-        // A second quick press on the cash in the tray does not open the machine behind it.
-        town.Link.Delay = 0.2f;
+        // A second quick press on the cash in the tray does not open the machine behind it, however soon the cash is gone.
         town.Server.Do(() => town.Server.App.Scenes.FindAll<InWorldATMView>().MinBy(view => Vector3.Distance(view.Transform.Position, atm.Position))!
             .InstantiateMod(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, 40)));
         town.StepSeconds(1);
@@ -126,7 +125,7 @@ public sealed class AtmTests
         ann.Press(Key.F);
         town.Settle();
         Assert.Equal((40, false), (ann.Cash, ann.Inventory.Screens!.ATMView.isScreenActive));
-        Assert.True(ann.Sees("Use ATM"));
+        town.StepUntil(() => ann.Sees("Use ATM"), seconds: 1);
     }
 
     private static void Deposit(PlayerPeer player, int amount)

@@ -1,6 +1,7 @@
 using Solvane.AI;
 using Solvane.DialogWindow;
 using Solvane.HelpersModule.Scripts;
+using Solvane.Inventory;
 using Solvane.Modding;
 using Solvane.Player;
 
@@ -61,6 +62,7 @@ public sealed class PairingTests
             officer.FetchTool(KnownItems.FineClipboard);
             shopper.Open("Grocery");
             officer.Use(KnownItems.FineClipboard, shopper.BodyOn(officer), 60);
+            AssertHidesNothingInUse(shopper);
             Answer(shopper, "Accept");
             AssertOutcome(town, officer, "The citizen agreed\nto pay a fine", (160, 40), shopper);
             Assert.True(shopper.Inventory.Screens!.interactingInventoryView.isScreenActive, "The shop closed.");
@@ -178,5 +180,34 @@ public sealed class PairingTests
         seenBy.Town.StepUntil(() => particulars.All(seenBy.Sees), seconds: 2, $"{seenBy.Name} reads {holder.Name}'s card");
         seenBy.Click("Close");
         Assert.False(seenBy.Sees(particulars[1]));
+    }
+
+    /// <summary>The request covers no title, cell or text of the open inventory and shop, in windows from 4:3 to 21:9.</summary>
+    private static void AssertHidesNothingInUse(PlayerPeer player)
+    {
+        var display = player.App.Display;
+        var (width, height, density) = (display.Width, display.Height, display.Density);
+        var faults = new List<string>();
+        foreach (var (testWidth, testHeight) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            display.Resize(testWidth, testHeight);
+            player.Stage.Step(2);
+            faults.AddRange(player.Read(() =>
+            {
+                var request = player.The<Solvane.DialogWindow.DialogWindow>().windowRect.ScreenRect;
+                var screens = player.Inventory.Screens!;
+                var inUse = new[] { screens.ownInventoryView, screens.interactingInventoryView }
+                    .SelectMany(grid => grid.CellButtons.Select(cell => cell.Object))
+                    .Concat(ScreenInspection.Texts(player.App)
+                        .Where(text => text.Object.FindInParents<InventoryInterfaceMediator>() is not null).Select(text => text.Object));
+                return inUse.Where(part => part.Layout.ScreenRect.Overlaps(request))
+                    .Select(part => $"{testWidth}x{testHeight}: the request covers {part.Name} \"{part.Find<Text>()?.Shown}\"")
+                    .ToList();
+            }));
+        }
+
+        display.Resize(width, height, density);
+        player.Stage.Step(2);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

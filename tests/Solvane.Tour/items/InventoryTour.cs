@@ -38,32 +38,33 @@ public sealed class InventoryTour
         photos.Take("inventory-locked");
     }
 
-    [Fact]
-    public void Cash_and_magazines_show_what_they_hold()
+    [Theory, InlineData(1280, 720), InlineData(1024, 768)]
+    public void Cash_and_magazines_show_what_they_hold(int width, int height)
     {
         using var town = Town.Hosted();
         var ann = town.Host;
-        using var photos = new Photographer(ann);
+        using var photos = new Photographer(ann, width, height);
+        var size = width == 1280 ? "" : $"-{width}x{height}";
         foreach (var amount in new[] { 500, 30, 100 })
             ann.Give(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, amount));
         ann.Give(new KvxFileParser(KnownItems.Briefcase.Document).With(ItemFields.MoneyAmount, 1250));
         ann.Give(new KvxFileParser(KnownItems.PistolMagazine.Document).With(ItemFields.AvailableAmmo, 9));
         ann.Give(KnownItems.RifleMagazine);
         town.StepSeconds(1);
-        photos.Take("cells-bar");
+        photos.Take($"cells-bar{size}");
 
         ann.Press(Key.Tab);
         ann.Select("Briefcase");
-        photos.Take("cells-briefcase");
+        photos.Take($"cells-briefcase{size}");
         ann.Select("Glock Magazine");
-        photos.Take("cells-magazine");
+        photos.Take($"cells-magazine{size}");
         ann.Press(Key.Tab);
 
         ann.Open("Gun Shop");
-        photos.Take("cells-shop");
+        photos.Take($"cells-shop{size}");
         ann.Press(Key.Tab);
         ann.Open("Public Chest");
-        photos.Take("cells-chest");
+        photos.Take($"cells-chest{size}");
     }
 
     [Fact]

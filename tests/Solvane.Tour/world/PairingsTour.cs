@@ -30,4 +30,22 @@ public sealed class PairingsTour
         officerWindow.Take("pairings-fine-officer-balance");
         offenderWindow.Take("pairings-fine-offender-balance");
     }
+
+    [Fact]
+    public void Pairings_a_request_while_a_shop_is_open()
+    {
+        using var town = Town.Dedicated();
+        var (officer, shopper) = (town.Join(), town.Join());
+        officer.FetchTool(KnownItems.FineClipboard);
+        shopper.Open("Grocery");
+
+        officer.Use(KnownItems.FineClipboard, shopper.BodyOn(officer), 60);
+        town.StepSeconds(1);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            using var window = new Photographer(shopper, width, height);
+            town.Step(2);
+            window.Take($"pairings-request-over-shop-{width}x{height}");
+        }
+    }
 }

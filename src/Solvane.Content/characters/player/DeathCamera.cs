@@ -3,7 +3,7 @@ using Solvane.Player;
 
 namespace Solvane.Content;
 
-/// <summary>Swings the camera up over a player who has fallen. The movement takes it back at the revival.</summary>
+/// <summary>Swings the camera up over a player who has fallen, and back to where it looked at the revival.</summary>
 public sealed class DeathCamera : Component, IDeathAffected
 {
     private const float Pitch = 58;
@@ -20,10 +20,11 @@ public sealed class DeathCamera : Component, IDeathAffected
 
     private Routine? _swing;
     private Vector3 _mountAtRest;
+    private Quaternion _lookBefore = Quaternion.Identity;
 
     public void HandleDeath()
     {
-        var from = cameraRoot.Rotation;
+        var from = _lookBefore = cameraRoot.Rotation;
         var to = Quaternion.Euler(Pitch, Transform.EulerAngles.Y + Turn, 0);
         var rig = Get<PlayerAppearanceView>().CurrentCharacter.Get<CharacterComponentsStorage>();
         mount.NeckBone = rig.FindObjectByType(CharacterComponentType.FollowTarget)!.Transform;
@@ -43,6 +44,9 @@ public sealed class DeathCamera : Component, IDeathAffected
         mount.Enabled = false;
         mount.Transform.LocalPosition = _mountAtRest;
         cameraRoot.LocalPosition = Vector3.Zero;
+
+        // At once, not at the movement's next turn: what looks at the camera in the meantime sees no swing.
+        cameraRoot.Rotation = _lookBefore;
     }
 
     protected override void OnCreate() => _mountAtRest = mount.Transform.LocalPosition;

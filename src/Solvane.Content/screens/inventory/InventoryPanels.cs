@@ -1,5 +1,6 @@
 using Solvane.Helpers;
 using Solvane.Inventory;
+using Solvane.UI;
 using static Solvane.Content.Widgets;
 
 namespace Solvane.Content;
@@ -22,7 +23,7 @@ internal static class InventoryPanels
         mediator.hideFullInventoryButton = CloseButton().Dock(Anchors.TopRight, Theme.Gap);
 
         var panels = Row(Own(mediator, money), side, mediator.hideFullInventoryButton)
-            .Named("Panels").Across(Align.Stretch).Tall(Height);
+            .Named("Panels").Across(Align.Stretch).Tall(Height).With(new GivesWayToDialogs());
         mediator.ownInventoryView.rootRect = mediator.interactingInventoryView.rootRect = panels.Layout;
 
         return Screen("Opened inventory", ScreenOrder.Window, Dimming(), panels)

@@ -15,20 +15,25 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     private const float TrayRadius = 0.25f;
     private const int MostInTray = 8;
 
+    /// <summary>How long after cash has left the tray the machine waits before it can be used.</summary>
+    private const double PauseAfterHandout = 0.5;
+
     public Transform moneySpawner = null!;
 
     private readonly Collider[] _inTray = new Collider[MostInTray];
     private InteractableObject? _handedOut;
+    private double _handoutLastSeenAt = double.NegativeInfinity;
 
     public bool HasInteractionAnimation => true;
 
     private ATMViewModel Requests => (ATMViewModel)ViewModel;
 
-    public bool IsCanInteract(SceneObject interactor) => true;
+    /// <summary>Not for a moment after its cash was taken, which a second quick press of the same key would open it.</summary>
+    public bool IsCanInteract(SceneObject interactor) => Time.Now >= _handoutLastSeenAt + PauseAfterHandout;
 
     public void Interact(SceneObject interactor) => interactor.Find<PlayerInventoryView>()?.InteractWithATM(this);
 
-    public string PromptFor(SceneObject interactor) => "Use ATM";
+    public string? PromptFor(SceneObject interactor) => IsCanInteract(interactor) ? "Use ATM" : null;
 
     // The player's own back hides the tray, and the machine behind it would always win the aim. Cash that has just been
     // taken stays in the way until it is gone, so that a second quick press does not open the machine instead.
@@ -41,7 +46,13 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
                 return (_handedOut = cash).Object;
         }
 
-        return _handedOut.OrNone() is { IsTaken: true } taken ? taken.Object : null;
+        if (_handedOut is not { } last || (last.Exists() && !last.IsTaken)) return null;
+
+        _handoutLastSeenAt = Time.Now;
+        if (last.Exists()) return last.Object;
+
+        _handedOut = null;
+        return null;
     }
 
     public void InitializeViewModelFor(IATMViewModelInitializable initializable) => initializable.InitializeViewModel(Requests);

@@ -39,6 +39,11 @@ public sealed partial class DialogWindow : Component
     public static void ShowNumpad(DialogWindowModel dialog, Action<int> NumpadSubmitCallback) =>
         _instance.Value?.Open(dialog, buttonCallback: null, NumpadSubmitCallback);
 
+    /// <summary>Where the dialog on show floats over play, in the corner; none for a centred or no dialog.</summary>
+    public static Rect? FloatingArea => _instance.Value is { _dialogModel.alignment: DialogAnchor.UpperLeft } window
+        ? window.windowRect.ScreenRect
+        : null;
+
     /// <summary>Closes the dialog unanswered.</summary>
     public static void Hide() => _instance.Value?.Reset();
 

@@ -24,6 +24,9 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private bool _isDown;
     private (Vector3 Position, Quaternion Rotation)? _bed;
 
+    /// <summary>On the owner, from the fall until it stands again at the hospital, also when a heal came first.</summary>
+    public bool IsDown => _isDown || _respawnRequested;
+
     public override void OnBehaviorEvent(string eventName, string eventData)
     {
         base.OnBehaviorEvent(eventName, eventData);

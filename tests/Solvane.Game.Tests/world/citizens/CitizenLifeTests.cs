@@ -72,6 +72,9 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
             var staff = player.App.Scenes.FindAll<RolePlayer>();
             Assert.Equal(6, staff.Count);
             Assert.All(staff, figure => Assert.Equal(figure.roleType, figure.Get<OfflineNPC>().AppearanceViewModel.OutfitType));
+
+            // Nobody is near enough to be looked at, so each still faces the way that the world does.
+            Assert.All(staff, figure => Assert.Equal(Vector3.UnitZ, figure.Transform.Forward));
         }
 
         Assert.Equal(hosted ? 6 : 0, town.Server.App.Scenes.FindAll<RolePlayer>().Count);

@@ -113,6 +113,46 @@ public sealed class TutorialTests
         town.StepUntil(rows[0].IsPlaying);
     }
 
+    /// <summary>The camera swings over a fallen player, and the way to the hospital is long: neither is the player's doing.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_fall_and_the_wake_at_the_hospital_tick_neither_the_look_nor_the_walk(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        town.JoinsAsNewcomer = true;
+        var player = hosted ? town.Host : town.Join();
+        if (hosted) player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
+        player.WaitForHint("Move the mouse");
+        var health = player.BodyOn(town.Server).Get<PlayerHealthView>();
+
+        // A heal on the ground revives at once, far from the hospital here; the way there still comes.
+        void FallAndWake(string hint, bool healed = false)
+        {
+            town.Server.Do(() => health.DealDamage(500, Modules.Modding.DamageType.Ranged));
+            town.StepSeconds(1);
+            if (healed)
+            {
+                var farAway = TownPlaces.Named["Police"].Position;
+                player.Do(() => player.Body.Get<Solvane.Net.NetworkTransform>().Teleport(farAway, Quaternion.Identity));
+                town.Server.Do(() => health.HealHp(100));
+                town.StepSeconds(1);
+                Assert.True(Vector3.Distance(farAway, player.Position) < 3, $"The player lies at {player.Position}.");
+            }
+
+            town.StepSeconds(6);
+            Assert.Equal(100, health.HealthViewModel.Health);
+            Assert.Contains(hint, player.Hint);
+        }
+
+        FallAndWake("Move the mouse");
+        player.MoveMouseBy(500, 0);
+        player.WaitForHint("Walk a few steps");
+        FallAndWake("Walk a few steps");
+        FallAndWake("Walk a few steps", healed: true);
+        player.Hold(Key.W, seconds: 2.5);
+        player.Release(Key.W);
+        player.WaitForHint("Space");
+    }
+
     [Fact]
     public void On_a_window_narrower_than_16_10_the_checklist_keeps_to_three_rows()
     {

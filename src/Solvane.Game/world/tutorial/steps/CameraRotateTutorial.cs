@@ -19,5 +19,11 @@ public sealed class CameraRotateTutorial : PollingTask
         CompleteWhen(HasTurned, CheckInterval);
     }
 
-    private bool HasTurned() => MathF.Abs(Quaternion.Dot(_playerCameraRoot.Rotation, _cameraStartRotation)) < rotationCoincidence;
+    private bool HasTurned()
+    {
+        if (PlayerIsInCharge()) return MathF.Abs(Quaternion.Dot(_playerCameraRoot.Rotation, _cameraStartRotation)) < rotationCoincidence;
+
+        _cameraStartRotation = _playerCameraRoot.Rotation;
+        return false;
+    }
 }

@@ -17,6 +17,14 @@ public sealed class MovingTutorial : PollingTask
         base.Run();
         _player = PlayerManager.Instance!.PlayerTransform!;
         _startPosition = _player.Position;
-        CompleteWhen(() => Vector3.Distance(_player.Position, _startPosition) > distance, CheckInterval);
+        CompleteWhen(HasWalked, CheckInterval);
+    }
+
+    private bool HasWalked()
+    {
+        if (PlayerIsInCharge()) return Vector3.Distance(_player.Position, _startPosition) > distance;
+
+        _startPosition = _player.Position;
+        return false;
     }
 }
