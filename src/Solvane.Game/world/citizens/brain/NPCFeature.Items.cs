@@ -13,7 +13,8 @@ public static partial class NPCFeature
 
     public static SceneObject? GetNearestItemOfType(NPC npc, int modTypeId, float radius)
     {
-        var around = ItemsAround.Value.AsSpan(0, npc.App.Physics.OverlapSphere(npc.Pos, radius, ItemsAround.Value, Items, Triggers.Include));
+        var buffer = ItemsAround.Value;
+        var around = buffer.AsSpan(0, npc.App.Physics.OverlapSphere(npc.Pos, radius, buffer, Items, Triggers.Include));
         SceneObject? nearest = null;
         foreach (var hit in around)
         {

@@ -28,7 +28,8 @@ public static partial class NPCFeature
 
     private static SceneObject? Nearest(NPC npc, float radius, params ReadOnlySpan<string> tags)
     {
-        var around = npc.EntitiesAround.AsSpan(0, npc.App.Physics.OverlapSphere(npc.Pos, radius, npc.EntitiesAround, People, Triggers.Ignore));
+        var buffer = npc.EntitiesAround;
+        var around = buffer.AsSpan(0, npc.App.Physics.OverlapSphere(npc.Pos, radius, buffer, People, Triggers.Ignore));
         SceneObject? nearest = null;
         foreach (var hit in around)
         {
