@@ -11,7 +11,8 @@ public sealed class KeyValueStore : IDisposable
     public const string FileName = "store.db";
 
     private const string What = "Your saved settings, progress and look";
-    private const string Outcome = "A new, empty one was begun, so they start afresh.";
+    // A server keeps its social network here as well.
+    private const string Outcome = "A new, empty one was begun, so they start afresh; on a server, so does its social network.";
 
     private const double WriteDelay = 0.2;
     private const double TallyWriteDelay = 30;
