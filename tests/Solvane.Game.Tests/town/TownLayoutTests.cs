@@ -9,6 +9,10 @@ public sealed class TownLayoutTests : IDisposable
     private const float RunningSpeed = 5;
     private const float Frame = 1 / 30f;
 
+    // A citizen strays about this far from home before it turns back, and strikes at whoever is this near.
+    private const float CitizenRoam = 10.6f;
+    private const float CitizenReach = 3;
+
     private static readonly Place[] StoodOn =
     [
         Place.MainSpawn, Place.HospitalSpawn, Place.CitizenSpawn, Place.OrchardGate, Place.FruitSpot, Place.LoaderPickUp,
@@ -59,6 +63,14 @@ public sealed class TownLayoutTests : IDisposable
         Assert.InRange(Vector3.Distance(_runner.Transform.Position, destination.Point), 0, 0.25f);
         Assert.InRange(seconds, 0, 30);
     });
+
+    [Fact]
+    public void Players_arrive_beyond_the_reach_of_a_citizen_at_home() => Assert.All(
+        from arrival in TownPlaces.All(Place.MainSpawn).Concat(TownPlaces.All(Place.HospitalSpawn))
+        from home in TownPlaces.All(Place.CitizenSpawn)
+        select (arrival.Position, home.Position),
+        pair => Assert.True(Vector3.Distance(pair.Item1, pair.Item2) > CitizenRoam + CitizenReach,
+            $"A citizen at home at {pair.Item2} can reach a player who arrives at {pair.Item1}."));
 
     [Fact]
     public void Citizens_can_reach_wherever_they_may_want_to_go()

@@ -45,7 +45,7 @@ internal static class RingRoad
         road.Each(Manhole, (-12, -43.4f), (38, -43.4f), (52.6f, 9), (-48.6f, 20), (4, 43.4f), (-34, 40.6f), (52.6f, -26));
         town.At(-46.3f, -6).Hydrant();
         town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-14, -37.4f), (34, -37.4f),
-            (-28, 37.4f), (28, 37.4f));
+            (-6, 37.4f), (28, 37.4f));
     }
 
     private static void Pavements(Site town)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Modules.Modding;
 using Solvane.AI;
 using Solvane.Content;
@@ -156,6 +157,18 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         Assert.IsNotType<LookAtPlayerGoal>(onlooker.ThinkingGoal.Current);
     }
 
+    [Fact]
+    public void A_citizen_who_met_a_player_keeps_nothing_of_them_once_they_have_gone()
+    {
+        using var town = Town.Dedicated();
+        var onlooker = town.SpawnCitizen(Quay);
+        var gone = MeetAndLeave(town, onlooker);
+        town.StepSeconds(3);
+
+        GC.Collect();
+        Assert.DoesNotContain(gone, left => left.IsAlive);
+    }
+
     /// <summary>The victim is the host, a guest, or a client of a dedicated server; the other player looks on.</summary>
     [Theory, InlineData(true, true), InlineData(true, false), InlineData(false, false)]
     public void A_citizens_punch_is_heard_and_seen_by_its_victim_and_by_those_nearby(bool hosted, bool hostIsHit)
@@ -268,6 +281,18 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         peer.Do(() => citizens[0].Get<NPCHealthView>().DealDamage(100, DamageType.Fists));
         stage.StepUntil(() => peer.App.Scenes.FindAll<Citizen>().Except(citizens).Any(), seconds: 15.5);
         Assert.False(citizens[0].Exists());
+    }
+
+    /// <summary>The player's client and their body on the server, watched from afar once they have left.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] MeetAndLeave(Town town, Citizen onlooker)
+    {
+        var player = town.Join();
+        player.Teleport(onlooker.Pos + Vector3.UnitX * 0.8f);
+        town.StepUntil(() => onlooker.ThinkingGoal.Current is LookAtPlayerGoal, seconds: 30);
+        WeakReference[] gone = [new(player.App), new(player.BodyOn(town.Server))];
+        player.Leave();
+        return gone;
     }
 
     private static IEnumerable<string> ItemsSeenBy(Peer peer) => peer.App.Scenes.FindAll<ModObjectView>()

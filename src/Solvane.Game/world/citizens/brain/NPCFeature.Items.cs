@@ -13,14 +13,17 @@ public static partial class NPCFeature
 
     public static SceneObject? GetNearestItemOfType(NPC npc, int modTypeId, float radius)
     {
-        var count = npc.App.Physics.OverlapSphere(npc.Pos, radius, ItemsAround.Value, Items, Triggers.Include);
+        var buffer = ItemsAround.Value;
+        var around = buffer.AsSpan(0, npc.App.Physics.OverlapSphere(npc.Pos, radius, buffer, Items, Triggers.Include));
         SceneObject? nearest = null;
-        foreach (var hit in ItemsAround.Value.AsSpan(0, count))
+        foreach (var hit in around)
         {
             if (DocumentOf(hit.Object).Member(ItemFields.TypeId)?.AsInt() != modTypeId) continue;
             if (nearest is null || npc.DistanceTo(hit.Object) < npc.DistanceTo(nearest)) nearest = hit.Object;
         }
 
+        // Nor is an item kept once it has been looked at, since it may be picked up and carried off.
+        around.Clear();
         return nearest;
     }
 

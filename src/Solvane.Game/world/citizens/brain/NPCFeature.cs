@@ -28,10 +28,19 @@ public static partial class NPCFeature
 
     private static SceneObject? Nearest(NPC npc, float radius, params ReadOnlySpan<string> tags)
     {
-        var count = npc.App.Physics.OverlapSphere(npc.Pos, radius, npc.EntitiesAround, People, Triggers.Ignore);
-        foreach (var hit in npc.EntitiesAround.AsSpan(0, count))
-            if (hit.Object != npc.Object && hit.CompareTags(tags)) return hit.Object;
+        var buffer = npc.EntitiesAround;
+        var around = buffer.AsSpan(0, npc.App.Physics.OverlapSphere(npc.Pos, radius, buffer, People, Triggers.Ignore));
+        SceneObject? nearest = null;
+        foreach (var hit in around)
+        {
+            if (hit.Object == npc.Object || !hit.CompareTags(tags)) continue;
 
-        return null;
+            nearest = hit.Object;
+            break;
+        }
+
+        // Whoever was sensed is forgotten at once, so that a citizen never holds on to a player who has gone.
+        around.Clear();
+        return nearest;
     }
 }
