@@ -65,12 +65,12 @@ public sealed class TownLayoutTests : IDisposable
     });
 
     [Fact]
-    public void Players_arrive_beyond_the_reach_of_a_citizen_at_home() => Assert.All(
-        from arrival in TownPlaces.All(Place.MainSpawn).Concat(TownPlaces.All(Place.HospitalSpawn))
+    public void Players_arrive_and_draw_cash_beyond_the_reach_of_a_citizen_at_home() => Assert.All(
+        from spot in new[] { Place.MainSpawn, Place.HospitalSpawn, Place.Atm }.SelectMany(TownPlaces.All)
         from home in TownPlaces.All(Place.CitizenSpawn)
-        select (arrival.Position, home.Position),
+        select (spot.Position, home.Position),
         pair => Assert.True(Vector3.Distance(pair.Item1, pair.Item2) > CitizenRoam + CitizenReach,
-            $"A citizen at home at {pair.Item2} can reach a player who arrives at {pair.Item1}."));
+            $"A citizen at home at {pair.Item2} can reach a player at {pair.Item1}."));
 
     [Fact]
     public void Citizens_can_reach_wherever_they_may_want_to_go()

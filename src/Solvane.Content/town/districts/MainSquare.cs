@@ -25,10 +25,6 @@ internal static class MainSquare
             corner.At(0, 1.1f).StreetLamp();
         }
 
-        // Citizens live on the bank's side of the fountain, out of reach of whoever arrives on the other. The back row is one
-        // shorter, between the front row's homes, so that its ends keep clear of the planters by the benches.
-        foreach (var spawn in square.At(0, 6.5f).Row(6, 2.2f).Concat(square.At(0, 9).Row(5, 2.2f)))
-            spawn.Mark(Place.CitizenSpawn);
         square.At(-13.5f, 11.5f).StreetTree(1.05f);
         square.At(-13.5f, -11.5f).StreetTree(1, Rose.Shade(1.08f));
         square.At(8.6f, 12.2f).StreetTree(0.8f, Rose.Shade(1.08f));

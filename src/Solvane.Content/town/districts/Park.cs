@@ -30,7 +30,7 @@ internal static class Park
         town.Each(bush => bush.Bush(), (-67, 12), (-85, 0), (-86, 11), (-85, 44), (-68, 40),
             (-59, 43), (-73, 55), (-59, 54), (-80, 31));
         town.Each(lamp => lamp.StreetLamp(), (-68, 5.6f), (-69.8f, 15), (-70.6f, 39), (-63, 25.8f));
-        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-71, 8), (-62, 24));
+        town.Each(spawn => spawn.Mark(Place.CitizenSpawn), (-72, 14), (-62, 24));
         town.Each(sound => sound.Up(4).Mark(Place.TreeSound), (-80, 12), (-74, 44));
         town.Meadow(Area(-88, -4, -57, 58));
     }
