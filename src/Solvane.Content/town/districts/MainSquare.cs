@@ -25,6 +25,8 @@ internal static class MainSquare
             corner.At(0, 1.1f).StreetLamp();
         }
 
+        // A few citizens live on the east side, towards the shops, out of reach of where players arrive and draw cash.
+        square.Each(home => home.Mark(Place.CitizenSpawn), (13, 3), (14, 6.5f), (15.5f, 9.5f));
         square.At(-13.5f, 11.5f).StreetTree(1.05f);
         square.At(-13.5f, -11.5f).StreetTree(1, Rose.Shade(1.08f));
         square.At(8.6f, 12.2f).StreetTree(0.8f, Rose.Shade(1.08f));
