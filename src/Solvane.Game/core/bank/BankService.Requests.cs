@@ -45,11 +45,12 @@ public sealed partial class BankService
         return Post(id, Payment(id, amount), BankingDataRequest.deposit, refused: refused);
     }
 
-    public IEnumerator<Wait>? RequestTransferMoney(string id, string destId, float amount, Action? refused = null)
+    public IEnumerator<Wait>? RequestTransferMoney(
+        string id, string destId, float amount, Action? refused = null, Action? made = null)
     {
         if (ServerOnly.Refuses()) return null;
 
-        return Post(id, Payment(id, amount, destId), BankingDataRequest.transfer, refused: refused);
+        return Post(id, Payment(id, amount, destId), BankingDataRequest.transfer, _ => made?.Invoke(), refused);
     }
 
     private static WebForm Payment(string id, float amount, string? recipient = null)

@@ -88,18 +88,30 @@ public sealed partial class BankService : NetworkComponent
         if (target != sender.Player || amount <= 0) return;
 
         if (IsOwnAccount(sender, id))
-            StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnsent(target))!);
+            StartRoutine(RequestTransferMoney(id, destId, amount, ReportUnsent(target), TellBalances(id, destId))!);
         else if (IsOwnAccount(sender, destId) && Consents.Current.TryUseForCharge(target, id, amount))
-            StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnpaid(target))!);
+            StartRoutine(RequestTransferMoney(id, destId, amount, ReportUnpaid(target), TellBalances(id, destId))!);
         else if (IsOwnAccount(sender, destId))
-            ReportUnpaid(target);
+            ReportUnpaid(target)();
     }
 
-    private static void ReportUnsent(NetworkIdentity payer) => NetworkDialogManager.instance.Notify(
+    // Both players may have their balance on screen, the payer of a fine or fee without having asked for anything.
+    private Action TellBalances(params string[] accounts) => () =>
+    {
+        foreach (var connection in Server.Connections)
+        {
+            if (connection is not { IsOpen: true, Player: { } player }) continue;
+            if (player.Find<PlayerAppearanceView>()?.PlayerId is not { } id || !accounts.Contains(id)) continue;
+
+            StartRoutine(RequestBankData(id, balance => UpdateBalance(connection, balance))!);
+        }
+    };
+
+    private static Action ReportUnsent(NetworkIdentity payer) => () => NetworkDialogManager.instance.Notify(
         payer, DialogWindowModel.Notice(DialogType.Error, "Nothing was sent. Check the\nnumber and your balance"));
 
     // The payee has been told of the agreement already, and would take it for the money. So also when the agreement no
     // longer allows the charge, as when it has been used.
-    private static void ReportUnpaid(NetworkIdentity payee) => NetworkDialogManager.instance.Notify(
+    private static Action ReportUnpaid(NetworkIdentity payee) => () => NetworkDialogManager.instance.Notify(
         payee, DialogWindowModel.Notice(DialogType.Error, "The citizen's bank\ndid not pay"));
 }
