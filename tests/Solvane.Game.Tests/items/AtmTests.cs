@@ -126,6 +126,24 @@ public sealed class AtmTests
     }
 
     [Fact]
+    public void At_the_edge_of_its_reach_by_the_tray_the_machine_under_the_crosshair_still_holds_the_aim()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        var atm = TownPlaces.All(Place.Atm).MinBy(spot => spot.Position.Length());
+        town.Server.Do(() => ModSpawner.Instance!.SpawnItemByData(KnownItems.Apple.Document, 1, atm.Ahead(2f) + Vector3.Up * 0.2f, Vector3.Zero));
+
+        // The cabinet is a little beyond reach here and the tray, which stands out from it, within.
+        ann.StandAt(atm.Ahead(2.7f), lookingAt: atm.Position + Vector3.Up * 1.4f);
+        town.StepSeconds(1);
+        Assert.True(ann.Sees("Use ATM"));
+        Assert.False(ann.Sees("Pick up Apple"));
+        ann.Press(Key.F);
+        town.Settle();
+        Assert.Equal((0, true), (ann.CountOf("Apple"), ann.Inventory.Screens!.ATMView.isScreenActive));
+    }
+
+    [Fact]
     public void What_glows_and_what_the_prompt_names_at_an_atm_is_what_F_does()
     {
         using var town = Town.Dedicated();
