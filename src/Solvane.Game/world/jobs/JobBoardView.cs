@@ -1,3 +1,4 @@
+using Solvane.Helpers;
 using Solvane.Player;
 
 namespace Solvane.Jobs;
@@ -5,7 +6,7 @@ namespace Solvane.Jobs;
 /// <summary>
 /// The card of a job board, shown while the local player stands at its object and the interact input would press the card's
 /// button, since the pointer is locked in the street. While the player aims at something that the input would use instead, the
-/// card stands aside, so that what is on screen is what the key does.
+/// card stands aside, so that what is on screen is what the key does. On a touch screen the card is only ever tapped, and stays.
 /// </summary>
 public sealed class JobBoardView : Component
 {
@@ -38,7 +39,7 @@ public sealed class JobBoardView : Component
 
     protected override void OnLateUpdate()
     {
-        card.IsActive = IsPlayerHere() && IsKeyFree && !App.Screens.IsAnyScreenOpen;
+        card.IsActive = IsPlayerHere() && (IsKeyFree || PlatformHelpers.IsPhone()) && !App.Screens.IsAnyScreenOpen;
         if (card.IsActive) buttonText.Value = ButtonWords;
     }
 
