@@ -18,6 +18,9 @@ public sealed partial class BankService : NetworkComponent
     /// <summary>Raised for every answer, also when the balance is the same as before.</summary>
     public event Action? BalanceUpdated;
 
+    /// <summary>Raised when the bank did not tell the balance that was asked for.</summary>
+    public event Action? BalanceUnavailable;
+
     public static BankService Instance => Current.Value!;
 
     /// <summary>The local player's balance as the bank last reported it.</summary>
@@ -73,12 +76,16 @@ public sealed partial class BankService : NetworkComponent
     {
         if (target != sender.Player || !IsOwnAccount(sender, id)) return;
 
-        StartRoutine(RequestBankData(id, balance => UpdateBalance(sender, balance))!);
+        StartRoutine(RequestBankData(id, balance => UpdateBalance(sender, balance), refused: () => NoBalance(sender))!);
     }
 
     [TargetCall] private partial void UpdateBalance(NetworkConnection to, float amount);
 
     private void OnUpdateBalance(float amount) => AccountBalance = amount;
+
+    [TargetCall] private partial void NoBalance(NetworkConnection to);
+
+    private void OnNoBalance() => BalanceUnavailable?.Invoke();
 
     [Command(AnyClient = true)]
     private partial void RequestTransfer(NetworkIdentity? target, string id, string destId, float amount);
