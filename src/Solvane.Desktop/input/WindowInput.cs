@@ -72,7 +72,9 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
                 _feed.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
-                _feed.Report(KeyMap.Of(happened.key.scancode), happened.key.down);
+                var key = KeyMap.Of(happened.key.scancode);
+                _feed.Report(key, happened.key.down);
+                if (happened.key.down && _isCursorLocked && key == _app.Input.PointerKey) FreePointerNow();
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 _feed.Type(happened.text.GetText() ?? "");
@@ -104,6 +106,18 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
                 _gamepads.Take(happened);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The key that frees the pointer frees it as it comes, not a frame later when the game has taken it in: while the
+    /// pointer is locked a movement only turns the view, and the system puts the pointer back where it was when it was
+    /// locked, so that a quick move and click after the key would land there.
+    /// </summary>
+    private void FreePointerNow()
+    {
+        _isCursorLocked = false;
+        SDL_SetWindowRelativeMouseMode(_window.Handle, false);
+        ReportPointer();
     }
 
     /// <summary>
