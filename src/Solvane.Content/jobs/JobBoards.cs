@@ -37,13 +37,13 @@ public static class JobBoards
     {
         var (title, icon, color, work) = NoticeOf(view.job);
         var button = AccentButton("", view.TakeOrLeave);
-        (view.buttonText, view.keyCap) = (button.Label!, KeyCap("F"));
+        view.buttonText = button.Label!;
 
         var card = Panel("Notice", Row(IconTile(icon, color), Heading(title)), Label(work).Tinted(Theme.MutedInk))
             .Wide(CardWidth);
         return PlatformHelpers.IsPhone()
             ? card.WithChildren(button)
-            : card.WithChildren(Row(view.keyCap, button.Grow()), Caption("Or hold Alt and click.").Centered());
+            : card.WithChildren(Row(KeyCap("F"), button.Grow()), Caption("Or hold Alt and click.").Centered());
     }
 
     private static (string Title, Sprite Icon, Color Color, string Work) NoticeOf(JobType job) => job switch

@@ -25,7 +25,8 @@ public static class AtmScreen
             atm.confirmDepositScreen = Confirmation("Deposit", atm.confirmDepositText = Sum(),
                 "If you carry less, all of it is paid in.", atm.OnOpenDepositClick, atm.Deposit),
             atm.balanceInquiryScreen = Balance(atm),
-            atm.balanceWaitScreen = AskingTheBank(atm));
+            atm.balanceWaitScreen = AskingTheBank(atm),
+            atm.bankAwayScreen = NoAnswer(atm));
 
         var keypad = Keypad.Build(atm.TypeDigit, atm.EraseDigit);
         var machine = Machine(atm.screenParent, keypad, mediator.hideATMButton = CloseButton());
@@ -73,7 +74,12 @@ public static class AtmScreen
 
     private static SceneObject AskingTheBank(ATMView atm) => Page("One moment",
         Middle(Icon(Icons.Bank, 48, Glow), Note("Asking the bank for your balance.")),
-        LeftKey(3, "Back", atm.OnOpenWithdrawalClick));
+        LeftKey(3, "Back", atm.OnLeaveWaitClick));
+
+    private static SceneObject NoAnswer(ATMView atm) => Page("No answer",
+        Middle(Icon(Icons.Warning, 48, Theme.Accent), Note("The bank does not answer.\nTry again in a moment.")),
+        LeftKey(3, "Back", atm.OnLeaveWaitClick),
+        RightKey(3, "Exit", atm.mediator.CloseATM));
 
     private static SceneObject Balance(ATMView atm) => Page("Your balance",
         Middle(atm.balanceText = Sum()),

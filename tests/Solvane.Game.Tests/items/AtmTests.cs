@@ -86,6 +86,63 @@ public sealed class AtmTests
         town.StepUntil(() => ann.Balance == 50 && ann.WorldItems.Count == 1, seconds: 8);
     }
 
+    [Theory]
+    [InlineData("Withdraw,50", "Confirm")]
+    [InlineData("Withdraw,Other amount,Key 5,Key 0,Continue", "Confirm")]
+    [InlineData("Balance", "Your balance")]
+    public void When_the_bank_does_not_answer_the_machine_says_so_and_asks_again_when_chosen_again(string keys, string after)
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        town.Services.Stop();
+
+        ann.OpenAtm(waitForTheBank: false);
+        Choose(ann, keys.Split(','));
+        Assert.True(ann.Sees("Asking the bank for your balance."));
+        town.StepUntil(() => ann.Sees("The bank does not answer."), seconds: 5);
+        ann.AssertTextFits();
+
+        town.Services.Restart();
+        Choose(ann, ["Back", .. keys.Split(',').Skip(1)]);
+        if (keys == "Balance") Choose(ann, "Balance");
+        town.StepUntil(() => ann.Sees(after), seconds: 5);
+        Assert.True(ann.Sees(keys == "Balance" ? "100.00" : "50.00"));
+    }
+
+    [Fact]
+    public void A_withdrawal_that_the_bank_does_not_answer_takes_nothing_and_says_so()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+
+        ann.OpenAtm();
+        Choose(ann, "Withdraw", "50");
+        town.Services.Stop();
+        Choose(ann, "Confirm");
+        town.StepUntil(() => ann.Sees("No money was taken."), seconds: 5);
+        town.Services.Restart();
+        town.StepSeconds(1);
+        Assert.Equal((100, 0, 0), (ann.AskBalance(), ann.Cash, ann.WorldItems.Count));
+    }
+
+    [Fact]
+    public void At_the_edge_of_its_reach_by_the_tray_the_machine_under_the_crosshair_still_holds_the_aim()
+    {
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        var atm = TownPlaces.All(Place.Atm).MinBy(spot => spot.Position.Length());
+        town.Server.Do(() => ModSpawner.Instance!.SpawnItemByData(KnownItems.Apple.Document, 1, atm.Ahead(2f) + Vector3.Up * 0.2f, Vector3.Zero));
+
+        // The cabinet is a little beyond reach here and the tray, which stands out from it, within.
+        ann.StandAt(atm.Ahead(2.7f), lookingAt: atm.Position + Vector3.Up * 1.4f);
+        town.StepSeconds(1);
+        Assert.True(ann.Sees("Use ATM"));
+        Assert.False(ann.Sees("Pick up Apple"));
+        ann.Press(Key.F);
+        town.Settle();
+        Assert.Equal((0, true), (ann.CountOf("Apple"), ann.Inventory.Screens!.ATMView.isScreenActive));
+    }
+
     [Fact]
     public void What_glows_and_what_the_prompt_names_at_an_atm_is_what_F_does()
     {

@@ -61,6 +61,23 @@ public sealed class DayNightTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_who_joins_at_night_sees_the_night_that_the_others_see(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var early = hosted ? town.Host : town.Join();
+        town.StepSeconds(10 * 60);
+        var late = town.Join();
+        town.Settle();
+
+        var (seen, sky) = (early.The<DayNightCycleController>(), early.The<Sky>());
+        Assert.InRange(seen.timeOfDay, 0.5f, 0.6f);
+        Assert.Equal(seen.timeOfDay, late.The<DayNightCycleController>().timeOfDay, 0.001f);
+        Assert.Equal(sky.StarsAlpha, late.The<Sky>().StarsAlpha, 0.01f);
+    }
+
     [Fact]
     public void The_clock_screen_runs_the_servers_timer_for_the_host_and_a_clients_own_for_a_guest()
     {

@@ -66,6 +66,7 @@ public sealed class PairingTests
             Answer(shopper, "Accept");
             AssertOutcome(town, officer, "The citizen agreed\nto pay a fine", (160, 40), shopper);
             Assert.True(shopper.Inventory.Screens!.interactingInventoryView.isScreenActive, "The shop closed.");
+            Assert.Equal("$40", shopper.Read(() => shopper.The<InventoryMoneyView>().balanceText.Value));
         },
     };
 

@@ -44,6 +44,6 @@ public static class DialogsScene
             RigPanel.Action(Key.F3, "Ask another player", rig.ShowOtherPlayer),
             Caption("To bring in another player:"),
             ConsoleScreen.Code(joinLine).Tinted(Theme.Info),
-            RigPanel.Log(height: 112)).With(rig);
+            RigPanel.Log()).With(rig);
     }
 }

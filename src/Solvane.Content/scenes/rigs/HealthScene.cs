@@ -20,6 +20,6 @@ public static class HealthScene
             RigPanel.Action(Key.F4, "Hurt the nearest citizen", rig.HurtNearestCitizen),
             RigPanel.Action(Key.F5, "Heal the nearest citizen", rig.HealNearestCitizen),
             Card(rig.citizenText),
-            RigPanel.Log(height: 72)).With(rig);
+            RigPanel.Log()).With(rig);
     }
 }

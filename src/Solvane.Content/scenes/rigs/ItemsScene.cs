@@ -22,6 +22,6 @@ public static class ItemsScene
             Row(RigPanel.Action(Key.F5, "1st person", rig.ActivateFirstPerson).Grow(),
                 RigPanel.Action(Key.F6, "3rd person", rig.ActivateThirdPerson).Grow()).Spaced(Theme.Unit),
             Card(Fact("Camera mode", rig.cameraText)),
-            RigPanel.Log(height: 72)).With(rig);
+            RigPanel.Log()).With(rig);
     }
 }

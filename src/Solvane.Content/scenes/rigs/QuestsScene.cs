@@ -17,7 +17,7 @@ public static class QuestsScene
         RigPanel.Errand(Key.F3, "Join the police", _ => JobsManager.Instance!.StartJobTest()),
         RigPanel.Errand(Key.F4, "Leave the job", _ => JobsManager.Instance!.StopJobTest()),
         RigPanel.Errand(Key.F5, "Send the arrest quest", _ => QuestManager.Instance!.CmdTest()),
-        RigPanel.Log(height: 96)).With(new QuestTest());
+        RigPanel.Log()).With(new QuestTest());
 
     private static void LayOutHandcuffs()
     {

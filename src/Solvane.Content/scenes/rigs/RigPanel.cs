@@ -12,13 +12,17 @@ internal static class RigPanel
     /// <summary>Below the buttons in the corner of the town's screen.</summary>
     public const float Drop = 104;
 
+    /// <summary>Down to just above the quick-access bar, which it would cover on a narrow screen.</summary>
+    private static readonly float Height =
+        Theme.LargestPanel.Y + Theme.Margin - InventoryScreens.QuickBarTop - Theme.Unit - Drop;
+
     /// <summary>From the player, and clear of the body that would hide it from the camera.</summary>
     private static readonly Vector3 DropPoint = new(0.7f, 1, 2.2f);
 
     public static SceneObject Build(string title, string purpose, params SceneObject[] controls) =>
         Screen(title, ScreenOrder.Hud,
             Panel(title, [Heading(title), Caption(purpose), .. controls])
-                .Spaced(Theme.Unit).Padded(Theme.Gap).Wide(Width).Dock(Anchors.TopRight).Shifted(0, -Drop));
+                .Spaced(Theme.Unit).Padded(Theme.Gap).Sized(Width, Height).Dock(Anchors.TopRight).Shifted(0, -Drop));
 
     /// <summary>A button that a key presses too.</summary>
     public static SceneObject Action(Key key, string text, Action act) =>
@@ -44,5 +48,6 @@ internal static class RigPanel
         return Column(Fact(name, figure), slider).Spaced(0);
     }
 
-    public static SceneObject Log(float height) => ConsoleScreen.LogBox(out var view, height).With(view);
+    /// <summary>The log of the scene, in what room the controls above it leave.</summary>
+    public static SceneObject Log() => ConsoleScreen.LogBox(out var view, height: 0).Grow().With(view);
 }

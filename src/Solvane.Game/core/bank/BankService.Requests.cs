@@ -12,13 +12,18 @@ public sealed partial class BankService
     private const int NoAnswer = 0;
 
     /// <summary>Reads a balance. An empty account is topped up, so that nobody is left penniless.</summary>
-    public IEnumerator<Wait>? RequestBankData(string id, Action<float> callback)
+    /// <param name="refused">Runs instead when the bank did not tell the balance.</param>
+    public IEnumerator<Wait>? RequestBankData(string id, Action<float> callback, Action? refused = null)
     {
         if (ServerOnly.Refuses()) return null;
 
-        return Post(id, new WebForm().Add("userId", id), BankingDataRequest.balance, reply =>
+        return Post(id, new WebForm().Add("userId", id), BankingDataRequest.balance, refused: refused, done: reply =>
         {
-            if (reply.Member("balance") is not JsonValue number || !number.TryGetValue(out float balance)) return;
+            if (reply.Member("balance") is not JsonValue number || !number.TryGetValue(out float balance))
+            {
+                refused?.Invoke();
+                return;
+            }
 
             if (balance <= EmptyBalance)
             {
@@ -30,12 +35,16 @@ public sealed partial class BankService
         });
     }
 
-    /// <summary>The callback runs only if the bank paid.</summary>
-    public IEnumerator<Wait>? RequestWithdraw(string id, float amount, Action? callback)
+    /// <summary>
+    /// The callback runs only if the bank paid, and <paramref name="refused"/> only if it answered that it would not. The
+    /// withdrawal is named, and sent again for as long as no answer comes, as a payment is: without an answer the bank may
+    /// have paid, and the cash must then come out once all the same.
+    /// </summary>
+    public IEnumerator<Wait>? RequestWithdraw(string id, float amount, Action? callback, Action? refused = null)
     {
         if (ServerOnly.Refuses()) return null;
 
-        return Post(id, Payment(id, amount), BankingDataRequest.withdraw, done: _ => callback?.Invoke());
+        return Named(id, amount, BankingDataRequest.withdraw, paid: callback, refused: refused);
     }
 
     public IEnumerator<Wait>? RequestDeposit(string id, float amount, Action? refused = null)
@@ -45,11 +54,12 @@ public sealed partial class BankService
         return Post(id, Payment(id, amount), BankingDataRequest.deposit, refused: refused);
     }
 
-    public IEnumerator<Wait>? RequestTransferMoney(string id, string destId, float amount, Action? refused = null)
+    public IEnumerator<Wait>? RequestTransferMoney(
+        string id, string destId, float amount, Action? refused = null, Action? made = null)
     {
         if (ServerOnly.Refuses()) return null;
 
-        return Post(id, Payment(id, amount, destId), BankingDataRequest.transfer, refused: refused);
+        return Post(id, Payment(id, amount, destId), BankingDataRequest.transfer, _ => made?.Invoke(), refused);
     }
 
     private static WebForm Payment(string id, float amount, string? recipient = null)
@@ -64,7 +74,11 @@ public sealed partial class BankService
     /// of its own, under which the bank makes it once however often it comes, so that it can be sent again whenever no
     /// answer came back: the bank may have gone down before making it, or after.
     /// </summary>
-    private static IEnumerator<Wait> Settle(string account, float amount, BankingDataRequest kind)
+    private static IEnumerator<Wait> Settle(string account, float amount, BankingDataRequest kind) =>
+        Named(account, amount, kind);
+
+    private static IEnumerator<Wait> Named(
+        string account, float amount, BankingDataRequest kind, Action? paid = null, Action? refused = null)
     {
         var name = Guid.NewGuid().ToString("N");
         WebRequest request;
@@ -75,8 +89,12 @@ public sealed partial class BankService
         }
         while (request.Status == NoAnswer);
 
-        if (request.IsFailed())
+        if (request.Payload() is null)
+        {
             Log.Warning($"The bank did not {kind} {amount} for {account}. {request.Error}");
+            refused?.Invoke();
+        }
+        else paid?.Invoke();
     }
 
     private static IEnumerator<Wait> Post(

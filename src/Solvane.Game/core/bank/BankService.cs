@@ -18,6 +18,9 @@ public sealed partial class BankService : NetworkComponent
     /// <summary>Raised for every answer, also when the balance is the same as before.</summary>
     public event Action? BalanceUpdated;
 
+    /// <summary>Raised when the bank did not tell the balance that was asked for.</summary>
+    public event Action? BalanceUnavailable;
+
     public static BankService Instance => Current.Value!;
 
     /// <summary>The local player's balance as the bank last reported it.</summary>
@@ -73,12 +76,16 @@ public sealed partial class BankService : NetworkComponent
     {
         if (target != sender.Player || !IsOwnAccount(sender, id)) return;
 
-        StartRoutine(RequestBankData(id, balance => UpdateBalance(sender, balance))!);
+        StartRoutine(RequestBankData(id, balance => UpdateBalance(sender, balance), refused: () => NoBalance(sender))!);
     }
 
     [TargetCall] private partial void UpdateBalance(NetworkConnection to, float amount);
 
     private void OnUpdateBalance(float amount) => AccountBalance = amount;
+
+    [TargetCall] private partial void NoBalance(NetworkConnection to);
+
+    private void OnNoBalance() => BalanceUnavailable?.Invoke();
 
     [Command(AnyClient = true)]
     private partial void RequestTransfer(NetworkIdentity? target, string id, string destId, float amount);
@@ -88,18 +95,30 @@ public sealed partial class BankService : NetworkComponent
         if (target != sender.Player || amount <= 0) return;
 
         if (IsOwnAccount(sender, id))
-            StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnsent(target))!);
+            StartRoutine(RequestTransferMoney(id, destId, amount, ReportUnsent(target), TellBalances(id, destId))!);
         else if (IsOwnAccount(sender, destId) && Consents.Current.TryUseForCharge(target, id, amount))
-            StartRoutine(RequestTransferMoney(id, destId, amount, refused: () => ReportUnpaid(target))!);
+            StartRoutine(RequestTransferMoney(id, destId, amount, ReportUnpaid(target), TellBalances(id, destId))!);
         else if (IsOwnAccount(sender, destId))
-            ReportUnpaid(target);
+            ReportUnpaid(target)();
     }
 
-    private static void ReportUnsent(NetworkIdentity payer) => NetworkDialogManager.instance.Notify(
+    // Both players may have their balance on screen, the payer of a fine or fee without having asked for anything.
+    private Action TellBalances(params string[] accounts) => () =>
+    {
+        foreach (var connection in Server.Connections)
+        {
+            if (connection is not { IsOpen: true, Player: { } player }) continue;
+            if (player.Find<PlayerAppearanceView>()?.PlayerId is not { } id || !accounts.Contains(id)) continue;
+
+            StartRoutine(RequestBankData(id, balance => UpdateBalance(connection, balance))!);
+        }
+    };
+
+    private static Action ReportUnsent(NetworkIdentity payer) => () => NetworkDialogManager.instance.Notify(
         payer, DialogWindowModel.Notice(DialogType.Error, "Nothing was sent. Check the\nnumber and your balance"));
 
     // The payee has been told of the agreement already, and would take it for the money. So also when the agreement no
     // longer allows the charge, as when it has been used.
-    private static void ReportUnpaid(NetworkIdentity payee) => NetworkDialogManager.instance.Notify(
+    private static Action ReportUnpaid(NetworkIdentity payee) => () => NetworkDialogManager.instance.Notify(
         payee, DialogWindowModel.Notice(DialogType.Error, "The citizen's bank\ndid not pay"));
 }

@@ -18,8 +18,11 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     public SceneObject confirmDepositScreen = null!;
     public SceneObject balanceInquiryScreen = null!;
 
-    /// <summary>Shown while a withdrawal waits for the bank to tell the balance.</summary>
+    /// <summary>Shown while a withdrawal or the balance waits for the bank to tell the balance.</summary>
     public SceneObject balanceWaitScreen = null!;
+
+    /// <summary>Shown when the bank did not tell the balance that was waited for.</summary>
+    public SceneObject bankAwayScreen = null!;
     public Text balanceText = null!;
     public Text confirmWithdrawalText = null!;
     public Text confirmDepositText = null!;
@@ -31,6 +34,10 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     private int _depositEnteredMoneyCount;
     private float _balanceMoneyCount;
     private bool _isBalanceKnown;
+    private bool _isAskingForBalance;
+
+    /// <summary>What the waiting page goes on to once the balance is known.</summary>
+    private Action? _whenBalanceKnown;
 
     private ATMViewModel? Machine => ViewModel as ATMViewModel;
 
@@ -45,8 +52,22 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
 
     public void OnOpenBalanceInquiryClick()
     {
+        // Before the bank has answered there is no balance to show, and a nought would be taken for one.
+        if (!_isBalanceKnown)
+        {
+            WaitForBalance(OnOpenBalanceInquiryClick);
+            return;
+        }
+
         ShowPage(balanceInquiryScreen);
         balanceText.Value = FormatMoney(_balanceMoneyCount);
+    }
+
+    /// <summary>Back from the waiting page or the bank's silence, to where the wait began.</summary>
+    public void OnLeaveWaitClick()
+    {
+        if (_whenBalanceKnown == ConfirmOrRefuseWithdrawal) OnOpenWithdrawalClick();
+        else OnOpenMainClick();
     }
 
     public void OnOpenWithdrawalClick()
@@ -69,7 +90,7 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
         // On a slow line the amount can be chosen before the bank has answered, and an unknown balance is not a short one:
         // whichever page it was chosen on, the machine says that it is asking, and goes on when the answer comes.
         if (_isBalanceKnown) ConfirmOrRefuseWithdrawal();
-        else ShowPage(balanceWaitScreen);
+        else WaitForBalance(ConfirmOrRefuseWithdrawal);
     }
 
     public void Withdraw()
@@ -125,11 +146,16 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
     {
         _isBalanceKnown = false;
         BankService.Instance.BalanceUpdated += TakeBalance;
-        BankService.Instance.GetBalance(PlayerStaticData.ID);
+        BankService.Instance.BalanceUnavailable += NoBalance;
+        AskForBalance();
         OnOpenMainClick();
     }
 
-    protected override void OnDisable() => BankService.Instance.BalanceUpdated -= TakeBalance;
+    protected override void OnDisable()
+    {
+        BankService.Instance.BalanceUpdated -= TakeBalance;
+        BankService.Instance.BalanceUnavailable -= NoBalance;
+    }
 
     private static bool TryRead(string text, out int amount) => int.TryParse(text, CultureInfo.InvariantCulture, out amount);
 
@@ -146,12 +172,32 @@ public class ATMView : CanvasScreenView, IATMViewModelInitializable
         if (number != text && field.IsRunning) field.Value = number;
     });
 
+    private void AskForBalance()
+    {
+        _isAskingForBalance = true;
+        BankService.Instance.GetBalance(PlayerStaticData.ID);
+    }
+
+    /// <summary>Says that the machine is asking, and goes on when the answer comes. After a silence, it asks again.</summary>
+    private void WaitForBalance(Action then)
+    {
+        _whenBalanceKnown = then;
+        ShowPage(balanceWaitScreen);
+        if (!_isAskingForBalance) AskForBalance();
+    }
+
     private void TakeBalance()
     {
         _balanceMoneyCount = BankService.Instance.AccountBalance;
         balanceText.Value = FormatMoney(_balanceMoneyCount);
-        _isBalanceKnown = true;
-        if (balanceWaitScreen.IsActive) ConfirmOrRefuseWithdrawal();
+        (_isBalanceKnown, _isAskingForBalance) = (true, false);
+        if (balanceWaitScreen.IsActive) _whenBalanceKnown?.Invoke();
+    }
+
+    private void NoBalance()
+    {
+        _isAskingForBalance = false;
+        if (balanceWaitScreen.IsActive) ShowPage(bankAwayScreen);
     }
 
     private void ConfirmOrRefuseWithdrawal() =>

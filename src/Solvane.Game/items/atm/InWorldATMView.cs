@@ -21,6 +21,8 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     /// <summary>How long after cash was taken from the tray the machine waits before it can be used.</summary>
     private const double PauseAfterHandout = 0.5;
 
+    private const string NothingWithdrawn = "The bank did not pay out.\nNo money was taken.";
+
     public Transform moneySpawner = null!;
 
     private readonly Collider[] _inTray = new Collider[MostInTray];
@@ -95,13 +97,22 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     {
         if (!BankService.IsOwnAccount(sender, playerId) || moneyAmount <= 0) return;
 
+        // The screen has closed on the promise of cash; if none comes, the player is told why.
         var bank = BankService.Instance;
+        var player = sender.Player;
         StartRoutine(bank.RequestBankData(playerId, balance =>
         {
-            if (balance >= moneyAmount) StartRoutine(bank.RequestWithdraw(playerId, moneyAmount, PayOut)!);
-        })!);
+            if (balance >= moneyAmount) StartRoutine(bank.RequestWithdraw(playerId, moneyAmount, PayOut, NotPaid)!);
+            else NotPaid();
+        }, refused: NotPaid)!);
 
         void PayOut() => InstantiateMod(CashWorth(moneyAmount));
+
+        void NotPaid()
+        {
+            if (player.Exists())
+                NetworkDialogManager.instance.Notify(player!, DialogWindowModel.Notice(DialogType.Error, NothingWithdrawn));
+        }
     }
 
     [Command(AnyClient = true)] private partial void CmdRequestDeposit(SceneObject? player, string playerId, int moneyAmount);

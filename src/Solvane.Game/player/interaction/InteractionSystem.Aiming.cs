@@ -54,7 +54,7 @@ public sealed partial class InteractionSystem
         if (!App.Physics.Raycast(aim, out var hit, rayCastDistance, interactableLayers)) return null;
 
         var isUsable = hit.Object != Object && hit.Object.Find<IInteractable>() is not null && !IsBystander(hit.Object);
-        return isUsable && Reach.Includes(hit.Collider, Transform, _cameraTransform!) ? hit.Object : null;
+        return isUsable && Reach.Includes(hit.Object, Transform, _cameraTransform!) ? hit.Object : null;
     }
 
     // A big thing can always be put under the crosshair, but a small one on the ground at its foot often cannot, where
@@ -69,7 +69,7 @@ public sealed partial class InteractionSystem
             if (hit.Object.Find<InteractableObject>() is null) miss += 2 * CastRadius;
             if (miss >= best.Miss || hit.Object == Object || hit.Object.Find<IInteractable>() is null) continue;
 
-            if (Reach.Includes(hit.Collider, Transform, _cameraTransform!)) best = (hit.Object, miss);
+            if (Reach.Includes(hit.Object, Transform, _cameraTransform!)) best = (hit.Object, miss);
         }
 
         return best.Target;

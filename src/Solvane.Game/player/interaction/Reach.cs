@@ -15,6 +15,13 @@ public static class Reach
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default);
 
+    /// <summary>
+    /// Whether any part of a thing is in reach. A thing of several parts, like a machine with a tray that stands out, is
+    /// in reach by its nearest part whichever part the aim meets.
+    /// </summary>
+    public static bool Includes(SceneObject thing, Transform player, Transform camera) =>
+        thing.FindAll<Collider>().Exists(part => Includes(part, player, camera));
+
     public static bool Includes(Collider thing, Transform player, Transform camera)
     {
         var chest = player.Position + Vector3.Up * ChestHeight;

@@ -57,7 +57,7 @@ public sealed class OutlineManager : Component
             if (hit.Object.Find<IInteractable>() is not { } thing || !thing.IsCanInteract(_player)) continue;
 
             // The search starts at the camera, behind the player; what glows must be what F can get at.
-            if (!Reach.Includes(hit.Collider, _player.Transform, _mainCamera)) continue;
+            if (!Reach.Includes(hit.Object, _player.Transform, _mainCamera)) continue;
 
             // Aiming at a machine that holds something out is aiming at that, so that is what glows.
             var target = thing.HandoutFor(_player) ?? hit.Object;

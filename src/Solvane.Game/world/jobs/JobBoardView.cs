@@ -1,10 +1,12 @@
+using Solvane.Helpers;
 using Solvane.Player;
 
 namespace Solvane.Jobs;
 
 /// <summary>
-/// The card of a job board, shown while the local player stands at its object. The interact input presses the card's button,
-/// since the pointer is locked in the street.
+/// The card of a job board, shown while the local player stands at its object and the interact input would press the card's
+/// button, since the pointer is locked in the street. While the player aims at something that the input would use instead, the
+/// card stands aside, so that what is on screen is what the key does. On a touch screen the card is only ever tapped, and stays.
 /// </summary>
 public sealed class JobBoardView : Component
 {
@@ -14,9 +16,6 @@ public sealed class JobBoardView : Component
     public float range = 2.5f;
     public SceneObject card = null!;
     public Text buttonText = null!;
-
-    /// <summary>Hidden while the key would act on something else.</summary>
-    public SceneObject keyCap = null!;
 
     private static PlayerManager Local => PlayerManager.Instance!;
 
@@ -40,11 +39,8 @@ public sealed class JobBoardView : Component
 
     protected override void OnLateUpdate()
     {
-        card.IsActive = IsPlayerHere() && !App.Screens.IsAnyScreenOpen;
-        if (!card.IsActive) return;
-
-        buttonText.Value = ButtonWords;
-        keyCap.IsActive = IsKeyFree;
+        card.IsActive = IsPlayerHere() && (IsKeyFree || PlatformHelpers.IsPhone()) && !App.Screens.IsAnyScreenOpen;
+        if (card.IsActive) buttonText.Value = ButtonWords;
     }
 
     // Arrest disables the hands.

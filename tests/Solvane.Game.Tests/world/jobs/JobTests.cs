@@ -1,3 +1,4 @@
+using Solvane.Modding;
 using Solvane.Jobs;
 using Solvane.Player;
 
@@ -67,6 +68,35 @@ public sealed class JobTests
         ann.Interact();
         Assert.False(ann.Sees("Leave the job"));
         Assert.Equal((JobType.Farmer, 1), (ann.Job, ann.Quests.Count));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_a_board_the_card_gives_way_while_F_would_act_on_the_person_aimed_at(bool hosted)
+    {
+        using var town = Town.Start(hosted);
+        var (officer, offender) = (hosted ? town.Host : town.Join(), town.Join());
+        officer.FetchTool(KnownItems.FineClipboard);
+        officer.StandAtBoard(JobType.Police);
+        Assert.True(officer.Sees("Leave the job"));
+
+        var beside = officer.Position + officer.Read(() => officer.Body.Transform.Right) * 1.3f;
+        offender.StandAt(beside, lookingAt: officer.Position + Vector3.Up * 1.5f);
+        town.Settle();
+        officer.LookAt(offender.BodyOn(officer));
+        Assert.True(officer.Sees("Fine"));
+        Assert.False(officer.Sees("Leave the job"), "The card offers F while F means the fine.");
+
+        officer.Press(Key.F);
+        town.Settle();
+        Assert.True(officer.Sees("Enter amount of\nthe fine"));
+        Assert.Equal(JobType.Police, officer.Job);
+
+        officer.Click("Cancel");
+        offender.Teleport(beside + Vector3.UnitX * 10);
+        town.Settle();
+        Assert.True(officer.Sees("Leave the job"));
     }
 
     private static PlayerAppearanceViewModel LookOf(SceneObject body) => body.Get<PlayerAppearanceView>().AppearanceViewModel;
