@@ -16,15 +16,23 @@ public sealed class StartPositions
 
     public void Unregister(Transform position) => _positions.Remove(position);
 
-    /// <summary>One of the positions whose object's name contains the text. All texts share one turn.</summary>
-    public Transform? Pick(string namePart, PlayerSpawnMethod method)
+    /// <summary>
+    /// One of the positions whose object's name contains the text. All texts share one turn, which passes over the
+    /// positions that are taken as long as there is one that is not.
+    /// </summary>
+    public Transform? Pick(string namePart, PlayerSpawnMethod method, Func<Transform, bool>? isTaken = null)
     {
         _positions.RemoveAll(position => position.Object.IsDestroyed);
         var matches = _positions.FindAll(position => position.Object.Name.Contains(namePart, StringComparison.Ordinal));
         if (matches.Count == 0) return null;
-        if (method == PlayerSpawnMethod.Random) return App.Current.Random.Pick(matches);
+
+        var free = isTaken is null ? matches : matches.FindAll(position => !isTaken(position));
+        if (method == PlayerSpawnMethod.Random) return App.Current.Random.Pick(free.Count > 0 ? free : matches);
 
         var index = _turn % matches.Count;
+        for (var tries = 1; tries < matches.Count && free.Count > 0 && !free.Contains(matches[index]); tries++)
+            index = (index + 1) % matches.Count;
+
         _turn = (index + 1) % matches.Count;
         return matches[index];
     }

@@ -81,6 +81,37 @@ public sealed class PlayerHealthTests
         }
     }
 
+    /// <summary>
+    /// The beds go round, and the one who woke first is still standing on one when the other has died once for each bed.
+    /// The host stays while a guest dies, and a guest stays while the host dies.
+    /// </summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void Nobody_wakes_on_the_bed_where_another_player_still_stands(bool guestStays)
+    {
+        using var town = Town.Hosted();
+        var guest = town.Join();
+        var (stays, dies) = guestStays ? (guest, town.Host) : (town.Host, guest);
+        var beds = TownPlaces.All(Place.HospitalSpawn);
+        Kill(town, stays);
+        var standing = stays.BodyOn(town.Server).Transform.Position;
+
+        for (var death = 1; death <= beds.Count + 1; death++)
+        {
+            Kill(town, dies);
+            var woke = dies.BodyOn(town.Server).Transform.Position;
+            Assert.Contains(beds, bed => Vector3.Distance(bed.Position, woke) < 0.3f);
+            Assert.True(Vector3.Distance(woke, standing) > 1.5f, $"Death {death}: {dies.Name} woke in {stays.Name}, at {woke}.");
+        }
+    }
+
+    private static void Kill(Town town, PlayerPeer player)
+    {
+        var health = player.BodyOn(town.Server).Get<PlayerHealthView>();
+        town.Server.Do(() => health.DealDamage(500, DamageType.Ranged));
+        town.StepSeconds(5);
+        Assert.Equal(100, health.HealthViewModel.Health);
+    }
+
     private static Quaternion CameraOf(PlayerPeer player) =>
         player.Read(() => player.Body.Get<PlayerMovement>().CameraRoot.Transform.Rotation);
 }

@@ -16,6 +16,10 @@ public sealed class NetworkManagerWithEvents : NetworkManager
     /// <summary>One of the start positions whose name contains the text, or none.</summary>
     public Transform? GetStartPosition(string specialSpawnTag) => StartPositions.OfApp.Pick(specialSpawnTag, playerSpawnMethod);
 
+    /// <summary>As <see cref="GetStartPosition(string)"/>, passing over the positions that are taken while any is free.</summary>
+    public Transform? GetStartPosition(string specialSpawnTag, Func<Transform, bool> isTaken) =>
+        StartPositions.OfApp.Pick(specialSpawnTag, playerSpawnMethod, isTaken);
+
     protected override void OnStartServer() => OnServerStarted?.Invoke();
 
     protected override void OnStopServer() => OnServerStopped?.Invoke();

@@ -10,6 +10,9 @@ public sealed partial class PlayerHealthView : CharacterHealthView
     private const float RespawnSeconds = 4;
     private const string RespawnPlace = "Hospital";
 
+    /// <summary>How near the middle of a bed another player may stand before the bed is taken.</summary>
+    private const float BedWidth = 1.2f;
+
     public Template playerHealthCanvasTemplate = null!;
 
     /// <summary>On the owner, once it has been moved to the hospital.</summary>
@@ -69,10 +72,15 @@ public sealed partial class PlayerHealthView : CharacterHealthView
         if (Owner is null) return;
 
         // The server hands the beds out in turn, as it does the places in the square: each client alone would give all
-        // who die one after the other the same bed.
-        if (!isAlive && Hospital() is { } bed) OwnerRpcRespawnAt(bed.Position, bed.Rotation);
+        // who die one after the other the same bed. A bed on which another player still stands is passed over.
+        if (!isAlive && (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace, IsTaken) is { } bed)
+            OwnerRpcRespawnAt(bed.Position, bed.Rotation);
         OwnerRpcRpcIsAliveChanged(isAlive);
     }
+
+    private bool IsTaken(Transform bed) => Server.Connections.Any(connection =>
+        connection.Player is { } other && other != Identity
+        && Vector3.Distance(other.Transform.Position, bed.Position) < BedWidth);
 
     private static Transform? Hospital() =>
         (NetworkManager.Instance as NetworkManagerWithEvents)?.GetStartPosition(RespawnPlace);
