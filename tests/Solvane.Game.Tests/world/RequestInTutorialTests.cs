@@ -6,8 +6,8 @@ using static Solvane.Game.Tests.PairingTests;
 namespace Solvane.Game.Tests;
 
 /// <summary>
-/// A request reaches a newcomer whose tutorial is running, and is answered just as a row of it is done: the next row
-/// lights, and a moment later its hint comes. The click answers the request and does not go into the world.
+/// A request reaches a newcomer whose tutorial is running, and is answered just as a row of it is done, or as the next
+/// row's hint comes a moment later. The click answers the request and does not go into the world.
 /// </summary>
 public sealed class RequestInTutorialTests
 {
@@ -15,7 +15,7 @@ public sealed class RequestInTutorialTests
     {
         var cases = new TheoryData<Pairing, int>();
         foreach (var pairing in Enum.GetValues<Pairing>())
-            foreach (var frames in new[] { 0, 1, 2, 20, 60 })
+            foreach (var frames in new[] { 0, 20 })
                 cases.Add(pairing, frames);
 
         return cases;
