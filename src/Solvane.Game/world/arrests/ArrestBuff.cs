@@ -113,7 +113,14 @@ public sealed class ArrestBuff : NetworkComponent
 
     private void SetPlayerArrested(bool isArrested)
     {
-        if (_playerInteraction.Enabled) _playerInteraction.UnequipItem();
+        // The inventory lets go too, and says so while it still can: its mark, and the saved game, would otherwise put the
+        // item back in hand.
+        if (_playerInteraction.Enabled)
+        {
+            _playerInteraction.UnequipItem();
+            _playerInventory.InventoryViewModel.UnequipActiveCell();
+            _playerInventory.InventoryViewModel.AnnounceQuietChange();
+        }
 
         _playerAnimator.SetArrestedState(isArrested);
         _playerInteraction.Enabled = _playerInventory.Enabled = !isArrested;

@@ -1,3 +1,4 @@
+using Solvane.DialogWindow;
 using Solvane.HelpersModule.Scripts;
 using Solvane.Inventory;
 using Solvane.Modding;
@@ -57,6 +58,30 @@ public sealed class SavedGameTests
             ann.Do(() => ann.The<PauseMenu>().QuitToCharacterEditor());
             town.StepSeconds(1);
         }
+
+        ann = town.Rejoin(ann);
+        Assert.Equal(InventoryViewModel.NoCell, ann.Inventory.InventoryViewModel.EquippedCellIndex);
+        Assert.False(ann.Read(() => ann.Body.Get<InteractionSystem>().HasEquipedItem));
+        Assert.Equal(1, ann.CountOf("Bat"));
+    }
+
+    [Fact]
+    public void A_weapon_that_an_arrest_took_from_the_hand_stays_put_away_after_coming_back()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = (town.Join(), town.Join());
+        ann.Give(KnownItems.Bat);
+        ann.Equip("Bat");
+
+        var annOnBob = ann.BodyOn(bob).Get<NetworkIdentity>();
+        bob.Do(() => NetworkDialogManager.instance.ShowDialogWindowToTarget(annOnBob, ConsentRequests.Arrest()));
+        town.Settle();
+        ann.Click("Accept");
+        town.Settle();
+        bob.Do(() => ArrestManager.Instance.Arrest(annOnBob));
+        town.Settle();
+        Assert.True(town.Server.The<ArrestManager>().IsArrested(ann.BodyOn(town.Server)));
+        Assert.Equal(InventoryViewModel.NoCell, ann.Inventory.InventoryViewModel.EquippedCellIndex);
 
         ann = town.Rejoin(ann);
         Assert.Equal(InventoryViewModel.NoCell, ann.Inventory.InventoryViewModel.EquippedCellIndex);
