@@ -1,4 +1,7 @@
+using Modules.Modding;
 using Solvane.Content;
+using Solvane.Player;
+using Solvane.Tablet;
 using Solvane.WorldState.Scripts;
 
 namespace Solvane.Tests;
@@ -76,6 +79,61 @@ public sealed class DayNightTests
         Assert.InRange(seen.timeOfDay, 0.5f, 0.6f);
         Assert.Equal(seen.timeOfDay, late.The<DayNightCycleController>().timeOfDay, 0.001f);
         Assert.Equal(sky.StarsAlpha, late.The<Sky>().StarsAlpha, 0.01f);
+    }
+
+    /// <summary>
+    /// One player wanders off to the lighthouse, leaves for the editor and comes back (a guest) or dies (the host), while the
+    /// server's frames grow long; then both take out their tablets.
+    /// </summary>
+    [Theory]
+    [InlineData("the host wanders from a guest"), InlineData("a guest wanders from the host")]
+    [InlineData("one client wanders from another")]
+    public void Players_far_apart_read_one_time_of_day_on_their_tablets_and_in_the_sky(string pairing)
+    {
+        using var town = pairing.StartsWith("one client") ? Town.Dedicated() : Town.Hosted();
+        var guest = town.Join();
+        var (wanderer, stayer) = pairing switch
+        {
+            "the host wanders from a guest" => (town.Host, guest),
+            "a guest wanders from the host" => (guest, town.Host),
+            _ => (guest, town.Join()),
+        };
+
+        wanderer.Teleport(TownPlaces.Named["Lighthouse"].Position);
+        town.StepSeconds(90);
+        var health = wanderer.BodyOn(town.Server).Get<PlayerHealthView>();
+        town.Server.Do(() => health.DealDamage(500, DamageType.Ranged));
+        town.StepSeconds(5);
+        Assert.True(health.HealthViewModel.IsAlive);
+        if (wanderer != town.Server)
+        {
+            wanderer.ReturnToEditor();
+            wanderer.EnterTown();
+            wanderer.Teleport(TownPlaces.Named["Lighthouse"].Position);
+        }
+
+        // A loaded server: each of its frames takes longer than the game lets a frame count for.
+        for (var frame = 0; frame < 200; frame++)
+        {
+            town.Server.App.Step(0.6);
+            foreach (var player in new[] { wanderer, stayer }.Where(player => player != town.Server))
+                for (var step = 0; step < 36; step++) player.App.Step(1 / town.FrameRate);
+        }
+
+        town.StepSeconds(30);
+        var tablets = new[] { wanderer, stayer }.Select(player =>
+        {
+            player.Press(Key.T);
+            town.Settle();
+            return player.Read(() => player.App.Scenes.Find<TabletClock>()?.Get<Text>().Value);
+        }).ToList();
+
+        var (far, near) = (wanderer.The<DayNightCycleController>(), stayer.The<DayNightCycleController>());
+        Assert.InRange(far.timeOfDay, Daylight.Morning + 0.1f, 1);
+        Assert.Equal(far.timeOfDay, near.timeOfDay, 0.001f);
+        Assert.Matches(@"^\d\d:\d\d$", tablets[0]);
+        Assert.Equal(tablets[0], tablets[1]);
+        Assert.Equal(wanderer.The<Sky>().StarsAlpha, stayer.The<Sky>().StarsAlpha, 0.01f);
     }
 
     [Fact]

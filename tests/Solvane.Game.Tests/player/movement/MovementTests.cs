@@ -93,6 +93,47 @@ public sealed class MovementTests
         Assert.Single(watcher.App.Scenes.FindAll<Crosshair>());
     }
 
+    /// <summary>Standing with empty hands, a player's body keeps its facing while the camera looks round; a step turns it.</summary>
+    [Theory]
+    [InlineData("a guest watches the host"), InlineData("the host watches a guest"), InlineData("one client watches another")]
+    public void Others_see_a_standing_player_face_where_its_body_faces_and_turn_when_it_steps(string pairing)
+    {
+        using var town = pairing == "one client watches another" ? Town.Dedicated() : Town.Hosted();
+        var guest = town.Join();
+        var (turner, watcher) = pairing switch
+        {
+            "a guest watches the host" => (town.Host, guest),
+            "the host watches a guest" => (guest, town.Host),
+            _ => (guest, town.Join()),
+        };
+        town.Settle();
+        var facing = Yaw(turner, turner);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            turner.MoveMouseBy(30, 0);
+            town.Step();
+        }
+
+        town.StepSeconds(1);
+        var looking = turner.Read(() => Camera.Main!.Transform.EulerAngles.Y);
+        Assert.InRange(Turn(facing, looking), 45, 180);
+        Assert.Equal(0, Turn(facing, Yaw(turner, turner)), 0.5f);
+        Assert.Equal(0, Turn(facing, Yaw(turner, watcher)), 0.5f);
+
+        turner.Hold(Key.W);
+        town.StepSeconds(0.5);
+        turner.Release(Key.W);
+        town.StepSeconds(1);
+        Assert.Equal(0, Turn(looking, Yaw(turner, turner)), 1f);
+        Assert.Equal(0, Turn(Yaw(turner, turner), Yaw(turner, watcher)), 0.5f);
+
+        static float Yaw(PlayerPeer player, Peer seenOn) =>
+            seenOn.Read(() => player.BodyOn(seenOn).Transform.EulerAngles.Y);
+
+        static float Turn(float from, float to) => MathF.Abs(Maths.TurnBetween(from, to));
+    }
+
     /// <summary>What 30 samples a second and the playback's cushion cost: a little over a tenth of a second.</summary>
     [Theory]
     [InlineData("a guest watches the host"), InlineData("the host watches a guest"), InlineData("one client watches another")]
