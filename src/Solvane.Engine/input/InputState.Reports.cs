@@ -66,6 +66,7 @@ public sealed partial class InputState
         _hasChanged[(int)key] = true;
         _hasMouseButtonChanged |= key.IsOnMouse;
         _pressedWhilePointing[(int)key] = isDown && key.IsOnMouse && IsPointerFreed;
+        if (isDown && key == PointerKey) GiveHeldButtonsToPointer();
         if (key != Key.MouseLeft) return;
 
         if (!isDown) _fingers.Lift(ScreenTouch.MouseFinger);

@@ -83,14 +83,22 @@ public sealed partial class InputState
     public bool IsTyping { get; internal set; }
 
     /// <summary>Some screen that takes the pointer is open.</summary>
-    internal bool AreScreensOpen { get; set; }
+    internal bool AreScreensOpen
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) GiveHeldButtonsToPointer();
+        }
+    }
 
     public bool IsHeld(Key key) => _isDown[(int)key] && !IsHidden(key);
 
     /// <summary>
     /// Held, and meant for the world rather than the screens: a mouse button counts only while the pointer is locked, and
-    /// not at all when it went down while the pointer was free. Such a press belongs to the pointer until it comes up, even
-    /// if the screen that it landed on closes meanwhile.
+    /// not at all when the pointer was free at any moment since it went down. Such a press belongs to the pointer until it
+    /// comes up, even if the screen that it landed on closes meanwhile, so that no press reaches the world twice.
     /// </summary>
     public bool IsHeldInWorld(Key key) =>
         IsHeld(key) && !(key.IsOnMouse && (IsPointerFreed || _pressedWhilePointing[(int)key]));
@@ -110,6 +118,12 @@ public sealed partial class InputState
         const float deadZone = 0.15f;
         var tilt = _sticks[(int)stick];
         return tilt.Normalized * Maths.InverseBlend(deadZone, 1, tilt.Length());
+    }
+
+    // A press that the world has let go of when the pointer was freed must not come back to it as a second press.
+    private void GiveHeldButtonsToPointer()
+    {
+        for (var key = Key.MouseLeft; key <= Key.MouseMiddle; key++) _pressedWhilePointing[(int)key] |= _isDown[(int)key];
     }
 
     // The key that ends the typing belongs to the text field too.

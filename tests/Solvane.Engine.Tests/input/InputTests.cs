@@ -151,6 +151,32 @@ public sealed class InputTests : Sandbox
         Assert.Empty(_player.Fire);
     }
 
+    [Theory]
+    [InlineData("pointer key")]
+    [InlineData("screen")]
+    public void A_press_that_the_pointer_took_over_is_not_pressed_again_when_the_pointer_is_locked(string interruption)
+    {
+        Peer.Hold(Key.MouseLeft);
+        if (interruption == "screen")
+        {
+            OpenWindow("Notice");
+            Step(2);
+            Peer.Do(() => App.Scenes.FindAll<OpenScreen>().ForEach(screen => screen.Object.Destroy()));
+        }
+        else
+        {
+            Peer.Press(Key.Alt);
+        }
+
+        Step(2);
+        Assert.True(App.Input.IsCursorLocked);
+        Peer.Release(Key.MouseLeft);
+        Assert.Equal([true, false], _player.Fire);
+
+        Peer.Press(Key.MouseLeft);
+        Assert.Equal([true, false, true, false], _player.Fire);
+    }
+
     [Fact]
     public void A_text_field_keeps_every_key_to_itself_even_the_one_that_leaves_it()
     {
