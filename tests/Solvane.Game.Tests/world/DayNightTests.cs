@@ -131,8 +131,9 @@ public sealed class DayNightTests
         var (far, near) = (wanderer.The<DayNightCycleController>(), stayer.The<DayNightCycleController>());
         Assert.InRange(far.timeOfDay, Daylight.Morning + 0.1f, 1);
         Assert.Equal(far.timeOfDay, near.timeOfDay, 0.001f);
-        Assert.Matches(@"^\d\d:\d\d$", tablets[0]);
-        Assert.Equal(tablets[0], tablets[1]);
+        // A guest hears the server's clock a frame late, which may fall on the turn of a minute.
+        var minutes = tablets.Select(shown => TimeSpan.ParseExact(shown ?? "no clock", @"hh\:mm", null).TotalMinutes).ToList();
+        Assert.InRange(Math.Abs(minutes[0] - minutes[1]) % (24 * 60 - 1), 0, 1);
         Assert.Equal(wanderer.The<Sky>().StarsAlpha, stayer.The<Sky>().StarsAlpha, 0.01f);
     }
 
