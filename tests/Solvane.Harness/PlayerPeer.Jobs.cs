@@ -1,4 +1,5 @@
 using Solvane.Content;
+using Solvane.DialogWindow;
 using Solvane.Jobs;
 using Solvane.Modding;
 
@@ -65,6 +66,18 @@ public sealed partial class PlayerPeer
     }
 
     public void LeaveJob() => UseBoard(Job, until: JobType.None);
+
+    /// <summary>Skips the handcuffs: asks the suspect as they do, the suspect clicks Accept, and this player arrests.</summary>
+    public void ArrestWithConsent(PlayerPeer suspect)
+    {
+        var prisoner = suspect.BodyOn(this).Get<NetworkIdentity>();
+        Do(() => NetworkDialogManager.instance.ShowDialogWindowToTarget(prisoner, ConsentRequests.Arrest()));
+        town.Settle();
+        suspect.Click("Accept");
+        town.Settle();
+        Do(() => ArrestManager.Instance.Arrest(prisoner));
+        town.Settle();
+    }
 
     private void UseBoard(JobType board, JobType until)
     {

@@ -75,6 +75,21 @@ public sealed class Town : Stage
     /// <summary>For a theory that runs on both kinds of server.</summary>
     public static Town Start(bool hosted, ServerSettings? settings = null) => hosted ? Hosted(settings) : Dedicated(settings);
 
+    /// <summary>The kind of server on which two players meet in this way.</summary>
+    public static Town For(Pairing pairing, Action<App>? prepare = null) =>
+        pairing == Pairing.ClientOnClient ? Dedicated(prepare: prepare) : Hosted(prepare: prepare);
+
+    /// <summary>The host's own player, or on a dedicated server the first to join.</summary>
+    public PlayerPeer FirstPlayer() => Server as PlayerPeer ?? Join();
+
+    /// <summary>The one who acts and the one acted on, as the pairing has them; a town from <see cref="For"/>.</summary>
+    public (PlayerPeer Actor, PlayerPeer Other) Meet(Pairing pairing) => pairing switch
+    {
+        Pairing.HostOnGuest => (Host, Join()),
+        Pairing.GuestOnHost => (Join(), Host),
+        _ => (Join(), Join()),
+    };
+
     /// <summary>
     /// A player who stands in the town and is seen by all. The same name is the same device, with the same data.
     /// </summary>

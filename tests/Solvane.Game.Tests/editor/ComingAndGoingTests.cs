@@ -13,7 +13,7 @@ public sealed class ComingAndGoingTests
     public void Ten_rounds_of_town_and_editor_leave_nothing_behind(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var player = hosted ? town.Host : town.Join();
+        var player = town.FirstPlayer();
         var left = new List<WeakReference>();
         var objectCounts = new HashSet<int>();
 

@@ -64,7 +64,7 @@ public sealed class AmmunitionTests
     public void Who_dies_firing_drops_the_weapon_with_the_rounds_that_were_left(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var ann = hosted ? town.Host : town.Join();
+        var ann = town.FirstPlayer();
         ann.Arm(Rifle);
         var shots = 0;
         ann.Body.Get<ModObjectView>().onBehaviorEvent.Add(_ => shots++);

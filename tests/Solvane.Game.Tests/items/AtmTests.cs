@@ -13,7 +13,7 @@ public sealed class AtmTests
     public void Cash_is_drawn_picked_up_and_paid_in(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var ann = hosted ? town.Host : town.Join();
+        var ann = town.FirstPlayer();
 
         ann.OpenAtm();
         Choose(ann, "Withdraw", "200");

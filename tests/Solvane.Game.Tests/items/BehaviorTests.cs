@@ -13,7 +13,7 @@ public sealed class BehaviorTests
     public void A_press_reaches_the_held_item_phase_by_phase_and_every_client_hears_each_event_once(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         ann.Do(() => ModLoader.AvailableBehaviors[nameof(Echo)] = typeof(Echo));
         ann.Give(Document);
         ann.Equip("Rattle");

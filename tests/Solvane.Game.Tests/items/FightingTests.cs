@@ -1,5 +1,4 @@
 using Modules.Modding;
-using Solvane.DialogWindow;
 using Solvane.Helpers;
 using Solvane.Modding;
 using Solvane.Player;
@@ -16,7 +15,7 @@ public sealed class FightingTests
     public void Each_weapon_hurts_its_target_once_by_its_own_amount_and_never_its_holder(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         (ItemKey? Weapon, float Distance, int Damage)[] attacks =
         [
             (null, 1.2f, 25), (null, 2.5f, 0), (Baton, 1.3f, 30), (Bat, 1.5f, 40), (Knife, 1.2f, 45), (Knife, 2.5f, 0),
@@ -40,7 +39,7 @@ public sealed class FightingTests
     public void The_victim_sees_a_punch_land_a_wall_stops_a_club_and_a_corpse_stops_nothing(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         var seen = new List<SceneObject>();
         ann.BodyOn(bob).Get<PlayerFightSystem>().damageExecutor.onHit.Add(seen.Add);
         FaceOff(ann, bob, 1.2f);
@@ -185,13 +184,7 @@ public sealed class FightingTests
         ClaimEither();
         town.StepSeconds(4);
         FaceOff(ann, bob, 1.2f);
-        var annOnBob = ann.BodyOn(bob).Get<NetworkIdentity>();
-        bob.Do(() => NetworkDialogManager.instance.ShowDialogWindowToTarget(annOnBob, ConsentRequests.Arrest()));
-        town.Settle();
-        ann.Click("Accept");
-        town.Settle();
-        bob.Do(() => ArrestManager.Instance.Arrest(annOnBob));
-        town.Settle();
+        bob.ArrestWithConsent(ann);
         Assert.True(town.Server.The<ArrestManager>().IsArrested(ann.BodyOn(town.Server)));
         ClaimEither();
 

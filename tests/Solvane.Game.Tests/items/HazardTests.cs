@@ -11,7 +11,7 @@ public sealed class HazardTests
     public void A_shot_barrel_smokes_burns_sets_off_its_neighbours_and_leaves_fires_that_hurt_until_put_out(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var ann = hosted ? town.Host : town.Join();
+        var ann = town.FirstPlayer();
         var place = TownPlaces.All(Place.Barrel)[1].Position;
         var stand = place - Vector3.Right * 5;
         var barrel = NearestTo<ExplossiveBarrelView>(ann, place);

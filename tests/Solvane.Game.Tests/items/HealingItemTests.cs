@@ -11,7 +11,7 @@ public sealed class HealingItemTests
     public void Food_is_used_up_and_the_syringe_is_not(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var ann = hosted ? town.Host : town.Join();
+        var ann = town.FirstPlayer();
         var health = Hurt(ann, down: 10);
 
         UseOnSelf(ann, KnownItems.Apple, "Apple", units: 2, presses: 3);
@@ -73,7 +73,7 @@ public sealed class HealingItemTests
     public void A_patient_is_healed_once_for_a_price_that_they_accept(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (medic, patient) = (hosted ? town.Host : town.Join(), town.Join());
+        var (medic, patient) = (town.FirstPlayer(), town.Join());
         var health = Hurt(patient, down: 10);
 
         Offer(answer: "Deny");

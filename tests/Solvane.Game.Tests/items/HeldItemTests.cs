@@ -12,7 +12,7 @@ public sealed class HeldItemTests
     public void Every_item_can_be_spawned_picked_up_held_raised_and_dropped(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         ann.Teleport(Quay, yaw: 90);
         bob.Teleport(Quay - Vector3.Right * 6);
         ann.Drop("Passport");

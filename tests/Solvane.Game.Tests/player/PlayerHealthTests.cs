@@ -10,7 +10,7 @@ public sealed class PlayerHealthTests
     public void A_player_dies_at_zero_and_wakes_at_the_hospital_four_seconds_later(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var ann = hosted ? town.Host : town.Join();
+        var ann = town.FirstPlayer();
         var health = ann.BodyOn(town.Server).Get<PlayerHealthView>();
         var (respawns, revivals) = (0, 0);
         ann.Body.Get<PlayerHealthView>().OnRespawn += () => respawns++;

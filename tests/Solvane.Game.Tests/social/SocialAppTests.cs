@@ -8,7 +8,7 @@ public sealed class SocialAppTests
     public void Two_players_become_friends_post_like_and_chat(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
 
         ann.SearchFor("1");
         Assert.True(ann.Sees("Profile not found") && ann.Sees(ann.PassportId));

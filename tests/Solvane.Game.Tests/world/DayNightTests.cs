@@ -44,7 +44,7 @@ public sealed class DayNightTests
     public void Every_peer_counts_the_days_and_all_players_see_one_sky(bool hosted)
     {
         using var town = Town.Start(hosted);
-        Peer[] players = [town.Join(), hosted ? town.Host : town.Join()];
+        Peer[] players = [town.Join(), town.FirstPlayer()];
         Assert.All(players, player => Assert.Equal(Daylight.Morning, player.The<DayNightCycleController>().timeOfDay, 0.01f));
 
         var days = town.Peers.Select(Hurry).ToList();
@@ -70,7 +70,7 @@ public sealed class DayNightTests
     public void One_who_joins_at_night_sees_the_night_that_the_others_see(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var early = hosted ? town.Host : town.Join();
+        var early = town.FirstPlayer();
         town.StepSeconds(10 * 60);
         var late = town.Join();
         town.Settle();
@@ -85,19 +85,13 @@ public sealed class DayNightTests
     /// One player wanders off to the lighthouse, leaves for the editor and comes back (a guest) or dies (the host), while the
     /// server's frames grow long; then both take out their tablets.
     /// </summary>
+    /// <summary>The one who acts in the pairing wanders off; the other stays.</summary>
     [Theory]
-    [InlineData("the host wanders from a guest"), InlineData("a guest wanders from the host")]
-    [InlineData("one client wanders from another")]
-    public void Players_far_apart_read_one_time_of_day_on_their_tablets_and_in_the_sky(string pairing)
+    [InlineData(Pairing.HostOnGuest), InlineData(Pairing.GuestOnHost), InlineData(Pairing.ClientOnClient)]
+    public void Players_far_apart_read_one_time_of_day_on_their_tablets_and_in_the_sky(Pairing pairing)
     {
-        using var town = pairing.StartsWith("one client") ? Town.Dedicated() : Town.Hosted();
-        var guest = town.Join();
-        var (wanderer, stayer) = pairing switch
-        {
-            "the host wanders from a guest" => (town.Host, guest),
-            "a guest wanders from the host" => (guest, town.Host),
-            _ => (guest, town.Join()),
-        };
+        using var town = Town.For(pairing);
+        var (wanderer, stayer) = town.Meet(pairing);
 
         wanderer.Teleport(TownPlaces.Named["Lighthouse"].Position);
         town.StepSeconds(90);

@@ -14,8 +14,6 @@ namespace Solvane.Game.Tests;
 /// </summary>
 public sealed class PairingTests
 {
-    public enum Pairing { HostOnGuest, GuestOnHost, ClientOnClient }
-
     /// <summary>A player reads a request before answering it.</summary>
     private const double ReadingSeconds = 1.5;
 
@@ -84,13 +82,8 @@ public sealed class PairingTests
     [MemberData(nameof(Cases))]
     public void A_road_between_two_players_holds_in_every_pairing(Pairing pairing, string road)
     {
-        using var town = pairing == Pairing.ClientOnClient ? Town.Dedicated() : Town.Hosted();
-        var (actor, other) = pairing switch
-        {
-            Pairing.HostOnGuest => (town.Host, town.Join()),
-            Pairing.GuestOnHost => (town.Join(), town.Host),
-            _ => (town.Join(), town.Join()),
-        };
+        using var town = Town.For(pairing);
+        var (actor, other) = town.Meet(pairing);
 
         Roads[road](town, actor, other);
     }

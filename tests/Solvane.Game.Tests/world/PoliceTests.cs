@@ -16,7 +16,7 @@ public sealed class PoliceTests
     public void A_player_is_arrested_led_and_let_go(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (officer, suspect) = (town.Join(), hosted ? town.Host : town.Join());
+        var (officer, suspect) = (town.Join(), town.FirstPlayer());
         suspect.Teleport(Quay, yaw: 90);
         suspect.Equip("Passport");
 
@@ -46,7 +46,7 @@ public sealed class PoliceTests
     public void A_citizen_is_fined_healed_arrested_led_and_let_go(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var officer = hosted ? town.Host : town.Join();
+        var officer = town.FirstPlayer();
         var citizen = town.SpawnCitizen(Quay, paused: true);
         var seen = officer.CopyOf(citizen.Object);
         var health = citizen.Get<NPCHealthView>().HealthViewModel;

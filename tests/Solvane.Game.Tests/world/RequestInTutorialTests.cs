@@ -1,7 +1,6 @@
 using Solvane.Jobs;
 using Solvane.Modding;
 using Solvane.Tutorial;
-using static Solvane.Game.Tests.PairingTests;
 
 namespace Solvane.Game.Tests;
 
@@ -25,13 +24,8 @@ public sealed class RequestInTutorialTests
     [MemberData(nameof(Cases))]
     public void A_fine_answered_as_a_tutorial_row_is_done_is_answered(Pairing pairing, int framesAfterRow)
     {
-        using var town = pairing == Pairing.ClientOnClient ? Town.Dedicated(prepare: Newcomer) : Town.Hosted(prepare: Newcomer);
-        var (officer, offender) = pairing switch
-        {
-            Pairing.HostOnGuest => (town.Host, town.Join()),
-            Pairing.GuestOnHost => (town.Join(), town.Host),
-            _ => (town.Join(), town.Join()),
-        };
+        using var town = Town.For(pairing, prepare: Newcomer);
+        var (officer, offender) = town.Meet(pairing);
         offender.WaitForHint("Move the mouse");
         offender.MoveMouseBy(-200, 0);
         offender.WaitForHint("W A S D");

@@ -15,7 +15,7 @@ public sealed class ContainerTests
     public void The_chest_is_one_for_all_also_on_a_slow_line_and_for_a_late_comer(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         town.Link.Delay = 0.1f;
         ann.Give(KnownItems.Apple, 5);
         ann.Open(Chest);

@@ -1,4 +1,3 @@
-using Solvane.DialogWindow;
 using Solvane.HelpersModule.Scripts;
 using Solvane.Inventory;
 using Solvane.Modding;
@@ -73,13 +72,7 @@ public sealed class SavedGameTests
         ann.Give(KnownItems.Bat);
         ann.Equip("Bat");
 
-        var annOnBob = ann.BodyOn(bob).Get<NetworkIdentity>();
-        bob.Do(() => NetworkDialogManager.instance.ShowDialogWindowToTarget(annOnBob, ConsentRequests.Arrest()));
-        town.Settle();
-        ann.Click("Accept");
-        town.Settle();
-        bob.Do(() => ArrestManager.Instance.Arrest(annOnBob));
-        town.Settle();
+        bob.ArrestWithConsent(ann);
         Assert.True(town.Server.The<ArrestManager>().IsArrested(ann.BodyOn(town.Server)));
         Assert.Equal(InventoryViewModel.NoCell, ann.Inventory.InventoryViewModel.EquippedCellIndex);
 

@@ -78,7 +78,7 @@ public sealed class ShopTests
     public void A_bat_is_bought_held_dropped_picked_up_by_another_and_sold(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (buyer, finder) = (town.Join(), hosted ? town.Host : town.Join());
+        var (buyer, finder) = (town.Join(), town.FirstPlayer());
         buyer.Open("Hardware");
         buyer.Drag(shopCell: "Bat", toCell: 1);
         buyer.Click("Yes");

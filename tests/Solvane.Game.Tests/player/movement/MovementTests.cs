@@ -95,17 +95,11 @@ public sealed class MovementTests
 
     /// <summary>Standing with empty hands, a player's body keeps its facing while the camera looks round; a step turns it.</summary>
     [Theory]
-    [InlineData("a guest watches the host"), InlineData("the host watches a guest"), InlineData("one client watches another")]
-    public void Others_see_a_standing_player_face_where_its_body_faces_and_turn_when_it_steps(string pairing)
+    [InlineData(Pairing.HostOnGuest), InlineData(Pairing.GuestOnHost), InlineData(Pairing.ClientOnClient)]
+    public void Others_see_a_standing_player_face_where_its_body_faces_and_turn_when_it_steps(Pairing pairing)
     {
-        using var town = pairing == "one client watches another" ? Town.Dedicated() : Town.Hosted();
-        var guest = town.Join();
-        var (turner, watcher) = pairing switch
-        {
-            "a guest watches the host" => (town.Host, guest),
-            "the host watches a guest" => (guest, town.Host),
-            _ => (guest, town.Join()),
-        };
+        using var town = Town.For(pairing);
+        var (turner, watcher) = town.Meet(pairing);
         town.Settle();
         var facing = Yaw(turner, turner);
 
@@ -136,17 +130,11 @@ public sealed class MovementTests
 
     /// <summary>What 30 samples a second and the playback's cushion cost: a little over a tenth of a second.</summary>
     [Theory]
-    [InlineData("a guest watches the host"), InlineData("the host watches a guest"), InlineData("one client watches another")]
-    public void A_walker_and_a_runner_are_seen_close_behind_also_from_afar(string pairing)
+    [InlineData(Pairing.HostOnGuest), InlineData(Pairing.GuestOnHost), InlineData(Pairing.ClientOnClient)]
+    public void A_walker_and_a_runner_are_seen_close_behind_also_from_afar(Pairing pairing)
     {
-        using var town = pairing == "one client watches another" ? Town.Dedicated() : Town.Hosted();
-        var guest = town.Join();
-        var (walker, watcher) = pairing switch
-        {
-            "a guest watches the host" => (town.Host, guest),
-            "the host watches a guest" => (guest, town.Host),
-            _ => (guest, town.Join()),
-        };
+        using var town = Town.For(pairing);
+        var (walker, watcher) = town.Meet(pairing);
         watcher.Teleport(QuayWest + new Vector3(2, 0, 40));
 
         foreach (var (keys, speed) in new[] { ([Key.D], 2f), (new[] { Key.D, Key.Shift }, 5f) })

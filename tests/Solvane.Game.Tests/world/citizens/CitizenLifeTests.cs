@@ -139,7 +139,7 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
     public void A_player_is_fair_game_from_the_moment_they_arrive_and_is_looked_at_while_they_stand_by(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var player = hosted ? town.Host : town.Join();
+        var player = town.FirstPlayer();
         player.Teleport(Quay);
         var bully = town.SpawnCitizen(Quay + Vector3.UnitX * 0.9f, aggressive: true);
         town.StepUntil(() => player.Health < 100, seconds: 5);

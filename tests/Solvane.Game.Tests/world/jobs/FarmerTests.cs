@@ -16,7 +16,7 @@ public sealed class FarmerTests
     public void A_farmer_picks_the_orchard_empty_follows_the_trail_sells_and_starts_again(bool hosted, bool laggy)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         if (laggy) town.SpoilLink();
         ann.TakeJob(JobType.Farmer);
         Assert.Equal("Reach farm area", ann.QuestStep);

@@ -12,7 +12,7 @@ public sealed class JobTests
     public void The_police_get_the_uniform_and_the_locker_and_lose_both_on_leaving(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         var ownClothes = LookOf(ann.Body).GetJsonFromModel();
 
         ann.TakeJob(JobType.Police);
@@ -76,7 +76,7 @@ public sealed class JobTests
     public void At_a_board_the_card_gives_way_while_F_would_act_on_the_person_aimed_at(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (officer, offender) = (hosted ? town.Host : town.Join(), town.Join());
+        var (officer, offender) = (town.FirstPlayer(), town.Join());
         officer.FetchTool(KnownItems.FineClipboard);
         officer.StandAtBoard(JobType.Police);
         Assert.True(officer.Sees("Leave the job"));

@@ -14,7 +14,7 @@ public sealed class LoaderTests
     public void Each_box_adds_five_to_the_cash(bool hosted, bool laggy)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (hosted ? town.Host : town.Join(), town.Join());
+        var (ann, bob) = (town.FirstPlayer(), town.Join());
         if (laggy) town.SpoilLink();
         ann.TakeJob(JobType.Loader);
         bob.Teleport(TownPlaces.One(Place.LoaderPickUp).Ahead(1.2f));

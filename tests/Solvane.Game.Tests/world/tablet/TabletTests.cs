@@ -12,7 +12,7 @@ public sealed class TabletTests
     public void A_call_colours_its_sector_for_all_and_only_an_officer_can_finish_it(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (officer, caller) = (hosted ? town.Host : town.Join(), town.Join());
+        var (officer, caller) = (town.FirstPlayer(), town.Join());
         officer.TakeJob(JobType.Police);
         officer.OpenTablet("Map");
         caller.Teleport(new Vector3(0, 0, -20));

@@ -119,7 +119,7 @@ public sealed class TutorialTests
     {
         using var town = Town.Start(hosted);
         town.JoinsAsNewcomer = true;
-        var player = hosted ? town.Host : town.Join();
+        var player = town.FirstPlayer();
         if (hosted) player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
         player.WaitForHint("Move the mouse");
         var health = player.BodyOn(town.Server).Get<PlayerHealthView>();
