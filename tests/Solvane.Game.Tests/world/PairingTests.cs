@@ -55,6 +55,40 @@ public sealed class PairingTests
             Ask(officer, KnownItems.PassportRequester, holder, "A policeman demanded \nyour passport.", "Accept");
             AssertCardOf(holder, seenBy: officer);
         },
+        ["an answer that crosses the next request"] = (town, asker, asked) =>
+        {
+            // The answer to the first question reaches the server before the second does, and the asker after sending it.
+            town.Link.Delay = 0.2f;
+            var answers = new List<string>();
+            var target = asked.BodyOn(asker).Get<NetworkIdentity>();
+            void Put(DialogWindowModel question, string name) => asker.Do(() =>
+                NetworkDialogManager.instance.ShowDialogWindowToTarget(target, question, answer => answers.Add($"{name}: {answer}")));
+
+            Put(ConsentRequests.Question("Nice day?"), "the question");
+            town.Settle();
+            asked.Click("Accept");
+            town.StepSeconds(0.1);
+            Put(ConsentRequests.Fine(60), "the fine");
+            town.Settle();
+            Assert.Empty(answers);
+
+            Assert.True(asked.Sees("Pay $60"));
+            asked.Click("Deny");
+            town.Settle();
+            Assert.Equal(["the fine: Left"], answers);
+        },
+        ["a shown card closed while its holder types a fine"] = (town, holder, viewer) =>
+        {
+            Ask(holder, KnownItems.Passport, viewer, "Citizen wants to\nshow passport", "OK");
+            town.StepUntil(() => viewer.Sees("IDENTIFICATION CARD"), seconds: 2, $"{viewer.Name} reads the card");
+            holder.FetchTool(KnownItems.FineClipboard);
+            holder.Use(KnownItems.FineClipboard, viewer.BodyOn(holder));
+            Assert.True(holder.Sees("Enter amount of\nthe fine"));
+
+            viewer.Click("Close");
+            town.Settle();
+            Assert.True(holder.Sees("Enter amount of\nthe fine"), "Closing the card closed its holder's number pad.");
+        },
         ["a request while a shop is open"] = (town, officer, shopper) =>
         {
             officer.FetchTool(KnownItems.FineClipboard);

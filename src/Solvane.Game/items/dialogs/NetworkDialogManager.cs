@@ -12,6 +12,10 @@ public sealed partial class NetworkDialogManager : NetworkComponent
     private readonly Dictionary<NetworkIdentity, PendingRequest> _pendingByAsker = [];
     private Action<DialogButton>? _ReceiverCallback;
 
+    // The questions that this client has put, and how many of them the server has had. The server answers in the order in
+    // which it hears, so an answer that comes before it had the latest question is to one that this has replaced.
+    private int _questionsAsked, _questionsHeard;
+
     public static NetworkDialogManager instance => Current.Value!;
 
     /// <summary>A player has one question open at a time: the answer to an earlier one no longer arrives.</summary>
@@ -19,7 +23,9 @@ public sealed partial class NetworkDialogManager : NetworkComponent
         NetworkIdentity target, DialogWindowModel targetDialog, Action<DialogButton>? TargetActionCallback = null)
     {
         _ReceiverCallback = TargetActionCallback;
+        var question = ++_questionsAsked;
         CmdShowDialogWindowToTarget(target, PlayerManager.Instance!.PlayerIdentity, targetDialog);
+        Client.Connection?.WhenDelivered(() => _questionsHeard = question);
     }
 
     /// <summary>Shows a player a dialog of the server's own, whose answer goes nowhere.</summary>
@@ -75,10 +81,14 @@ public sealed partial class NetworkDialogManager : NetworkComponent
 
     [TargetCall] private partial void TargetResponse(NetworkConnection? to, DialogButton answer);
 
+    // A question put with no callback, such as a card that is shown, waits for nothing: its being closed must not close what
+    // its asker has on the screen by then.
     private void OnTargetResponse(DialogButton answer)
     {
+        if (_questionsHeard != _questionsAsked || _ReceiverCallback is not { } callback) return;
+
         DialogWindow.Hide();
-        _ReceiverCallback?.Invoke(answer);
+        callback(answer);
     }
 
     private void Forget(NetworkConnection leaver)
