@@ -99,7 +99,10 @@ public sealed partial class BankService : NetworkComponent
         else if (IsOwnAccount(sender, destId) && Consents.Current.TryUseForCharge(target, id, amount))
             StartRoutine(RequestTransferMoney(id, destId, amount, ReportUnpaid(target), TellBalances(id, destId))!);
         else if (IsOwnAccount(sender, destId))
+        {
+            Log.Info($"Refused a charge of {amount} from {id}: it has not been accepted.");
             ReportUnpaid(target)();
+        }
     }
 
     // Both players may have their balance on screen, the payer of a fine or fee without having asked for anything.

@@ -51,6 +51,7 @@ public sealed partial class DialogWindow : Component
     {
         if (_dialogModel is null) return;
 
+        Log.Info($"Dialog answered {button}: {_dialogModel.Gist}");
         // Read first: either callback may show the next dialog.
         var number = button == DialogButton.Left ? Cancelled : EnteredNumber;
         var (buttonCallback, numberCallback) = (_ButtonClickedCallback, _NumpadSubmitCallback);
@@ -82,6 +83,7 @@ public sealed partial class DialogWindow : Component
 
     private void Open(DialogWindowModel dialog, Action<DialogButton>? buttonCallback, Action<int>? numberCallback)
     {
+        if (_dialogModel is { HasButtons: true } unanswered) Log.Info($"Dialog left unanswered: {unanswered.Gist}");
         Reset();
         (_dialogModel, _ButtonClickedCallback, _NumpadSubmitCallback) = (dialog, buttonCallback, numberCallback);
         _currentStyle = dialogStyles.Find(style => style.dialogType == dialog.dialogType);

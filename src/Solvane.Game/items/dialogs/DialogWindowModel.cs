@@ -39,6 +39,9 @@ public sealed record DialogWindowModel
     public bool HasButtons => HasLeftButton || HasRightButton;
     public bool HasCountdown => responseTimeout >= ShortestCountdown;
 
+    /// <summary>Its first line, for the log.</summary>
+    public string Gist => (titleText ?? msgText ?? "").Split('\n')[0];
+
     /// <summary>A message that goes away by itself.</summary>
     public static DialogWindowModel Notice(DialogType type, string message, float seconds = 3) =>
         new() { dialogType = type, msgText = message, responseTimeout = seconds };

@@ -56,6 +56,7 @@ public sealed partial class NetworkDialogManager : NetworkComponent
         if (!target.IsPlayer || target.Owner is not { } asked) return;
 
         var request = _pendingByAsker[sender] = new PendingRequest(target, model);
+        Log.Info($"Player {sender.NetId} asks player {target.NetId}: {model.Gist}");
         TargetShowDialog(asked, sender, model);
         asked.WhenDelivered(() => request.IsShown = true);
     }
@@ -72,8 +73,13 @@ public sealed partial class NetworkDialogManager : NetworkComponent
         if (!Enum.IsDefined(answer) || !_pendingByAsker.TryGetValue(sender, out var request)) return;
 
         // An answer that set out before this question was on the screen is to an earlier one, perhaps for a smaller sum.
-        if (request.Target != from.Player || !request.IsShown) return;
+        if (request.Target != from.Player || !request.IsShown)
+        {
+            Log.Info($"Dropped an answer to player {sender.NetId} that is not to the question on show: {answer}");
+            return;
+        }
 
+        Log.Info($"Player {request.Target.NetId} answers player {sender.NetId}: {answer}");
         _pendingByAsker.Remove(sender);
         if (answer == DialogButton.Right) Consents.Current.Record(sender, request.Target, request.Model);
         TargetResponse(sender.Owner, answer);
@@ -85,8 +91,13 @@ public sealed partial class NetworkDialogManager : NetworkComponent
     // its asker has on the screen by then.
     private void OnTargetResponse(DialogButton answer)
     {
-        if (_questionsHeard != _questionsAsked || _ReceiverCallback is not { } callback) return;
+        if (_questionsHeard != _questionsAsked || _ReceiverCallback is not { } callback)
+        {
+            Log.Info($"Left an answer that waits for nothing: {answer}");
+            return;
+        }
 
+        Log.Info($"Answered: {answer}");
         DialogWindow.Hide();
         callback(answer);
     }
