@@ -118,6 +118,24 @@ public sealed class WorldItemTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_glows_beside_a_person_on_whom_F_would_use_the_tool_in_hand()
+    {
+        var bob = _town.Join();
+        bob.Teleport(Quay + Vector3.Right * 2.2f);
+        var apple = _ann.FindAhead(KnownItems.Apple, distance: 1.8f);
+        _ann.Give(KnownItems.FineClipboard);
+        _ann.Equip("PayFine");
+        _ann.LookAt(bob.BodyOn(_ann));
+        _town.StepSeconds(3);
+
+        Assert.True(_ann.Sees("Fine"));
+        Assert.False(apple.Find<Outline>()?.Color.A > 0, "The apple glows while F would fine.");
+
+        _ann.LookAt(apple);
+        _town.StepUntil(() => apple.Find<Outline>()?.Color.A > 0.9f);
+    }
+
+    [Fact]
     public void Only_a_world_item_near_the_player_is_destroyed_on_request()
     {
         var bob = _town.Join();

@@ -51,7 +51,7 @@ public sealed partial class DialogWindow : Component
     {
         if (_dialogModel is null) return;
 
-        Log.Info($"Dialog answered {button}: {_dialogModel.Gist}");
+        if (_dialogModel.HasButtons) Log.Info($"Dialog answered {button}: {_dialogModel.Gist}");
         // Read first: either callback may show the next dialog.
         var number = button == DialogButton.Left ? Cancelled : EnteredNumber;
         var (buttonCallback, numberCallback) = (_ButtonClickedCallback, _NumpadSubmitCallback);

@@ -50,6 +50,10 @@ public sealed class OutlineManager : Component
         _mainCamera = Camera.Main?.Transform;
         if (_player is null || _mainCamera is null) return;
 
+        // While F acts on the person aimed at, nothing beside them may look as if F would take it.
+        if (_player.Find<InteractionSystem>()?.HoveredInteractableObject is { } aimedAt && InteractableCitizen.IsPerson(aimedAt))
+            return;
+
         var sight = new Ray(_mainCamera.Position, _mainCamera.Forward);
         foreach (var hit in App.Physics.SphereCastAll(sight, searchRadius, searchDistance, LayerMask.All, into: _hits))
         {
