@@ -40,6 +40,7 @@ public abstract class BuffBehaviour : PersonalItemBehavior
         NetworkDialogManager.instance.ShowDialogWindowToTarget(target, request, answer =>
         {
             if (target.Exists()) answered(answer);
+            else Log.Info($"The answer {answer} came from someone who is no longer here.");
         });
 
     protected static void Charge(NetworkIdentity payer, float amount)
