@@ -87,8 +87,11 @@ public sealed class Town : Stage
     {
         Pairing.HostOnGuest => (Host, Join()),
         Pairing.GuestOnHost => (Join(), Host),
-        _ => (Join(), Join()),
+        _ => JoinTwo(),
     };
+
+    /// <summary>Two players who stand in the town, in the order in which they joined.</summary>
+    public (PlayerPeer First, PlayerPeer Second) JoinTwo() => (Join(), Join());
 
     /// <summary>
     /// A player who stands in the town and is seen by all. The same name is the same device, with the same data.

@@ -8,7 +8,7 @@ public sealed class BankTests
     public void An_empty_account_is_topped_up_and_players_reach_only_their_own()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         Assert.Equal(100, ann.AskBalance());
 
         Send(98.5f);

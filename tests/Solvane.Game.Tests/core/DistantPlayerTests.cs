@@ -34,7 +34,7 @@ public sealed class DistantPlayerTests
     {
         using var town = Town.Dedicated();
         town.SpoilLink();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
 
         Roads[road](town, ann, bob);
     }

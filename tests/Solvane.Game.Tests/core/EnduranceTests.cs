@@ -13,7 +13,7 @@ public sealed class EnduranceTests
     public void While_the_services_are_away_for_a_minute_play_goes_on_and_afterwards_nothing_is_missing()
     {
         using var town = Town.Dedicated(Town.Quiet with { Citizens = 3 });
-        var (seller, buyer) = (town.Join(), town.Join());
+        var (seller, buyer) = town.JoinTwo();
         seller.Give(KnownItems.Apple, 3);
         buyer.Open("Hardware");
         buyer.Drag(shopCell: "Bat", toCell: 1);

@@ -14,7 +14,7 @@ public sealed class FullDiskTests
         try
         {
             town.RestartServer(meanwhile: folder => disk = SmallDisk.MountOver(folder));
-            var (ann, bob) = (town.Join(), town.Join());
+            var (ann, bob) = town.JoinTwo();
             Write(ann, to: bob, "Before");
 
             var server = town.Server;
@@ -53,7 +53,7 @@ public sealed class FullDiskTests
         SmallDisk? disk = null;
         try
         {
-            var (payer, payee) = (town.Join(), town.Join());
+            var (payer, payee) = town.JoinTwo();
             payer.Give(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, 50));
             town.Services.Stop();
             disk = SmallDisk.MountOver(town.Services.DataFolder);

@@ -13,7 +13,7 @@ public sealed class HostileClientTests
     public void No_command_or_message_whatever_it_holds_stops_the_server_or_disturbs_another_player()
     {
         using var town = Town.Dedicated(Town.Quiet with { Citizens = 1 });
-        var (bystander, attacker) = (town.Join(), town.Join());
+        var (bystander, attacker) = town.JoinTwo();
         var friend = town.Join();
         var hostile = new HostileClient(town, seed: 1);
 

@@ -36,7 +36,7 @@ public sealed class JoiningTests
     public void A_leaver_is_announced_while_its_player_exists_and_comes_back_as_the_same_guest_even_to_a_new_server()
     {
         using var town = Town.Dedicated();
-        var (leaver, stayer) = (town.Join(), town.Join());
+        var (leaver, stayer) = town.JoinTwo();
         var (id, seen) = (leaver.Id, leaver.BodyOn(stayer));
         var hadPlayer = false;
         town.Server.The<NetworkManagerWithEvents>().OnClientDisconnected += gone => hadPlayer = !gone!.Player!.Object.IsDestroyed;

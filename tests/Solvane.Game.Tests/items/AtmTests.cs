@@ -53,7 +53,7 @@ public sealed class AtmTests
     public void A_great_sum_comes_in_a_briefcase_and_only_from_the_senders_own_account()
     {
         using var town = Town.Dedicated();
-        var (ann, thief) = (town.Join(), town.Join());
+        var (ann, thief) = town.JoinTwo();
         town.Server.Do(() => BankService.Instance.DepositMoney(null, ann.Id, 150_000));
 
         thief.Forge(thief.The<InWorldATMView>(), "CmdRequestWithdraw", ann.Id, 10);

@@ -37,7 +37,7 @@ public sealed class BehaviorTests
     public void The_server_remembers_a_players_own_shots_for_ten_seconds()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
 
         ann.Do(() => ann.Body.Get<ModObjectView>().TrackShot(Vector3.One));
         bob.Do(() => ann.BodyOn(bob).Get<ModObjectView>().TrackShot(Vector3.Zero));

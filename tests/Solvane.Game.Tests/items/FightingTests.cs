@@ -62,7 +62,7 @@ public sealed class FightingTests
     public void Punches_come_once_a_second_and_a_held_button_keeps_a_club_swinging()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         FaceOff(ann, bob, 1.2f);
         for (var press = 0; press < 3; press++)
         {
@@ -83,7 +83,7 @@ public sealed class FightingTests
     public void Bystanders_on_a_bad_line_see_each_shot_land_but_only_the_shooter_deals_damage_and_is_shaken()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         var citizen = town.SpawnCitizen(Quay + Vector3.Right * 6, paused: true).Get<NPCHealthView>();
         ann.Teleport(Quay, yaw: 90);
         ann.Arm(Pistol);
@@ -107,7 +107,7 @@ public sealed class FightingTests
     public void A_shot_from_the_hip_goes_to_the_crosshair_but_through_no_wall(int frameRate)
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         FaceOff(ann, bob, 6);
         ann.Arm(Pistol);
         town.FrameRate = frameRate;
@@ -125,7 +125,7 @@ public sealed class FightingTests
     public void The_server_takes_only_what_the_held_weapon_can_do_from_where_its_holder_stands()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         FaceOff(ann, bob, 2);
         Claim(26, DamageType.Fists);
         Claim(25, DamageType.Ranged);
@@ -162,7 +162,7 @@ public sealed class FightingTests
     public void Claims_count_at_the_held_items_pace_and_never_from_the_dead_or_a_prisoner()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         FaceOff(ann, bob, 1.2f);
         Claim(times: 6, 25, DamageType.Fists);
         Assert.Equal(50, bob.Health);

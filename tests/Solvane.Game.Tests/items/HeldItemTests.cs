@@ -79,7 +79,7 @@ public sealed class HeldItemTests
     public void The_counter_shows_loaded_and_spare_rounds_whatever_others_put_away()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         ann.Give(KnownItems.RifleMagazine);
         ann.Give(new KvxFileParser(KnownItems.RifleMagazine.Document).With(ItemFields.AvailableAmmo, 17));
         ann.Give(KnownItems.RifleAmmo, 40);
@@ -97,7 +97,7 @@ public sealed class HeldItemTests
     public void The_server_takes_only_what_the_held_item_can_do()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         bob.Teleport(ann.Position + Vector3.Right);
         ann.TakeInHand(KnownItems.Apple);
         List<string> heard = [];

@@ -46,7 +46,7 @@ public sealed class PlayerHealthTests
         bool hosted, bool hostFirst)
     {
         using var town = Town.Start(hosted);
-        var (host, guest) = hosted ? (town.Host, town.Join()) : (town.Join(), town.Join());
+        var (host, guest) = hosted ? (town.Host, town.Join()) : town.JoinTwo();
         var order = hostFirst ? new[] { host, guest } : [guest, host];
         var beds = TownPlaces.All(Place.HospitalSpawn);
         Assert.True(beds.Count >= 2);

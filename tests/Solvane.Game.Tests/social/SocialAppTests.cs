@@ -52,7 +52,7 @@ public sealed class SocialAppTests
     public void A_rejected_request_stays_pending_and_a_cancelled_one_cannot_be_confirmed()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
 
         ann.AskToBeFriends(bob);
         bob.OpenSocial("Requests");
@@ -77,7 +77,7 @@ public sealed class SocialAppTests
     public void Quick_tab_switches_on_a_slow_line_leave_each_page_with_its_own_rows()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         ann.Post("News");
         bob.AskToBeFriends(ann);
         ann.OpenSocial("Friends");
@@ -103,7 +103,7 @@ public sealed class SocialAppTests
     {
         using var town = Town.Dedicated();
         town.FrameRate = framesPerSecond;
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         ann.Befriend(bob);
         for (var number = 1; number <= 250; number++)
             bob.Do(() => SocialNet.MessagesService.SendMessage(ann.PassportId, $"m{number}"));

@@ -35,7 +35,7 @@ public sealed class SocialServiceTests
     public void A_message_sent_as_its_recipient_drops_arrives_once_on_return()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         var server = town.Server;
 
         town.Link.IsCut = true;
@@ -69,7 +69,7 @@ public sealed class SocialServiceTests
     public void Nobody_reads_or_acts_as_another_player()
     {
         using var town = Town.Dedicated();
-        var (ann, eve) = (town.Join(), town.Join());
+        var (ann, eve) = town.JoinTwo();
         eve.AskToBeFriends(ann);
         var (victim, herself) = (ann.BodyOn(eve).Get<NetworkIdentity>(), eve.Body.Get<NetworkIdentity>());
         var answered = false;

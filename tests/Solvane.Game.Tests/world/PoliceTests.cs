@@ -84,7 +84,7 @@ public sealed class PoliceTests
     public void A_prisoner_is_not_led_into_a_wall()
     {
         using var town = Town.Dedicated();
-        var (officer, suspect) = (town.Join(), town.Join());
+        var (officer, suspect) = town.JoinTwo();
         const float HotelFront = -18;
         suspect.Teleport(new Vector3(-12, 0, -3), yaw: 90);
         Request(officer, KnownItems.Handcuffs, suspect, "Accept");
@@ -118,7 +118,7 @@ public sealed class PoliceTests
     public void An_arrest_outlasts_its_officer_and_ends_with_its_prisoner()
     {
         using var town = Town.Dedicated();
-        var (officer, suspect) = (town.Join(), town.Join());
+        var (officer, suspect) = town.JoinTwo();
         suspect.Teleport(Quay, yaw: 90);
         Request(officer, KnownItems.Handcuffs, suspect, "Accept");
         Lead(officer, suspect.BodyOn(officer));
@@ -153,7 +153,7 @@ public sealed class PoliceTests
     public void A_passport_is_shown_and_demanded()
     {
         using var town = Town.Dedicated();
-        var (officer, holder) = (town.Join(), town.Join());
+        var (officer, holder) = town.JoinTwo();
         var look = holder.Body.Get<PlayerAppearanceView>();
         string[] particulars = holder.Read(() => new[]
         {

@@ -9,7 +9,7 @@ public sealed class MeetingTour
     public void Two_guests_meet_on_a_dedicated_server()
     {
         using var town = Town.Dedicated();
-        var (first, second) = (town.Join(), town.Join());
+        var (first, second) = town.JoinTwo();
         second.Teleport(first.Position + new Vector3(1, 0, 2), yaw: 200);
 
         using var photos = new Photographer(first);

@@ -36,7 +36,7 @@ public sealed class MoneyTour
     public void An_officer_at_work()
     {
         using var town = Town.Dedicated();
-        var (officer, suspect) = (town.Join(), town.Join());
+        var (officer, suspect) = town.JoinTwo();
         suspect.Teleport(Quay, yaw: 90);
         var seen = suspect.BodyOn(officer);
 

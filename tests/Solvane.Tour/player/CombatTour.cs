@@ -15,7 +15,7 @@ public sealed class CombatTour
     public void Each_weapon_in_action_and_a_death()
     {
         using var town = Town.Dedicated();
-        var (player, rival) = (town.Join(), town.Join());
+        var (player, rival) = town.JoinTwo();
         using var photos = new Photographer(player);
         var aside = Quay + new Vector3(1.6f, 1.6f, -3.2f);
         (string Name, ItemKey? Weapon, float Distance, double Delay)[] attacks =
@@ -60,7 +60,7 @@ public sealed class CombatTour
     public void Two_who_die_one_after_the_other_wake_side_by_side_at_the_hospital()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         using var photos = new Photographer(ann);
         foreach (var player in new[] { ann, bob })
         {

@@ -9,7 +9,7 @@ public sealed class PlayerTour
     public void Arriving_meeting_and_building()
     {
         using var town = Town.Dedicated();
-        var (player, friend) = (town.Join(), town.Join());
+        var (player, friend) = town.JoinTwo();
         using var photos = new Photographer(player);
         friend.Teleport(player.Position + new Vector3(2, 0, 2.5f), yaw: 210);
         town.StepSeconds(2);

@@ -9,7 +9,7 @@ public sealed class PairingsTour
     public void Pairings_a_fine_paid_on_a_dedicated_server()
     {
         using var town = Town.Dedicated();
-        var (officer, offender) = (town.Join(), town.Join());
+        var (officer, offender) = town.JoinTwo();
         using var officerWindow = new Photographer(officer);
         using var offenderWindow = new Photographer(offender);
         officer.FetchTool(KnownItems.FineClipboard);
@@ -35,7 +35,7 @@ public sealed class PairingsTour
     public void Pairings_a_request_while_a_shop_is_open()
     {
         using var town = Town.Dedicated();
-        var (officer, shopper) = (town.Join(), town.Join());
+        var (officer, shopper) = town.JoinTwo();
         officer.FetchTool(KnownItems.FineClipboard);
         shopper.Open("Grocery");
 

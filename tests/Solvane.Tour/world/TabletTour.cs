@@ -10,7 +10,7 @@ public sealed class TabletTour
     public void Every_app()
     {
         using var town = Town.Dedicated();
-        var (officer, caller) = (town.Join(), town.Join());
+        var (officer, caller) = town.JoinTwo();
         using var photos = new Photographer(officer);
         foreach (var (place, calls) in new[] { ("Gun Shop", 7), ("Harbour", 3), ("Park", 1) })
         {

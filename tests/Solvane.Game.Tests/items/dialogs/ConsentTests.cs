@@ -8,7 +8,7 @@ public sealed class ConsentTests : IDisposable
     private readonly Town _town = Town.Dedicated();
     private readonly PlayerPeer _asker, _asked;
 
-    public ConsentTests() => (_asker, _asked) = (_town.Join(), _town.Join());
+    public ConsentTests() => (_asker, _asked) = _town.JoinTwo();
 
     private NetworkIdentity Target => _asked.BodyOn(_asker).Get<NetworkIdentity>();
 

@@ -15,7 +15,7 @@ public sealed class SavedGameTests
     public void The_server_changes_a_players_inventory_through_its_owner_and_all_of_it_survives_a_restart(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         var onServer = ann.BodyOn(town.Server).Get<PlayerInventoryView>();
         var issued = ann.Read(() => ann.Body.Get<PlayerAppearanceView>().PassportIssueDate);
         Assert.Matches(@"^\d\d/\d\d/\d{4}$", issued);
@@ -68,7 +68,7 @@ public sealed class SavedGameTests
     public void A_weapon_that_an_arrest_took_from_the_hand_stays_put_away_after_coming_back()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         ann.Give(KnownItems.Bat);
         ann.Equip("Bat");
 
@@ -151,7 +151,7 @@ public sealed class SavedGameTests
     public void Updates_for_another_player_under_another_code_or_unreadable_are_neither_kept_nor_saved()
     {
         using var town = Town.Dedicated();
-        var (ann, thief) = (town.Join(), town.Join());
+        var (ann, thief) = town.JoinTwo();
         foreach (var player in new[] { ann, thief }) player.Give(KnownItems.Bat);
         var (herCode, hisCode) = (ann.Read(() => PlayerStaticData.SyncCode), thief.Read(() => PlayerStaticData.SyncCode));
         var empty = new InventoryViewModel(24).GetJsonModel(readable: false);

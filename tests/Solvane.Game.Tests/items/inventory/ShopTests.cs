@@ -162,7 +162,7 @@ public sealed class ShopTests
     public void Commands_that_name_another_player_or_account_change_nothing()
     {
         using var town = Town.Dedicated();
-        var (ann, thief) = (town.Join(), town.Join());
+        var (ann, thief) = town.JoinTwo();
         foreach (var player in new[] { ann, thief }) player.Open("Grocery");
         var (hers, his) = (ann.BodyOn(thief).Get<NetworkIdentity>(), thief.Body.Get<NetworkIdentity>());
 

@@ -8,7 +8,7 @@ public sealed class PlayerAnimatorTests
     public void The_server_changes_a_state_through_the_owner_and_everyone_sees_it(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         var own = ann.Body.Get<PlayerAnimator>();
         var (onServer, seen) = (town.Server.CopyOf(own), bob.CopyOf(own));
 
@@ -24,7 +24,7 @@ public sealed class PlayerAnimatorTests
     public void A_trigger_that_every_peer_fires_plays_once_on_each(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         var own = ann.Body.Get<PlayerAnimator>();
         var (onServer, seen) = (town.Server.CopyOf(own), bob.CopyOf(own));
         var (ownPlays, seenPlays) = (0, 0);

@@ -11,7 +11,7 @@ public sealed class NetworkedLookTests
     public void Everyone_sees_a_players_look_and_name_but_only_the_server_knows_the_sync_code(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         town.StepUntil(() => LookOf(ann.BodyOn(bob)) == LookOf(ann.Body) && LookOf(ann.BodyOn(town.Server)) == LookOf(ann.Body));
 
         var seen = ann.BodyOn(bob).Get<PlayerAppearanceView>();
@@ -28,7 +28,7 @@ public sealed class NetworkedLookTests
     public void A_uniform_from_the_server_reaches_its_wearer_and_comes_off_again(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         var (ownClothes, onServer) = (LookOf(ann.Body), ann.BodyOn(town.Server).Get<PlayerAppearanceView>());
 
         town.Server.Do(() => onServer.ChangeOutfit(OutfitType.Police));
@@ -104,7 +104,7 @@ public sealed class NetworkedLookTests
     public void A_far_player_is_hidden_and_an_unreadable_look_changes_nothing()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         var seen = ann.BodyOn(bob).Get<PlayerAppearanceView>();
         town.StepUntil(() => LookOf(seen) == LookOf(ann.Body));
 

@@ -79,7 +79,7 @@ public sealed class MovementTests
     public void Others_see_a_walk_but_have_none_of_the_walkers_controls(bool hosted)
     {
         using var town = Town.Start(hosted);
-        var (walker, watcher) = (town.Join(), town.Join());
+        var (walker, watcher) = town.JoinTwo();
         walker.WalkTo("Grocery");
         town.StepSeconds(1);
 

@@ -174,7 +174,7 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
     public void A_citizens_punch_is_heard_and_seen_by_its_victim_and_by_those_nearby(bool hosted, bool hostIsHit)
     {
         using var town = Town.Start(hosted);
-        var (first, second) = hosted ? (town.Host, town.Join()) : (town.Join(), town.Join());
+        var (first, second) = hosted ? (town.Host, town.Join()) : town.JoinTwo();
         var (victim, onlooker) = hostIsHit ? (first, second) : (second, first);
         victim.Teleport(Quay);
         onlooker.Teleport(Quay + Vector3.UnitZ * 4);

@@ -68,7 +68,7 @@ public sealed class FarmerTests
     public void Two_farmers_share_a_spot_which_stays_picked_for_a_latecomer_and_grows_back_under_foot()
     {
         using var town = Town.Dedicated();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         bob.Give(KnownItems.Bat, bob.Inventory.GetCellsCount() - 1);
         ann.TakeJob(JobType.Farmer);
         ann.Teleport(FirstSpot.Ahead(0.5f));

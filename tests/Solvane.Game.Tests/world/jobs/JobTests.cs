@@ -32,7 +32,7 @@ public sealed class JobTests
     {
         using var town = Town.Dedicated();
         town.SpoilLink();
-        var (ann, bob) = (town.Join(), town.Join());
+        var (ann, bob) = town.JoinTwo();
         ann.TakeJob(JobType.Police);
 
         var annOnBob = ann.BodyOn(bob).Get<NetworkIdentity>();

@@ -63,7 +63,7 @@ public sealed class TabletTests
     public void A_transfer_reaches_the_number_in_the_others_bank_app_and_a_wrong_one_is_reported()
     {
         using var town = Town.Dedicated();
-        var (payer, payee) = (town.Join(), town.Join());
+        var (payer, payee) = town.JoinTwo();
         payee.OpenTablet("Bank");
         payer.OpenTablet("Bank");
 
