@@ -18,6 +18,10 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
     private readonly List<SDL_FingerID?> _fingers = [];
     private bool _isCursorLocked;
 
+    // The pointer key has freed the pointer in this poll. The events that came with the key were taken down while the
+    // pointer was locked, and their positions are stale: a movement among them only moves it, and a click lands where it is.
+    private bool _wasPointerPlaced;
+
     public WindowInput(App app, NativeWindow window)
     {
         (_app, _window, _feed) = (app, window, app.Input.Feed);
@@ -42,6 +46,7 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
     {
         FollowApp();
         SDL_Event happened;
+        _wasPointerPlaced = false;
         while (SDL_PollEvent(&happened)) Take(happened);
         _window.ReportSizeTo(_app.Display);
     }
@@ -50,9 +55,8 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
     {
         if (_isCursorLocked != _app.Input.IsCursorLocked)
         {
-            _isCursorLocked = !_isCursorLocked;
-            SDL_SetWindowRelativeMouseMode(_window.Handle, _isCursorLocked);
-            if (!_isCursorLocked) ReportPointer();
+            if (_isCursorLocked) FreePointer();
+            else LockPointer();
         }
 
         if (_app.Input.IsTyping == SDL_TextInputActive(_window.Handle)) return;
@@ -74,12 +78,12 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 var key = KeyMap.Of(happened.key.scancode);
                 _feed.Report(key, happened.key.down);
-                if (happened.key.down && _isCursorLocked && key == _app.Input.PointerKey) FreePointerNow();
+                if (happened.key.down && _isCursorLocked && key == _app.Input.PointerKey) FreePointer();
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 _feed.Type(happened.text.GetText() ?? "");
                 break;
-            case SDL_EVENT_MOUSE_MOTION when _isCursorLocked:
+            case SDL_EVENT_MOUSE_MOTION when _isCursorLocked || _wasPointerPlaced:
                 _feed.MoveMouseBy(new Vector2(happened.motion.xrel, -happened.motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -87,7 +91,7 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 // A click lands where the pointer is, also when no motion came since the pointer was freed.
-                if (!_isCursorLocked) _feed.MoveMouseTo(FromWindow(happened.button.x, happened.button.y));
+                if (!_isCursorLocked && !_wasPointerPlaced) _feed.MoveMouseTo(FromWindow(happened.button.x, happened.button.y));
                 _feed.Report(KeyMap.Of(happened.button.Button), happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -108,27 +112,40 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
         }
     }
 
-    /// <summary>
-    /// The key that frees the pointer frees it as it comes, not a frame later when the game has taken it in: while the
-    /// pointer is locked a movement only turns the view, and the system puts the pointer back where it was when it was
-    /// locked, so that a quick move and click after the key would land there.
-    /// </summary>
-    private void FreePointerNow()
+    private void LockPointer()
     {
-        _isCursorLocked = false;
-        SDL_SetWindowRelativeMouseMode(_window.Handle, false);
-        ReportPointer();
+        _isCursorLocked = true;
+        SDL_SetWindowRelativeMouseMode(_window.Handle, true);
     }
 
     /// <summary>
-    /// A freed pointer shows where the system has it, which is not where it was when it was locked: the game learns of
-    /// it at once, not with the next movement.
+    /// Frees the pointer where the system has it. Left to itself, the system would put it back where it was when it was
+    /// locked, and the game would learn of it only with the next movement; so a quick move and click after the key that
+    /// frees it would land there. The key frees it as it comes, not a frame later when the game has taken it in.
     /// </summary>
-    private void ReportPointer()
+    private void FreePointer()
+    {
+        // While the pointer is locked, a warp only tells the system where the game has it, which is where it goes when freed.
+        if (SystemPointer() is { } place) SDL_WarpMouseInWindow(_window.Handle, place.X, place.Y);
+        _isCursorLocked = false;
+        SDL_SetWindowRelativeMouseMode(_window.Handle, false);
+
+        float left, top;
+        SDL_GetMouseState(&left, &top);
+        _feed.MoveMouseTo(FromWindow(left, top));
+        _wasPointerPlaced = true;
+    }
+
+    /// <summary>Where the system's pointer is over the window, if it is.</summary>
+    private (float X, float Y)? SystemPointer()
     {
         float x, y;
-        SDL_GetMouseState(&x, &y);
-        _feed.MoveMouseTo(FromWindow(x, y));
+        int left, top, width, height;
+        SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(_window.Handle, &left, &top);
+        SDL_GetWindowSize(_window.Handle, &width, &height);
+        (x, y) = (x - left, y - top);
+        return x >= 0 && y >= 0 && x < width && y < height ? (x, y) : null;
     }
 
     private Vector2 FromWindow(float x, float y) => FromTopLeft(new Vector2(x, y) * _window.Density);

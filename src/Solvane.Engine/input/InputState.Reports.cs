@@ -17,10 +17,14 @@ public sealed partial class InputState
         Updated?.Invoke();
     }
 
-    /// <summary>However slow the frames, every press is seen for one of them, and at the place where it happened.</summary>
+    /// <summary>
+    /// However slow the frames, every press is seen for one of them, and at the place where it happened. A click made with
+    /// the pointer key held ends before the key lets go of the pointer.
+    /// </summary>
     private bool MustWait(InputReport report) => report.Kind switch
     {
         ReportKind.Press or ReportKind.Release when IsPartOfTyping((Key)report.Id) => false,
+        ReportKind.Release when (Key)report.Id == PointerKey => _hasChanged[report.Id] || _hasMouseButtonChanged,
         ReportKind.Press => _hasChanged[report.Id] && !_isDown[report.Id],
         ReportKind.Release => _hasChanged[report.Id] && _isDown[report.Id],
         ReportKind.MouseTo or ReportKind.MouseBy => _hasMouseButtonChanged && !IsCursorLocked,

@@ -134,20 +134,22 @@ public sealed class InputTests : Sandbox
     }
 
     [Fact]
-    public void The_pointer_key_frees_the_pointer_for_a_click_in_the_same_frame()
+    public void The_pointer_key_frees_the_pointer_for_a_click_that_comes_in_one_frame_with_it()
     {
-        var window = OpenWindow("Bar");
+        var clicks = 0;
+        var window = OpenWindow("Bar", Button("Cell", () => clicks++));
         Peer.Do(() => window.Get<OpenScreen>().Enabled = false);
-        var bar = Peer.PointOf("Bar");
+        var cell = Peer.PointOf("Cell");
         Peer.Feed(feed =>
         {
             feed.Press(Key.Alt);
-            feed.MoveMouseTo(bar);
+            feed.MoveMouseTo(cell);
             feed.Press(Key.MouseLeft);
+            feed.Release(Key.MouseLeft);
+            feed.Release(Key.Alt);
         });
-        Assert.Equal((false, 1), (App.Input.IsCursorLocked, App.Input.Touches.Length));
-        Peer.Release(Key.MouseLeft);
-        Peer.Release(Key.Alt);
+
+        Assert.Equal((1, true), (clicks, App.Input.IsCursorLocked));
         Assert.Empty(_player.Fire);
     }
 

@@ -32,6 +32,25 @@ public sealed class CellTests : Sandbox
     }
 
     [Fact]
+    public void A_double_click_that_comes_in_one_slow_frame_counts()
+    {
+        FrameRate = 5;
+        var point = Peer.PointOf(Crates);
+        Peer.Feed(feed =>
+        {
+            feed.MoveMouseTo(point);
+            for (var click = 0; click < 2; click++)
+            {
+                feed.Press(Key.MouseLeft);
+                feed.Release(Key.MouseLeft);
+            }
+        });
+
+        StepSeconds(0.5);
+        Assert.True(Crates.isDoubleClicked);
+    }
+
+    [Fact]
     public void A_held_cell_is_lifted_and_comes_back_while_one_dragged_at_once_locked_or_empty_scrolls_the_grid()
     {
         var (list, home) = (Peer.The<ScrollView>(), Crates.draggingPart.Position);

@@ -38,7 +38,7 @@ public sealed class PointerCellInput : CellInput,
         }
 
         ClickCount = 1;
-        _clickWindow = this.After(doubleClickDelay, CloseClickWindow);
+        _clickWindow = StartRoutine(ClickWindow());
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -72,6 +72,18 @@ public sealed class PointerCellInput : CellInput,
 
         InvokeOnPointerEnd(pointer);
         SetDraggingAfter(Wait.EndOfFrame, false);
+    }
+
+    // The game sees one press or release of a button a frame, so however slow the frames, a second click needs two more of
+    // them to come in.
+    private IEnumerator<Wait> ClickWindow()
+    {
+        const int framesForASecondClick = 2;
+        var opened = Time.Now;
+        for (var frames = 0; frames < framesForASecondClick || Time.Now - opened < doubleClickDelay; frames++)
+            yield return Wait.NextFrame;
+
+        CloseClickWindow();
     }
 
     private void CloseClickWindow()
