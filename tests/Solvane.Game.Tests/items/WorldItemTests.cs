@@ -136,6 +136,23 @@ public sealed class WorldItemTests : IDisposable
     }
 
     [Fact]
+    public void A_person_under_the_crosshair_out_of_reach_leaves_F_to_nobody_beside_them()
+    {
+        var (bob, cid) = _town.JoinTwo();
+        bob.Teleport(Quay + Vector3.Right * 3);
+        cid.Teleport(Quay + Vector3.Right + Vector3.UnitZ * 0.8f);
+        _ann.Give(KnownItems.FineClipboard);
+        _ann.Equip("PayFine");
+        _ann.LookAt(bob.BodyOn(_ann));
+
+        Assert.Null(_ann.Read(() => _ann.Hands.HoveredInteractableObject));
+        Assert.False(_ann.Sees("Fine"));
+
+        _ann.LookAt(cid.BodyOn(_ann));
+        Assert.Equal(cid.BodyOn(_ann), _ann.Read(() => _ann.Hands.HoveredInteractableObject));
+    }
+
+    [Fact]
     public void Only_a_world_item_near_the_player_is_destroyed_on_request()
     {
         var bob = _town.Join();

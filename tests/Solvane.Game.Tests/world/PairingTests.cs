@@ -77,6 +77,26 @@ public sealed class PairingTests
             town.Settle();
             Assert.Equal(["the fine: Left"], answers);
         },
+        ["two players who ask each other at once"] = (town, first, second) =>
+        {
+            // Each question replaces the other's waiting dialog. The answer to the first then hides the second's question.
+            var answers = new List<string>();
+            void Put(PlayerPeer asker, PlayerPeer asked, DialogWindowModel question)
+            {
+                var target = asked.BodyOn(asker).Get<NetworkIdentity>();
+                asker.Do(() => NetworkDialogManager.instance.ShowDialogWindowToTarget(
+                    target, question, answer => answers.Add($"{asker.Name}: {answer}")));
+            }
+
+            Put(first, second, ConsentRequests.Fine(60));
+            Put(second, first, ConsentRequests.Question("Nice day?"));
+            town.Settle();
+            Assert.True(second.Sees("Pay $60") && first.Sees("Nice day?"));
+
+            second.Click("Accept");
+            town.Settle();
+            Assert.Equal([$"{first.Name}: Right", $"{second.Name}: Unselected"], answers);
+        },
         ["a shown card closed while its holder types a fine"] = (town, holder, viewer) =>
         {
             Ask(holder, KnownItems.Passport, viewer, "Citizen wants to\nshow passport", "OK");

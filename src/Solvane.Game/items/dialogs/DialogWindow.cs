@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Solvane.DialogWindow;
 
 /// <summary>
-/// The one window for questions, notices and numbers. A new dialog replaces the last, which is then never answered.
+/// The one window for questions, notices and numbers. A new dialog replaces the last, which is then never answered: only
+/// whoever showed it may hear that it was put aside.
 /// </summary>
 public sealed partial class DialogWindow : Component
 {
@@ -31,13 +32,15 @@ public sealed partial class DialogWindow : Component
     private DialogWindowModel? _dialogModel;
     private DialogStyle _currentStyle;
     private Action<DialogButton>? _ButtonClickedCallback;
+    private Action? _putAside;
 
-    public static void Show(DialogWindowModel dialog, Action<DialogButton>? ButtonClickedCallback = null) =>
-        _instance.Value?.Open(dialog, ButtonClickedCallback, numberCallback: null);
+    /// <param name="putAside">Called, in place of the callback, if the dialog is replaced or hidden before it is answered.</param>
+    public static void Show(DialogWindowModel dialog, Action<DialogButton>? ButtonClickedCallback = null, Action? putAside = null) =>
+        _instance.Value?.Open(dialog, ButtonClickedCallback, numberCallback: null, putAside);
 
     /// <summary>The callback gets the number that was entered: 0 for none, and -1 for the left button.</summary>
     public static void ShowNumpad(DialogWindowModel dialog, Action<int> NumpadSubmitCallback) =>
-        _instance.Value?.Open(dialog, buttonCallback: null, NumpadSubmitCallback);
+        _instance.Value?.Open(dialog, buttonCallback: null, NumpadSubmitCallback, putAside: null);
 
     /// <summary>Where the dialog on show floats over play, in the corner; none for a centred or no dialog.</summary>
     public static Rect? FloatingArea => _instance.Value is { _dialogModel.alignment: DialogAnchor.UpperLeft } window
@@ -45,7 +48,7 @@ public sealed partial class DialogWindow : Component
         : null;
 
     /// <summary>Closes the dialog unanswered.</summary>
-    public static void Hide() => _instance.Value?.Reset();
+    public static void Hide() => _instance.Value?.PutAside();
 
     public void ButtonClicked(DialogButton button)
     {
@@ -78,14 +81,23 @@ public sealed partial class DialogWindow : Component
     {
         StopRoutines();
         Object.IsActive = false;
-        _dialogModel = null;
+        (_dialogModel, _putAside) = (null, null);
     }
 
-    private void Open(DialogWindowModel dialog, Action<DialogButton>? buttonCallback, Action<int>? numberCallback)
+    private void PutAside()
     {
         if (_dialogModel is { HasButtons: true } unanswered) Log.Info($"Dialog left unanswered: {unanswered.Gist}");
+        var putAside = _putAside;
         Reset();
-        (_dialogModel, _ButtonClickedCallback, _NumpadSubmitCallback) = (dialog, buttonCallback, numberCallback);
+        putAside?.Invoke();
+    }
+
+    private void Open(
+        DialogWindowModel dialog, Action<DialogButton>? buttonCallback, Action<int>? numberCallback, Action? putAside)
+    {
+        PutAside();
+        (_dialogModel, _ButtonClickedCallback, _NumpadSubmitCallback, _putAside) =
+            (dialog, buttonCallback, numberCallback, putAside);
         _currentStyle = dialogStyles.Find(style => style.dialogType == dialog.dialogType);
 
         PrepareNumpad();

@@ -16,6 +16,9 @@ public sealed partial class NetworkDialogManager : NetworkComponent
     // which it hears, so an answer that comes before it had the latest question is to one that this has replaced.
     private int _questionsAsked, _questionsHeard;
 
+    // The asker of the question that is being put on the screen.
+    private NetworkIdentity? _arrivingFrom;
+
     public static NetworkDialogManager instance => Current.Value!;
 
     /// <summary>A player has one question open at a time: the answer to an earlier one no longer arrives.</summary>
@@ -63,8 +66,17 @@ public sealed partial class NetworkDialogManager : NetworkComponent
 
     [TargetCall] private partial void TargetShowDialog(NetworkConnection to, NetworkIdentity? sender, DialogWindowModel model);
 
-    private void OnTargetShowDialog(NetworkIdentity? sender, DialogWindowModel model) =>
-        DialogWindow.Show(model, answer => CmdDialogWindowResponse(sender, answer));
+    // A question put aside for another dialog is not answered by hand, and so counts as ignored: its asker is not kept
+    // waiting for nothing. One that is replaced by a newer question from the same asker is no longer pending anyway.
+    private void OnTargetShowDialog(NetworkIdentity? sender, DialogWindowModel model)
+    {
+        _arrivingFrom = sender;
+        DialogWindow.Show(model, answer => CmdDialogWindowResponse(sender, answer), putAside: () =>
+        {
+            if (sender is not null && _arrivingFrom != sender) CmdDialogWindowResponse(sender, DialogButton.Unselected);
+        });
+        _arrivingFrom = null;
+    }
 
     [Command(AnyClient = true)] private partial void CmdDialogWindowResponse(NetworkIdentity? sender, DialogButton answer);
 

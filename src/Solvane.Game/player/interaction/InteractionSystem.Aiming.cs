@@ -43,23 +43,27 @@ public sealed partial class InteractionSystem
         if (_cameraTransform is null || App.Screens.IsAnyScreenOpen) return null;
 
         var aim = new Ray(_cameraTransform.Position, _cameraTransform.Forward);
-        var target = StruckBy(aim) ?? NearestTo(aim);
+        var struck = StruckBy(aim);
+        var target = struck is { IsInReach: true } ? struck.Value.Thing : NearestTo(aim, takesPeople: struck?.IsPerson != true);
         return target?.Find<IInteractable>()?.HandoutFor(Object) ?? target;
     }
 
     // The wide cast finds small things that the aim only nearly meets, but it also reaches past the edge of a big thing to
-    // what lies beside it; what lies under the crosshair is what the player means.
-    private SceneObject? StruckBy(Ray aim)
+    // what lies beside it; what lies under the crosshair is what the player means. So a person under it who is out of
+    // reach yields the aim to a thing nearby, never to another person, whom the prompt could not tell apart.
+    private (SceneObject Thing, bool IsInReach, bool IsPerson)? StruckBy(Ray aim)
     {
         if (!App.Physics.Raycast(aim, out var hit, rayCastDistance, interactableLayers)) return null;
 
-        var isUsable = hit.Object != Object && hit.Object.Find<IInteractable>() is not null && !IsBystander(hit.Object);
-        return isUsable && Reach.Includes(hit.Object, Transform, _cameraTransform!) ? hit.Object : null;
+        var thing = hit.Object;
+        if (thing == Object || thing.Find<IInteractable>() is null || IsBystander(thing)) return null;
+
+        return (thing, Reach.Includes(thing, Transform, _cameraTransform!), InteractableCitizen.IsPerson(thing));
     }
 
     // A big thing can always be put under the crosshair, but a small one on the ground at its foot often cannot, where
     // the camera looks down no further: so an item that the aim nearly meets comes before the machine beside it.
-    private SceneObject? NearestTo(Ray aim)
+    private SceneObject? NearestTo(Ray aim, bool takesPeople)
     {
         (SceneObject? Target, float Miss) best = (null, float.PositiveInfinity);
         foreach (var hit in App.Physics.SphereCastAll(aim, CastRadius, rayCastDistance, interactableLayers, into: _hits))
@@ -68,6 +72,7 @@ public sealed partial class InteractionSystem
             if (IsBystander(hit.Object)) miss += CastRadius;
             if (hit.Object.Find<InteractableObject>() is null) miss += 2 * CastRadius;
             if (miss >= best.Miss || hit.Object == Object || hit.Object.Find<IInteractable>() is null) continue;
+            if (!takesPeople && InteractableCitizen.IsPerson(hit.Object)) continue;
 
             if (Reach.Includes(hit.Object, Transform, _cameraTransform!)) best = (hit.Object, miss);
         }
