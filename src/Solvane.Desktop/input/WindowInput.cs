@@ -18,8 +18,9 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
     private readonly List<SDL_FingerID?> _fingers = [];
     private bool _isCursorLocked;
 
-    // The pointer key has freed the pointer in this poll. The events that came with the key were taken down while the
-    // pointer was locked, and their positions are stale: a movement among them only moves it, and a click lands where it is.
+    // The pointer key has freed the pointer in this poll. The system was asked where the pointer is after the events that
+    // came with the key were taken down, while it was locked: a movement among them is already in that place, and their
+    // positions are stale, so a click among them lands where the pointer is.
     private bool _wasPointerPlaced;
 
     public WindowInput(App app, NativeWindow window)
@@ -83,7 +84,9 @@ internal sealed unsafe class WindowInput : IClipboard, IDisposable
             case SDL_EVENT_TEXT_INPUT:
                 _feed.Type(happened.text.GetText() ?? "");
                 break;
-            case SDL_EVENT_MOUSE_MOTION when _isCursorLocked || _wasPointerPlaced:
+            case SDL_EVENT_MOUSE_MOTION when _wasPointerPlaced:
+                break;
+            case SDL_EVENT_MOUSE_MOTION when _isCursorLocked:
                 _feed.MoveMouseBy(new Vector2(happened.motion.xrel, -happened.motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_MOTION:

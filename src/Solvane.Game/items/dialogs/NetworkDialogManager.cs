@@ -7,6 +7,8 @@ namespace Solvane.DialogWindow;
 /// </summary>
 public sealed partial class NetworkDialogManager : NetworkComponent
 {
+    private const float LongestCountdown = 60;
+
     private static readonly AppLocal<NetworkDialogManager?> Current = new();
 
     private readonly Dictionary<NetworkIdentity, PendingRequest> _pendingByAsker = [];
@@ -51,7 +53,8 @@ public sealed partial class NetworkDialogManager : NetworkComponent
     private void OnCmdShowDialogWindowToTarget(
         NetworkConnection from, NetworkIdentity target, NetworkIdentity sender, DialogWindowModel model)
     {
-        var canBeClosed = model.HasButtons || model.HasCountdown;
+        // The asked player can always be rid of it: by a button, or soon by itself.
+        var canBeClosed = model.HasButtons || model is { HasCountdown: true, responseTimeout: <= LongestCountdown };
         if (sender != from.Player || !canBeClosed) return;
 
         _pendingByAsker.Remove(sender);

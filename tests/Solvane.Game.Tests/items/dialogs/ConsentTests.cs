@@ -74,7 +74,8 @@ public sealed class ConsentTests : IDisposable
 
         third.Forge(relay, "CmdShowDialogWindowToTarget", asked, asker, ConsentRequests.Arrest());
         Ask(new DialogWindowModel { msgText = "For ever" });
-        Assert.False(_asked.Sees("arrest you") || _asked.Sees("For ever"));
+        Ask(new DialogWindowModel { msgText = "For all time", responseTimeout = 1e9f });
+        Assert.False(_asked.Sees("arrest you") || _asked.Sees("For ever") || _asked.Sees("For all time"));
 
         Ask(ConsentRequests.Arrest());
         third.Forge(relay, "CmdDialogWindowResponse", asker, DialogButton.Right);
