@@ -1,3 +1,5 @@
+using Solvane.Modding;
+
 namespace Solvane.Player;
 
 // Finding what the player aims at, and using it.
@@ -134,7 +136,7 @@ public sealed partial class InteractionSystem
 
     private void OnCmdDestroyObject(NetworkConnection sender, SceneObject objectForDestroy)
     {
-        var isWorldItem = objectForDestroy.Find<InteractableObject>() is not null;
+        var isWorldItem = objectForDestroy.Find<InteractableObject>() is not null && objectForDestroy.Find<ModObjectView>() is not null;
         var isNear = Vector3.Distance(objectForDestroy.Transform.Position, Transform.Position) <= FarthestPickup;
         if (isWorldItem && isNear) objectForDestroy.Destroy();
     }
