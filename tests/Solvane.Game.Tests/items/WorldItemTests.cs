@@ -135,11 +135,11 @@ public sealed class WorldItemTests : IDisposable
         _town.StepUntil(() => apple.Find<Outline>()?.Color.A > 0.9f);
     }
 
-    [Fact]
-    public void A_person_under_the_crosshair_out_of_reach_leaves_F_to_nobody_beside_them()
+    [Theory, InlineData(3), InlineData(6)]
+    public void A_person_under_the_crosshair_out_of_reach_leaves_F_to_nobody_beside_them(float metresAway)
     {
         var (bob, cid) = _town.JoinTwo();
-        bob.Teleport(Quay + Vector3.Right * 3);
+        bob.Teleport(Quay + Vector3.Right * metresAway);
         cid.Teleport(Quay + Vector3.Right + Vector3.UnitZ * 0.8f);
         _ann.Give(KnownItems.FineClipboard);
         _ann.Equip("PayFine");

@@ -10,6 +10,9 @@ public sealed partial class InteractionSystem
     private const float SecondsToLower = 0.25f;
     private const float SecondsToReachOut = 1.25f;
 
+    /// <summary>How far off the crosshair still tells whom the player means, well beyond what is in reach.</summary>
+    private const float Sight = 30;
+
     public LayerMask interactableLayers;
     public float rayCastDistance = 1;
 
@@ -55,7 +58,7 @@ public sealed partial class InteractionSystem
     // reach yields the aim to a thing nearby, never to another person, whom the prompt could not tell apart.
     private (SceneObject Thing, bool IsInReach, bool IsPerson)? StruckBy(Ray aim)
     {
-        if (!App.Physics.Raycast(aim, out var hit, rayCastDistance, interactableLayers)) return null;
+        if (!App.Physics.Raycast(aim, out var hit, Math.Max(rayCastDistance, Sight), interactableLayers)) return null;
 
         var thing = hit.Object;
         if (thing == Object || thing.Find<IInteractable>() is null || IsBystander(thing)) return null;
