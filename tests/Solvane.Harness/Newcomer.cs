@@ -48,7 +48,7 @@ public sealed class Newcomer(PlayerPeer player, Action<string> seen)
         player.Click("Yes");
         TakeInHand("Apple");
 
-        Read("drop", "Drag the apple off");
+        Read("drop", "Drag something off");
         player.Drag(player.PointOf(player.OwnCell("Apple")), Vector2.One);
         Read("pick-up", "picks up");
         Work(Key.Tab, "Close");

@@ -51,11 +51,11 @@ internal static class Basics
                 closed: Use("the counter", "Stand close, and the shop shows its goods."),
                 open: Hint(Symbol(Icons.Cart), "Drag an apple to an empty cell of yours", "Your bank account pays for it."),
                 needsStore: true))
-        .Row("Take it in hand", new TakeInHandTutorial { filter = TakeInHandTutorial.ItemFilter.Any }, TakeInHand("your apple"))
+        .Row("Take it in hand", new TakeInHandTutorial { filter = TakeInHandTutorial.ItemFilter.Any }, TakeInHand("something that you carry"))
         .Row("Drop it", new DropItemTutorial { itemFilter = DropItemTutorial.ItemFilter.Any },
             ByInventory(
-                closed: OpenInventory("Then drag the apple out of it."),
-                open: Hint(Symbol(Icons.Exit), "Drag the apple off the panels", "Let go anywhere outside the panels.")));
+                closed: OpenInventory("Then drag something out of it."),
+                open: Hint(Symbol(Icons.Exit), "Drag something off the panels", "Let go anywhere outside the panels.")));
 
     /// <summary>The counter can be opened from a little farther away than counts as having arrived.</summary>
     private static void ArriveOnOpening(MoveToShopItemTutorial task) =>

@@ -179,6 +179,11 @@ public sealed class TutorialTests
 
         player.Press(Key.Tab);
         player.WaitForHint("Only a passport so far. Time to go shopping.");
+        player.Press(Key.Tab);
+        player.Drop("Passport");
+        player.Press(Key.Tab);
+        player.WaitForHint("Time to go shopping.");
+        Assert.DoesNotContain("passport", player.Hint);
         player.Give(KnownItems.WaterBottle);
         player.Give(KnownItems.Banana, 3);
         player.Give(KnownItems.Rifle);
@@ -186,14 +191,16 @@ public sealed class TutorialTests
         Assert.DoesNotContain("passport", player.Hint);
         player.Press(Key.Tab);
 
-        // Food that is not an apple leaves the hints about "your apple" waiting.
+        // Food that is not an apple leaves the shop's hints waiting; the steps after it name no apple, which may be eaten.
         Skip(player, rows: 1);
         player.WaitForHint("the shop shows its goods");
         player.Give(KnownItems.BeerBottle);
         town.StepSeconds(1.5);
         Assert.Contains("the shop shows its goods", player.Hint);
         player.Give(KnownItems.Apple);
-        player.WaitForHint("double-click your apple");
+        player.WaitForHint("double-click something that you carry");
+        Skip(player, rows: 1);
+        player.WaitForHint("drag something out of it");
     }
 
     private static void Skip(PlayerPeer player, int rows)

@@ -4,7 +4,7 @@ using Solvane.Player;
 
 namespace Solvane.Tutorial;
 
-/// <summary>Shows one of two hints, since one of them is true only of a player who carries nothing but the passport.</summary>
+/// <summary>Shows one of two hints, since one of them is true only of a player who carries the passport and nothing else.</summary>
 public sealed class BelongingsAwareHint : Component
 {
     public SceneObject whileOnlyPassport = null!;
@@ -17,7 +17,9 @@ public sealed class BelongingsAwareHint : Component
 
     protected override void OnLateUpdate()
     {
-        var onlyPassport = _inventory.InventoryItems.All(cell => cell.IsEmpty() || cell.Item.Key == KnownItems.Passport);
+        var cells = _inventory.InventoryItems;
+        var onlyPassport = cells.Any(cell => !cell.IsEmpty())
+            && cells.All(cell => cell.IsEmpty() || cell.Item.Key == KnownItems.Passport);
         whileOnlyPassport.IsActive = onlyPassport;
         otherwise.IsActive = !onlyPassport;
     }
