@@ -51,7 +51,8 @@ internal static class Basics
                 closed: Use("the counter", "Stand close, and the shop shows its goods."),
                 open: Hint(Symbol(Icons.Cart), "Drag an apple to an empty cell of yours", "Your bank account pays for it."),
                 needsStore: true))
-        .Row("Take it in hand", new TakeInHandTutorial { filter = TakeInHandTutorial.ItemFilter.Any }, TakeInHand("something that you carry"))
+        .Row("Take it in hand", new TakeInHandTutorial { filter = TakeInHandTutorial.ItemFilter.Any },
+            TakeInHand("something that you carry"))
         .Row("Drop it", new DropItemTutorial { itemFilter = DropItemTutorial.ItemFilter.Any },
             ByInventory(
                 closed: OpenInventory("Then drag something out of it."),

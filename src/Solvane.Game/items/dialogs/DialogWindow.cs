@@ -34,8 +34,9 @@ public sealed partial class DialogWindow : Component
     private Action<DialogButton>? _ButtonClickedCallback;
     private Action? _putAside;
 
-    /// <param name="putAside">Called, in place of the callback, if the dialog is replaced or hidden before it is answered.</param>
-    public static void Show(DialogWindowModel dialog, Action<DialogButton>? ButtonClickedCallback = null, Action? putAside = null) =>
+    /// <param name="putAside">Called in place of the callback if the dialog is replaced or hidden before it is answered.</param>
+    public static void Show(
+        DialogWindowModel dialog, Action<DialogButton>? ButtonClickedCallback = null, Action? putAside = null) =>
         _instance.Value?.Open(dialog, ButtonClickedCallback, numberCallback: null, putAside);
 
     /// <summary>The callback gets the number that was entered: 0 for none, and -1 for the left button.</summary>

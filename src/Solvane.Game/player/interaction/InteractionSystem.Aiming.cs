@@ -139,7 +139,8 @@ public sealed partial class InteractionSystem
 
     private void OnCmdDestroyObject(NetworkConnection sender, SceneObject objectForDestroy)
     {
-        var isWorldItem = objectForDestroy.Find<InteractableObject>() is not null && objectForDestroy.Find<ModObjectView>() is not null;
+        var isWorldItem = objectForDestroy.Find<InteractableObject>() is not null
+            && objectForDestroy.Find<ModObjectView>() is not null;
         var isNear = Vector3.Distance(objectForDestroy.Transform.Position, Transform.Position) <= FarthestPickup;
         if (isWorldItem && isNear) objectForDestroy.Destroy();
     }

@@ -4,7 +4,7 @@ using Solvane.Player;
 
 namespace Solvane.Tutorial;
 
-/// <summary>Shows one of two hints, since one of them is true only of a player who carries the passport and nothing else.</summary>
+/// <summary>Shows one of two hints, since one of them is true only of a player who carries a passport and nothing else.</summary>
 public sealed class BelongingsAwareHint : Component
 {
     public SceneObject whileOnlyPassport = null!;
