@@ -19,7 +19,10 @@ public sealed partial class DialogWindow : Component
     public Text timerTxt = null!;
     public SceneObject timerObj = null!;
 
-    /// <summary>Holds the buttons, and frees the pointer while there are any.</summary>
+    /// <summary>
+    /// Holds the buttons, and frees the pointer while there are any. It takes Esc and leaves it unheeded: no key answers a
+    /// dialog, and Esc passed on would close what lies beneath, such as the shop whose question this is.
+    /// </summary>
     public OpenScreen buttonRow = null!;
 
     public Button leftBtn = null!, rightBtn = null!;
@@ -69,7 +72,6 @@ public sealed partial class DialogWindow : Component
         _instance.Value = this;
         leftBtn.Clicked.Add(() => ButtonClicked(DialogButton.Left));
         rightBtn.Clicked.Add(() => ButtonClicked(DialogButton.Right));
-        buttonRow.CloseRequested.Add(Dismiss);
         Reset();
     }
 
@@ -107,7 +109,6 @@ public sealed partial class DialogWindow : Component
         Object.IsActive = true;
 
         timerObj.IsActive = dialog is { HasCountdown: true, showTimer: true };
-        if (numberCallback is not null) StartRoutine(TypeOnNumpad());
         if (dialog.HasCountdown) StartRoutine(CountDown(dialog));
     }
 
