@@ -16,17 +16,24 @@ public sealed class DialogWindowTests : IDisposable
     public void Dispose() => _box.Dispose();
 
     [Fact]
-    public void A_countdown_never_presses_its_default_button()
+    public void A_countdown_moves_by_tenths_of_a_second_on_the_clock_and_never_presses_its_default_button()
     {
+        // Frames that do not divide a tenth of a second, which the countdown's steps must not wait for in addition.
+        Player.Stage.FrameRate = 45;
         Show(ConsentRequests.Fine(250));
         Assert.Contains("10", Player.TextsOnShow());
         Player.AssertTextFits();
+        Player.Stage.StepSeconds(0.05);
+        Assert.Equal(0, RightBar());
 
         Player.Stage.StepSeconds(9.3);
         Assert.Contains("1", Player.TextsOnShow());
-        Assert.Empty(_answers);
+        Assert.InRange(RightBar(), 0.929f, 0.941f);
+        Assert.Equal(Math.Round(RightBar() * 100), RightBar() * 100, 0.001);
 
-        Player.Stage.StepSeconds(1);
+        Player.Stage.StepSeconds(0.55);
+        Assert.Empty(_answers);
+        Player.Stage.StepSeconds(0.1);
         Assert.Equal([DialogButton.Unselected], _answers);
         Assert.Empty(Player.TextsOnShow());
     }
@@ -108,4 +115,6 @@ public sealed class DialogWindowTests : IDisposable
         Player.Stage.Step();
         return numbers;
     }
+
+    private float RightBar() => Player.Read(() => Player.The<DialogWindow>().rightBtnTimerProgressImg.FillAmount);
 }
