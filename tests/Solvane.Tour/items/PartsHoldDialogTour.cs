@@ -4,7 +4,7 @@ namespace Solvane.Tour;
 
 using Solvane.DialogWindow;
 
-/// <summary>A fine as both players see it: keys do nothing to a dialog, its number pad takes clicks, its countdown runs.</summary>
+/// <summary>A fine as both players see it: no key does anything to its dialogs, and its countdown runs.</summary>
 public sealed class PartsHoldDialogTour
 {
     [Fact]

@@ -18,7 +18,7 @@ public sealed class DialogWindowTests : IDisposable
     [Fact]
     public void A_countdown_moves_by_tenths_of_a_second_on_the_clock_and_never_presses_its_default_button()
     {
-        // Frames that do not divide a tenth of a second, which the countdown's steps must not wait for in addition.
+        // A tenth of a second ends between two frames here: no step may be late by the rest of a frame, nor fall on every frame.
         Player.Stage.FrameRate = 45;
         Show(ConsentRequests.Fine(250));
         Assert.Contains("10", Player.TextsOnShow());
