@@ -47,7 +47,7 @@ public sealed partial class PlayerPeer
         this.Press(Key.F);
         if (sum is not null)
         {
-            foreach (var digit in $"{sum}") this.Press(Key.Digit0 + (digit - '0'));
+            foreach (var digit in $"{sum}") this.Click($"Key {digit}");
             this.Click("Submit");
         }
 

@@ -84,8 +84,8 @@ public sealed class RigSceneTests
         ann.Click("No");
         town.StepUntil(() => ann.Sees("left button selected"));
 
-        foreach (var key in (Key[])[Key.F2, Key.Digit4, Key.Digit2]) ann.Press(key);
-        ann.Click("Yes");
+        ann.Press(Key.F2);
+        foreach (var key in (string[])["Key 4", "Key 2", "Yes"]) ann.Click(key);
         town.StepUntil(() => ann.Sees("submitted 42"));
 
         var bob = town.Join();

@@ -8,6 +8,9 @@ namespace Solvane.DialogWindow;
 /// </summary>
 public sealed partial class DialogWindow : Component
 {
+    /// <summary>The countdown moves on by a tenth of a second at a time.</summary>
+    private const float CountdownTicksPerSecond = 10;
+
     private static readonly AppLocal<DialogWindow?> _instance = new();
 
     public Text titleTxt = null!;
@@ -19,7 +22,10 @@ public sealed partial class DialogWindow : Component
     public Text timerTxt = null!;
     public SceneObject timerObj = null!;
 
-    /// <summary>Holds the buttons, and frees the pointer while there are any.</summary>
+    /// <summary>
+    /// Holds the buttons, and frees the pointer while there are any. It takes Esc and leaves it unheeded: no key answers a
+    /// dialog, and Esc passed on would close what lies beneath, such as the shop whose question this is.
+    /// </summary>
     public OpenScreen buttonRow = null!;
 
     public Button leftBtn = null!, rightBtn = null!;
@@ -69,7 +75,6 @@ public sealed partial class DialogWindow : Component
         _instance.Value = this;
         leftBtn.Clicked.Add(() => ButtonClicked(DialogButton.Left));
         rightBtn.Clicked.Add(() => ButtonClicked(DialogButton.Right));
-        buttonRow.CloseRequested.Add(Dismiss);
         Reset();
     }
 
@@ -107,7 +112,6 @@ public sealed partial class DialogWindow : Component
         Object.IsActive = true;
 
         timerObj.IsActive = dialog is { HasCountdown: true, showTimer: true };
-        if (numberCallback is not null) StartRoutine(TypeOnNumpad());
         if (dialog.HasCountdown) StartRoutine(CountDown(dialog));
     }
 
@@ -151,9 +155,11 @@ public sealed partial class DialogWindow : Component
             DialogButton.Right => rightBtnTimerProgressImg,
             _ => null,
         };
+        var startedAt = Time.Now;
         var secondsShown = -1;
-        for (var elapsed = 0f; elapsed < dialog.responseTimeout; elapsed += Time.Delta)
+        for (var tick = 0; tick / CountdownTicksPerSecond < dialog.responseTimeout; tick++)
         {
+            var elapsed = tick / CountdownTicksPerSecond;
             progress?.FillAmount = elapsed / dialog.responseTimeout;
             if ((int)elapsed != secondsShown)
             {
@@ -161,7 +167,9 @@ public sealed partial class DialogWindow : Component
                 timerTxt.Value = (dialog.responseTimeout - secondsShown).ToString(CultureInfo.CurrentCulture);
             }
 
-            yield return Wait.NextFrame;
+            // Each tick is due a tenth of a second after the last was due, not after the frame that ran it, so that the
+            // frames' lateness does not add up to a slower countdown.
+            yield return Wait.Seconds((float)(startedAt + (tick + 1) / CountdownTicksPerSecond - Time.Now));
         }
 
         ButtonClicked(DialogButton.Unselected);

@@ -5,7 +5,7 @@ namespace Solvane.Game.Tests;
 
 /// <summary>
 /// Answering what another player asks. While a screen or a dialog with buttons is open the mouse points, and neither looks
-/// nor fires; no key agrees to anything.
+/// nor fires; no key answers anything.
 /// </summary>
 public sealed class AnsweringTests
 {
@@ -32,7 +32,7 @@ public sealed class AnsweringTests
     }
 
     [Theory, MemberData(nameof(Pairings))]
-    public void Enter_answers_no_request_and_escape_refuses_it(string pairing)
+    public void No_key_answers_a_request_and_escape_neither_refuses_it_nor_opens_the_menu(string pairing)
     {
         var (town, officer, offender) = Meet(pairing);
         using var _ = town;
@@ -40,11 +40,13 @@ public sealed class AnsweringTests
         officer.Use(FineClipboard, offender.BodyOn(officer), sum: 60);
         town.StepUntil(() => offender.Sees("Accept"));
         offender.Press(Key.Enter);
+        offender.Press(Key.Escape);
         town.StepSeconds(1);
         Assert.True(offender.Sees("Accept"));
+        Assert.False(offender.Sees("Resume"));
         Assert.False(officer.Sees("The citizen"));
 
-        offender.Press(Key.Escape);
+        offender.Click("Deny");
         town.StepUntil(() => officer.Sees("The citizen refused"));
         Assert.Equal((100, 100), (officer.Balance, offender.Balance));
     }

@@ -16,17 +16,24 @@ public sealed class DialogWindowTests : IDisposable
     public void Dispose() => _box.Dispose();
 
     [Fact]
-    public void A_countdown_never_presses_its_default_button()
+    public void A_countdown_moves_by_tenths_of_a_second_on_the_clock_and_never_presses_its_default_button()
     {
+        // A tenth of a second ends between two frames here: no step may be late by the rest of a frame, nor fall on every frame.
+        Player.Stage.FrameRate = 45;
         Show(ConsentRequests.Fine(250));
         Assert.Contains("10", Player.TextsOnShow());
         Player.AssertTextFits();
+        Player.Stage.StepSeconds(0.05);
+        Assert.Equal(0, RightBar());
 
         Player.Stage.StepSeconds(9.3);
         Assert.Contains("1", Player.TextsOnShow());
-        Assert.Empty(_answers);
+        Assert.InRange(RightBar(), 0.929f, 0.941f);
+        Assert.Equal(Math.Round(RightBar() * 100), RightBar() * 100, 0.001);
 
-        Player.Stage.StepSeconds(1);
+        Player.Stage.StepSeconds(0.55);
+        Assert.Empty(_answers);
+        Player.Stage.StepSeconds(0.1);
         Assert.Equal([DialogButton.Unselected], _answers);
         Assert.Empty(Player.TextsOnShow());
     }
@@ -41,7 +48,7 @@ public sealed class DialogWindowTests : IDisposable
         Assert.False(Player.App.Screens.IsAnyScreenOpen);
 
         Show(ConsentRequests.Healing(5));
-        Player.Press(Key.Escape);
+        Player.Click("Deny");
         Player.Stage.StepSeconds(11);
         Assert.Equal([DialogButton.Left], _answers);
     }
@@ -59,48 +66,39 @@ public sealed class DialogWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_keyboard_types_on_the_number_pad_but_enter_submits_nothing()
+    public void The_keyboard_neither_types_on_the_number_pad_nor_submits_it()
     {
         var numbers = ShowNumpad();
-        foreach (var key in new[] { Key.Digit3, Key.Digit9, Key.Backspace, Key.Digit0, Key.Enter }) Player.Press(key);
+        Player.Click("Key 5");
+        foreach (var key in new[] { Key.Digit3, Key.Digit9, Key.Backspace, Key.Backspace, Key.Enter, Key.Escape })
+            Player.Press(key);
         Assert.Empty(numbers);
-        Assert.True(Player.Sees("30"));
+        Assert.Equal("5", Player.Read(() => Player.The<DialogWindow>().inpNum.Value));
 
+        Player.Click("Key 0");
         Player.Click("Submit");
-        Assert.Equal([30], numbers);
+        Assert.Equal([50], numbers);
     }
 
     private static readonly Dictionary<string, DialogWindowModel> Asked = new()
     {
         ["fine"] = ConsentRequests.Fine(250),
-        ["fine with the refusal on the right"] = ConsentRequests.Fine(250) with
-        {
-            leftButtonText = "Accept", leftButtonType = ButtonType.Yes, rightButtonText = "Deny", rightButtonType = ButtonType.No,
-        },
         ["notice with one button"] = new() { msgText = "Sold", rightButtonText = "OK", rightButtonType = ButtonType.Yes },
-        ["offer with one button on the left"] = new() { msgText = "Here", leftButtonText = "Take", leftButtonType = ButtonType.Yes },
-        ["two buttons that both agree"] = new()
-        {
-            msgText = "Which?", leftButtonText = "This", leftButtonType = ButtonType.Ok, rightButtonText = "That",
-        },
     };
 
     [Theory]
-    [InlineData("fine", DialogButton.Left)]
-    [InlineData("fine with the refusal on the right", DialogButton.Right)]
-    [InlineData("notice with one button", DialogButton.Right)]
-    [InlineData("offer with one button on the left", DialogButton.Left)]
-    [InlineData("two buttons that both agree", null)]
-    public void Enter_answers_nothing_and_escape_only_refuses_or_takes_the_only_button(string dialog, DialogButton? escape)
+    [InlineData("fine", "Deny")]
+    [InlineData("notice with one button", "OK")]
+    public void No_key_answers_a_dialog_and_escape_leaves_it_on_show(string dialog, string button)
     {
         Show(Asked[dialog]);
-        Player.Press(Key.Enter);
+        foreach (var key in new[] { Key.Enter, Key.Escape, Key.Escape }) Player.Press(key);
         Player.Stage.Step(3);
         Assert.Empty(_answers);
+        Assert.True(Player.App.Screens.IsAnyScreenOpen);
 
-        Player.Press(Key.Escape);
-        Assert.Equal(escape is { } answer ? [answer] : [], _answers);
-        Assert.Equal(escape is null, Player.App.Screens.IsAnyScreenOpen);
+        Player.Click(button);
+        Assert.Single(_answers);
     }
 
     private void Show(DialogWindowModel dialog)
@@ -117,4 +115,6 @@ public sealed class DialogWindowTests : IDisposable
         Player.Stage.Step();
         return numbers;
     }
+
+    private float RightBar() => Player.Read(() => Player.The<DialogWindow>().rightBtnTimerProgressImg.FillAmount);
 }
