@@ -11,7 +11,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_newcomer_gets_from_the_editor_to_a_job_board_by_the_hints_and_resumes_after_a_restart(bool byTouch)
+    public void A_newcomer_gets_from_the_editor_to_a_job_board_by_the_hints_and_begins_again_after_a_restart(bool byTouch)
     {
         using var town = Town.Dedicated();
         var bystander = town.Join();
@@ -22,8 +22,9 @@ public sealed class TutorialTests
         player.WalkTo(player.TrailEnd);
         player.WaitForHint("the shop shows its goods");
 
-        // Back in the square, the way to the counter has to be shown again.
+        // A lesson left half-way is played again from its first row.
         player = town.Rejoin(player);
+        Reading(player).LearnControls();
         Reading(player).GoShopping();
         Reading(player).FindJob();
         Assert.Contains("tutorial_completed", File.ReadAllText(Path.Combine(player.App.Options.DataFolder, "events.jsonl")));
@@ -37,15 +38,18 @@ public sealed class TutorialTests
     [InlineData(JobType.Police, Place.PoliceLocker, "Handcuffs", "Aim at a citizen")]
     [InlineData(JobType.Medic, Place.MedicLocker, "Syringe", "someone hurt")]
     [InlineData(JobType.Emergency, Place.EmergencyLocker, "Fire Extinguisher", "left sprays")]
-    public void A_job_has_its_own_lesson_and_does_not_repeat_the_basics(JobType job, Place locker, string tool, string lastHint)
+    public void A_job_has_its_own_lesson_after_the_first_steps_again(JobType job, Place locker, string tool, string lastHint)
     {
         using var town = Town.Hosted();
         var player = town.Host;
         player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
         player.WaitForHint("Move the mouse");
-        SkipAll(player);
+        player.SkipLesson("First steps");
 
+        // Progress is kept for each job, and the first steps belong to every job's tutorial.
         player.TakeJob(job);
+        player.WaitForHint("Move the mouse");
+        player.SkipLesson("First steps");
         Reading(player).FetchTool(locker, tool);
         player.WaitForHint(lastHint);
         if (job != JobType.Police) return;
@@ -57,7 +61,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_job_taken_in_mid_tutorial_leaves_one_row_playing_where_the_player_was()
+    public void A_job_taken_in_mid_tutorial_begins_the_first_steps_again_with_one_row_playing()
     {
         using var town = Town.Dedicated();
         town.JoinsAsNewcomer = true;
@@ -68,13 +72,15 @@ public sealed class TutorialTests
 
         player.Do(() => JobsManager.Instance!.StartJobInClosestArea(JobType.Medic));
         town.Settle();
-        player.WaitForHint("Walk a few steps");
+        player.WaitForHint("Move the mouse");
+        Assert.Equal(["Look around"], PlayingRows(player));
         player.Hold(Key.Alt);
         player.Click("Fold");
         Assert.False(player.Sees("Look around"));
         player.Click("Tasks");
         player.Click("Skip");
-        player.WaitForHint("Space");
+        player.WaitForHint("Walk a few steps");
+        Assert.Equal(["Walk a few steps"], PlayingRows(player));
     }
 
     [Fact]
@@ -84,9 +90,11 @@ public sealed class TutorialTests
         var player = town.Join();
         player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
         player.WaitForHint("Move the mouse");
-        SkipAll(player);
+        player.SkipLesson("First steps");
 
         player.TakeJob(JobType.Police);
+        player.WaitForHint("Move the mouse");
+        player.SkipLesson("First steps");
         town.StepUntil(() => player.Sees("On the beat"));
         player.LeaveJob();
         town.StepSeconds(2);
@@ -174,7 +182,7 @@ public sealed class TutorialTests
         var player = town.Host;
         player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
         player.WaitForHint("Move the mouse");
-        Skip(player, rows: 4);
+        player.SkipRows(4);
         player.WaitForHint("Follow the trail to the grocer's counter");
 
         player.Press(Key.Tab);
@@ -192,35 +200,22 @@ public sealed class TutorialTests
         player.Press(Key.Tab);
 
         // Food that is not an apple leaves the shop's hints waiting; the steps after it name no apple, which may be eaten.
-        Skip(player, rows: 1);
+        player.SkipRows(1);
         player.WaitForHint("the shop shows its goods");
         player.Give(KnownItems.BeerBottle);
         town.StepSeconds(1.5);
         Assert.Contains("the shop shows its goods", player.Hint);
         player.Give(KnownItems.Apple);
         player.WaitForHint("double-click something that you carry");
-        Skip(player, rows: 1);
+        player.SkipRows(1);
         player.WaitForHint("drag something out of it");
     }
 
-    private static void Skip(PlayerPeer player, int rows)
-    {
-        player.Hold(Key.Alt);
-        for (var row = 0; row < rows; row++)
-        {
-            player.Click("Skip");
-            player.Town.StepSeconds(0.3);
-        }
+    private static TutorialTaskGroup? Playing(PlayerPeer player) =>
+        player.The<TutorialManager>().TutorialTasks.OfType<TutorialTaskGroup>().SingleOrDefault(group => group.IsPlaying());
 
-        player.Release(Key.Alt);
-    }
+    private static List<string> PlayingRows(PlayerPeer player) => player.Read(() =>
+        Playing(player)?.tasks.Where(row => row.task.IsPlaying()).Select(row => row.taskName).ToList() ?? []);
 
     private static Newcomer Reading(PlayerPeer player) => new(player, seen: _ => player.AssertTextFits());
-
-    private static void SkipAll(PlayerPeer player)
-    {
-        player.Hold(Key.Alt);
-        while (player.Sees("Skip")) player.Click("Skip");
-        player.Release(Key.Alt);
-    }
 }
