@@ -161,18 +161,45 @@ public sealed class TutorialTests
         player.WaitForHint("Space");
     }
 
-    [Fact]
-    public void On_a_window_narrower_than_16_10_the_checklist_keeps_to_three_rows()
+    /// <summary>
+    /// As the rows are played, all of them stay on show under the longest quest, from 4:3 to 16:9, and only the one that
+    /// plays is lit; the list covers no button, on a phone neither those over the left stick.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_checklist_shows_every_row_under_a_quest_and_covers_no_button(bool byTouch)
     {
         using var town = Town.Dedicated();
-        town.JoinsAsNewcomer = true;
+        (town.JoinsAsNewcomer, town.JoinsByTouch) = (true, byTouch);
         var player = town.Join();
-        player.App.Display.Resize(1024, 768);
-        player.WaitForHint("Move the mouse");
-        player.MoveMouseBy(500, 0);
-        player.WaitForHint("Walk a few steps");
-        Assert.True(player.Sees("Look around") && player.Sees("Jump"));
-        Assert.False(player.Sees("Open your inventory"));
+        player.TakeJob(JobType.Farmer);
+        town.StepUntil(() => player.Sees("Reach farm area") && PlayingRows(player).SequenceEqual(["Look around"]));
+        player.SkipRows(4);
+        town.StepSeconds(1.5);
+
+        var lesson = player.Read(() => Playing(player)!);
+        var playing = lesson.tasks.FindIndex(row => row.task.IsPlaying());
+        var rows = player.Read(() => lesson.view.Object.FindAllInChildren<TaskGroupElement>());
+        Assert.Equal(
+            Enumerable.Range(0, lesson.tasks.Count).Select(index => (index < playing, index <= playing)),
+            player.Read(() => rows.Select(row => (row.taskScratcher.Object.IsActive, IsLit(row)))));
+
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
+        {
+            player.App.Display.Resize(width, height);
+            player.Stage.Step(2);
+            Assert.All(lesson.tasks, row => Assert.True(player.Sees(row.taskName), $"{width}x{height}: {row.taskName}"));
+            var covered = player.Read(() =>
+            {
+                var list = lesson.view.panel.Layout.ScreenRect;
+                var column = lesson.view.Object.Parent!.Transform;
+                return ScreenInspection.Objects(player.App)
+                    .Where(member => member.Find<Button>() is not null && !member.Transform.IsWithin(column))
+                    .Where(button => button.Layout.ScreenRect.Overlaps(list)).Select(button => button.Name).ToList();
+            });
+            Assert.True(covered.Count == 0, $"{width}x{height}: the checklist covers {string.Join(", ", covered)}");
+        }
+
+        player.AssertTextFits();
     }
 
     [Fact]
@@ -216,6 +243,9 @@ public sealed class TutorialTests
 
     private static List<string> PlayingRows(PlayerPeer player) => player.Read(() =>
         Playing(player)?.tasks.Where(row => row.task.IsPlaying()).Select(row => row.taskName).ToList() ?? []);
+
+    private static bool IsLit(TaskGroupElement row) =>
+        Vector4.Distance(row.taskNameTxt.Color.ToVector(), row.activeColor.ToVector()) < 0.01f;
 
     private static Newcomer Reading(PlayerPeer player) => new(player, seen: _ => player.AssertTextFits());
 }
