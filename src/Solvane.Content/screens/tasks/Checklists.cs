@@ -10,7 +10,7 @@ public static class Checklists
 
     private const float RowHeight = 3 * Theme.Unit;
 
-    /// <summary>On a phone the longest lesson fits whole under the longest quest, above the buttons over the left stick.</summary>
+    /// <summary>On a phone the longest lesson fits whole under the longest quest, above the buttons by the left thumb.</summary>
     private const float RowHeightByTouch = 2 * Theme.Unit;
     private const float ToolSize = 28;
 
