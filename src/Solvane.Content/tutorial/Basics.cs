@@ -46,7 +46,7 @@ internal static class Basics
         .Row("Go to the grocery", new MoveToShopItemTutorial { modType = ModType.Food, itemId = KnownItems.Apple.ItemId },
             FollowTrail("the grocer's counter", afterClosing: "Time to go shopping.",
                 afterClosingWithOnlyPassport: "Only a passport so far. Time to go shopping."), ArriveOnOpening)
-        .RowThere("Buy an apple", new GetItemTutorial { itemFilter = GetItemTutorial.ItemFilter.ByName, itemName = "Apple" },
+        .Row("Buy an apple", new GetItemTutorial { itemFilter = GetItemTutorial.ItemFilter.ByName, itemName = "Apple" },
             ByInventory(
                 closed: Use("the counter", "Stand close, and the shop shows its goods."),
                 open: Hint(Symbol(Icons.Cart), "Drag an apple to an empty cell of yours", "Your bank account pays for it."),

@@ -32,7 +32,7 @@ internal static class JobLessons
         return lesson
             .Row("Go to the locker", new MoveToWorldPointTutorial { destination = TownPlaces.One(locker).Ahead(StepsFromLocker) },
                 FollowTrail("the locker", afterClosing: "Your tools are in the station's locker."))
-            .RowThere($"Take {called}", new GetItemTutorial { itemName = name },
+            .Row($"Take {called}", new GetItemTutorial { itemName = name },
                 ByInventory(
                     closed: Use("the locker", "It opens only for your trade."),
                     open: Hint(Symbol(Icons.Transfer), $"Drag {called} to an empty cell", "Your tools cost nothing."),

@@ -13,7 +13,6 @@ internal sealed class Lesson
 
     private readonly TutorialManager _manager;
     private readonly SceneObject _hints;
-    private readonly GroupBookmark _bookmark;
 
     public Lesson(string title, JobType job, TutorialManager manager, TutorialTaskGroupView checklist, SceneObject hints)
     {
@@ -28,9 +27,7 @@ internal sealed class Lesson
             view = checklist,
             restartIfDead = false,
         };
-        _bookmark = new GroupBookmark { group = Group, storeKey = $"TutorialRowsDone_Job{job}" };
-        manager.OnSavesDeleted.Add(_bookmark.Forget);
-        manager.Object.AddChild(new SceneObject(title, Group, _bookmark));
+        manager.Object.AddChild(new SceneObject(title, Group));
     }
 
     public TutorialTaskGroup Group { get; }
@@ -48,19 +45,15 @@ internal sealed class Lesson
         return this;
     }
 
-    /// <summary>A row that can only be played where the one before it has led.</summary>
-    public Lesson RowThere(string text, TutorialTask task, SceneObject hint)
-    {
-        _bookmark.rowsOnTheSpot.Add(Group.tasks.Count);
-        return Row(text, task, hint);
-    }
-
     /// <summary>Shown for a while after the last row, or until another lesson begins.</summary>
     public void EndWith(SceneObject note)
     {
         var card = _hints.AddChild(note).Get<HintCard>();
         card.secondsOnShow = ClosingNoteSeconds;
-        Group.Advanced.Add(rowsDone => note.IsActive = rowsDone == Group.tasks.Count);
+        _manager.OnTaskCompleted.Add(task =>
+        {
+            if (task == Group) note.IsActive = true;
+        });
         _manager.OnTaskStarting.Add(_ => card.Hide());
     }
 }

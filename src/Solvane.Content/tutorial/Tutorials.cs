@@ -11,20 +11,10 @@ public static class Tutorials
     /// <summary>Hints stay readable over the opened inventory.</summary>
     private const int HintOrder = ScreenOrder.Window + 1;
 
-    /// <summary>With a quest above them, more would reach the buttons over the left stick.</summary>
-    private const int RowsByTouch = 5;
-
-    /// <summary>The last row done, the current one and the next: more would hide the places that the rows lead to.</summary>
-    private const int RowsWhenNarrow = 3;
-
-    /// <summary>Narrower than 16:10, the screens' left column takes a third of the view.</summary>
-    private const float NarrowestRoomyWindow = 1.6f;
-
     public static SceneObject Build()
     {
         var manager = new TutorialManager();
         var checklist = Checklists.Folding();
-        checklist.mostRowsOnShow = RowsOnShow;
         if (!Hints.ByTouch) checklist.panel.AddChild(Row(KeyCap("Alt"), Caption("Hold to use the pointer")).Padded(Theme.Unit / 2));
 
         var hints = Screen("Hints", HintOrder).With(new HintScreen());
@@ -38,14 +28,6 @@ public static class Tutorials
         return tutorial;
 
         Lesson Begin(string title, JobType job) => new(title, job, manager, checklist, hints);
-    }
-
-    private static int? RowsOnShow()
-    {
-        var window = App.Current.Display;
-        if (window.Width < window.Height * NarrowestRoomyWindow) return RowsWhenNarrow;
-
-        return Hints.ByTouch ? RowsByTouch : null;
     }
 
     public static SceneObject Analytics(App app) => new("Analytics", new InGameEvents

@@ -15,21 +15,17 @@ public sealed class TutorialTour
         var player = town.OpenEditor();
         player.EnterTown();
         var stop = 0;
-        Play(newcomer => newcomer.LearnControls());
+        using var photos = new Photographer(player);
+        var newcomer = new Newcomer(player, seen: hint => photos.Take($"tutorial-{controls}-{++stop:00}-{hint}"));
+        newcomer.LearnControls();
+        newcomer.GoShopping();
+        newcomer.FindJob();
 
-        player = town.Rejoin(player);
-        Play(newcomer =>
-        {
-            newcomer.GoShopping();
-            newcomer.FindJob();
-            player.Do(() => JobsManager.Instance!.StartJobInClosestArea(JobType.Police));
-            newcomer.FetchTool(Place.PoliceLocker, "Handcuffs");
-        });
-
-        void Play(Action<Newcomer> steps)
-        {
-            using var photos = new Photographer(player);
-            steps(new Newcomer(player, seen: hint => photos.Take($"tutorial-{controls}-{++stop:00}-{hint}")));
-        }
+        // The first steps belong to every job's tutorial, and begin again with the job.
+        player.Do(() => JobsManager.Instance!.StartJobInClosestArea(JobType.Police));
+        player.WaitForHint(controls == "touch" ? "Push the right stick" : "Move the mouse");
+        photos.Take($"tutorial-{controls}-{++stop:00}-again");
+        player.SkipLesson("First steps");
+        newcomer.FetchTool(Place.PoliceLocker, "Handcuffs");
     }
 }

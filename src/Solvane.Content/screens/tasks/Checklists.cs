@@ -8,7 +8,10 @@ public static class Checklists
 {
     public const float Width = 288;
 
-    private const float RowHeight = 24;
+    private const float RowHeight = 3 * Theme.Unit;
+
+    /// <summary>On a phone the longest lesson fits whole under the longest quest, above the buttons by the left thumb.</summary>
+    private const float RowHeightByTouch = 2 * Theme.Unit;
     private const float ToolSize = 28;
 
     /// <summary>Grey rows have to stay readable in front of a shop sign.</summary>
@@ -59,7 +62,7 @@ public static class Checklists
         (strike.SizeDelta, strike.AnchoredPosition) = (new Vector2(-StrikeIndent, 1.5f), new Vector2(StrikeIndent / 2, 0));
 
         Row(Row(row.taskNameTxt, row.taskScratcher), Spacer(), row.taskBtn)
-            .Named("Task").Spaced(0).AtLeast(0, RowHeight).Hidden().With(row);
+            .Named("Task").Spaced(0).AtLeast(0, Hints.ByTouch ? RowHeightByTouch : RowHeight).Hidden().With(row);
         return row;
     }
 }

@@ -3,9 +3,9 @@ namespace Solvane.Tutorial;
 /// <summary>One quest's checklist. Folded, it keeps its title.</summary>
 public sealed class QuestView : TutorialTaskGroupView
 {
-    public override void Maximize() => ShowRows(true);
+    public override void Maximize() => Unfold(true);
 
-    public override void Minimize() => ShowRows(false);
+    public override void Minimize() => Unfold(false);
 
     public override void Show() => Object.IsActive = true;
 
@@ -13,7 +13,7 @@ public sealed class QuestView : TutorialTaskGroupView
 
     protected override void OnCreate() => ListenToButtons();
 
-    private void ShowRows(bool areShown)
+    private void Unfold(bool areShown)
     {
         maximizeBtn.Object.IsActive = !areShown;
         minimizeBtn.Object.IsActive = areShown;

@@ -20,7 +20,6 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     public Signal OnTasksEnd { get; } = new();
     public Signal<TutorialTask> OnTaskStarting { get; } = new();
     public Signal<TutorialTask> OnTaskCompleted { get; } = new();
-    public Signal OnSavesDeleted { get; } = new();
 
     public IReadOnlyList<TutorialTask> TutorialTasks => _tutorialTasks;
 
@@ -71,7 +70,6 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>
     public void DeleteAllSaves()
     {
         foreach (var job in Enum.GetValues<JobType>()) App.Store.DeleteKey(SaveKeyOf(job));
-        OnSavesDeleted.Raise();
         Log.Info("Tutorial saves deleted");
     }
 

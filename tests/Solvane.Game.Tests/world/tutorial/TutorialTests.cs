@@ -11,7 +11,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_newcomer_gets_from_the_editor_to_a_job_board_by_the_hints_and_resumes_after_a_restart(bool byTouch)
+    public void A_newcomer_gets_from_the_editor_to_a_job_board_by_the_hints_and_begins_again_after_a_restart(bool byTouch)
     {
         using var town = Town.Dedicated();
         var bystander = town.Join();
@@ -22,8 +22,9 @@ public sealed class TutorialTests
         player.WalkTo(player.TrailEnd);
         player.WaitForHint("the shop shows its goods");
 
-        // Back in the square, the way to the counter has to be shown again.
+        // A lesson left half-way is played again from its first row.
         player = town.Rejoin(player);
+        Reading(player).LearnControls();
         Reading(player).GoShopping();
         Reading(player).FindJob();
         Assert.Contains("tutorial_completed", File.ReadAllText(Path.Combine(player.App.Options.DataFolder, "events.jsonl")));
@@ -37,15 +38,18 @@ public sealed class TutorialTests
     [InlineData(JobType.Police, Place.PoliceLocker, "Handcuffs", "Aim at a citizen")]
     [InlineData(JobType.Medic, Place.MedicLocker, "Syringe", "someone hurt")]
     [InlineData(JobType.Emergency, Place.EmergencyLocker, "Fire Extinguisher", "left sprays")]
-    public void A_job_has_its_own_lesson_and_does_not_repeat_the_basics(JobType job, Place locker, string tool, string lastHint)
+    public void A_job_has_its_own_lesson_after_the_first_steps_again(JobType job, Place locker, string tool, string lastHint)
     {
         using var town = Town.Hosted();
         var player = town.Host;
         player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
         player.WaitForHint("Move the mouse");
-        SkipAll(player);
+        player.SkipLesson("First steps");
 
+        // Progress is kept for each job, and the first steps belong to every job's tutorial.
         player.TakeJob(job);
+        player.WaitForHint("Move the mouse");
+        player.SkipLesson("First steps");
         Reading(player).FetchTool(locker, tool);
         player.WaitForHint(lastHint);
         if (job != JobType.Police) return;
@@ -57,7 +61,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_job_taken_in_mid_tutorial_leaves_one_row_playing_where_the_player_was()
+    public void A_job_taken_in_mid_tutorial_begins_the_first_steps_again_with_one_row_playing()
     {
         using var town = Town.Dedicated();
         town.JoinsAsNewcomer = true;
@@ -68,13 +72,15 @@ public sealed class TutorialTests
 
         player.Do(() => JobsManager.Instance!.StartJobInClosestArea(JobType.Medic));
         town.Settle();
-        player.WaitForHint("Walk a few steps");
+        player.WaitForHint("Move the mouse");
+        Assert.Equal(["Look around"], PlayingRows(player));
         player.Hold(Key.Alt);
         player.Click("Fold");
         Assert.False(player.Sees("Look around"));
         player.Click("Tasks");
         player.Click("Skip");
-        player.WaitForHint("Space");
+        player.WaitForHint("Walk a few steps");
+        Assert.Equal(["Walk a few steps"], PlayingRows(player));
     }
 
     [Fact]
@@ -84,9 +90,11 @@ public sealed class TutorialTests
         var player = town.Join();
         player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
         player.WaitForHint("Move the mouse");
-        SkipAll(player);
+        player.SkipLesson("First steps");
 
         player.TakeJob(JobType.Police);
+        player.WaitForHint("Move the mouse");
+        player.SkipLesson("First steps");
         town.StepUntil(() => player.Sees("On the beat"));
         player.LeaveJob();
         town.StepSeconds(2);
@@ -153,18 +161,45 @@ public sealed class TutorialTests
         player.WaitForHint("Space");
     }
 
-    [Fact]
-    public void On_a_window_narrower_than_16_10_the_checklist_keeps_to_three_rows()
+    /// <summary>
+    /// As the rows are played, all of them stay on show under the longest quest, from 4:3 to 16:9, and only the one that
+    /// plays is lit; the list covers no button, on a phone neither those over the left stick.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_checklist_shows_every_row_under_a_quest_and_covers_no_button(bool byTouch)
     {
         using var town = Town.Dedicated();
-        town.JoinsAsNewcomer = true;
+        (town.JoinsAsNewcomer, town.JoinsByTouch) = (true, byTouch);
         var player = town.Join();
-        player.App.Display.Resize(1024, 768);
-        player.WaitForHint("Move the mouse");
-        player.MoveMouseBy(500, 0);
-        player.WaitForHint("Walk a few steps");
-        Assert.True(player.Sees("Look around") && player.Sees("Jump"));
-        Assert.False(player.Sees("Open your inventory"));
+        player.TakeJob(JobType.Farmer);
+        town.StepUntil(() => player.Sees("Reach farm area") && PlayingRows(player).SequenceEqual(["Look around"]));
+        player.SkipRows(4);
+        town.StepSeconds(1.5);
+
+        var lesson = player.Read(() => Playing(player)!);
+        var playing = lesson.tasks.FindIndex(row => row.task.IsPlaying());
+        var rows = player.Read(() => lesson.view.Object.FindAllInChildren<TaskGroupElement>());
+        Assert.Equal(
+            Enumerable.Range(0, lesson.tasks.Count).Select(index => (index < playing, index <= playing)),
+            player.Read(() => rows.Select(row => (row.taskScratcher.Object.IsActive, IsLit(row)))));
+
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
+        {
+            player.App.Display.Resize(width, height);
+            player.Stage.Step(2);
+            Assert.All(lesson.tasks, row => Assert.True(player.Sees(row.taskName), $"{width}x{height}: {row.taskName}"));
+            var covered = player.Read(() =>
+            {
+                var list = lesson.view.panel.Layout.ScreenRect;
+                var column = lesson.view.Object.Parent!.Transform;
+                return ScreenInspection.Objects(player.App)
+                    .Where(member => member.Find<Button>() is not null && !member.Transform.IsWithin(column))
+                    .Where(button => button.Layout.ScreenRect.Overlaps(list)).Select(button => button.Name).ToList();
+            });
+            Assert.True(covered.Count == 0, $"{width}x{height}: the checklist covers {string.Join(", ", covered)}");
+        }
+
+        player.AssertTextFits();
     }
 
     [Fact]
@@ -174,7 +209,7 @@ public sealed class TutorialTests
         var player = town.Host;
         player.Do(() => TutorialManager.Instance!.DeleteAllSaves());
         player.WaitForHint("Move the mouse");
-        Skip(player, rows: 4);
+        player.SkipRows(4);
         player.WaitForHint("Follow the trail to the grocer's counter");
 
         player.Press(Key.Tab);
@@ -192,35 +227,25 @@ public sealed class TutorialTests
         player.Press(Key.Tab);
 
         // Food that is not an apple leaves the shop's hints waiting; the steps after it name no apple, which may be eaten.
-        Skip(player, rows: 1);
+        player.SkipRows(1);
         player.WaitForHint("the shop shows its goods");
         player.Give(KnownItems.BeerBottle);
         town.StepSeconds(1.5);
         Assert.Contains("the shop shows its goods", player.Hint);
         player.Give(KnownItems.Apple);
         player.WaitForHint("double-click something that you carry");
-        Skip(player, rows: 1);
+        player.SkipRows(1);
         player.WaitForHint("drag something out of it");
     }
 
-    private static void Skip(PlayerPeer player, int rows)
-    {
-        player.Hold(Key.Alt);
-        for (var row = 0; row < rows; row++)
-        {
-            player.Click("Skip");
-            player.Town.StepSeconds(0.3);
-        }
+    private static TutorialTaskGroup? Playing(PlayerPeer player) =>
+        player.The<TutorialManager>().TutorialTasks.OfType<TutorialTaskGroup>().SingleOrDefault(group => group.IsPlaying());
 
-        player.Release(Key.Alt);
-    }
+    private static List<string> PlayingRows(PlayerPeer player) => player.Read(() =>
+        Playing(player)?.tasks.Where(row => row.task.IsPlaying()).Select(row => row.taskName).ToList() ?? []);
+
+    private static bool IsLit(TaskGroupElement row) =>
+        Vector4.Distance(row.taskNameTxt.Color.ToVector(), row.activeColor.ToVector()) < 0.01f;
 
     private static Newcomer Reading(PlayerPeer player) => new(player, seen: _ => player.AssertTextFits());
-
-    private static void SkipAll(PlayerPeer player)
-    {
-        player.Hold(Key.Alt);
-        while (player.Sees("Skip")) player.Click("Skip");
-        player.Release(Key.Alt);
-    }
 }

@@ -13,12 +13,6 @@ public class TutorialTaskGroupView : Component
     public Button maximizeBtn = null!;
     public bool isInited;
 
-    /// <summary>
-    /// Where room is short, only so many rows show: the last one done, and those from the current one on. It is asked
-    /// at each row, since the window may have changed its shape.
-    /// </summary>
-    public Func<int?>? mostRowsOnShow;
-
     protected readonly List<TaskGroupElement> _taskElements = [];
 
     public virtual void Init(string groupTitle, List<TutorialTaskGroup.TaskInfo> tasks)
@@ -48,12 +42,7 @@ public class TutorialTaskGroupView : Component
 
     public virtual void MarkCompleted(int taskIndex) => _taskElements[taskIndex].MarkCompleted();
 
-    public virtual void MarkStarted(int taskIndex)
-    {
-        if (mostRowsOnShow?.Invoke() is { } count) ShowRows(first: Math.Min(taskIndex - 1, _taskElements.Count - count), count);
-        else ShowRows(first: 0, _taskElements.Count);
-        _taskElements[taskIndex].MarkActive();
-    }
+    public virtual void MarkStarted(int taskIndex) => _taskElements[taskIndex].MarkActive();
 
     public virtual void Minimize() => panel.IsActive = false;
 
@@ -73,11 +62,5 @@ public class TutorialTaskGroupView : Component
     {
         minimizeBtn.Clicked.Add(Minimize);
         maximizeBtn.Clicked.Add(Maximize);
-    }
-
-    private void ShowRows(int first, int count)
-    {
-        first = Math.Max(first, 0);
-        foreach (var (index, row) in _taskElements.Index()) row.Object.IsActive = index >= first && index < first + count;
     }
 }

@@ -17,14 +17,8 @@ public class TutorialTaskGroup : TutorialTask
     public TutorialTaskGroupView view = null!;
     public bool restartIfDead = true;
 
-    /// <summary>How many rows count as done when it runs. With all of them, it completes at once.</summary>
-    public int rowsDoneBefore;
-
     private int _currentTaskIndex = NoRow;
     private PlayerHealthView? _watchedHealth;
-
-    /// <summary>The player has finished a row: with the number of rows that are now done.</summary>
-    public Signal<int> Advanced { get; } = new();
 
     private TutorialTaskGroupView? Panel => showGroupView ? view : null;
 
@@ -36,12 +30,6 @@ public class TutorialTaskGroup : TutorialTask
         _currentTaskIndex = NoRow;
         foreach (var row in tasks) row.task.SubscribeOnComplete(TaskCompletedCallback);
         Panel?.Init(groupTitle, tasks);
-        while (_currentTaskIndex + 1 < Math.Min(rowsDoneBefore, tasks.Count))
-        {
-            Panel?.MarkStarted(++_currentTaskIndex);
-            Panel?.MarkCompleted(_currentTaskIndex);
-        }
-
         PlayNextTask();
     }
 
@@ -75,7 +63,6 @@ public class TutorialTaskGroup : TutorialTask
         }
 
         Panel?.MarkCompleted(_currentTaskIndex);
-        Advanced.Raise(_currentTaskIndex + 1);
         PlayNextTask();
     }
 
