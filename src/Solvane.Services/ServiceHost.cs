@@ -12,6 +12,9 @@ namespace Solvane.Services;
 /// </summary>
 public sealed class ServiceHost : IDisposable
 {
+    private const string BeginAnewOnPurpose =
+        "It is left as it is; to begin an empty bank on purpose, move it and any -wal and -shm beside it out of the folder.";
+
     private readonly Stack<IDisposable> _parts = [];
 
     /// <exception cref="StartupException">A port cannot be had, or the database cannot be opened.</exception>
@@ -97,8 +100,9 @@ public sealed class ServiceHost : IDisposable
                     new DamagedFileException(path, "the file holds something other than a database"),
                 _ => null,
             };
+            var anew = damage is null ? "" : $" {BeginAnewOnPurpose}";
             throw new StartupException(
-                $"Cannot open {path}; check the disk, or restore a backup. {problem.Message}", damage ?? problem);
+                $"Cannot open {path}; check the disk, or restore a backup. {problem.Message}{anew}", damage ?? problem);
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class RunningProgram : IDisposable
     private readonly BlockingCollection<string> _output = [];
     private readonly Task<string> _errors;
 
-    private RunningProgram(string assembly, string[] arguments, bool hasDisplay = true)
+    private RunningProgram(
+        string assembly, string[] arguments, bool hasDisplay = true, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
         {
@@ -22,6 +23,7 @@ public sealed class RunningProgram : IDisposable
             RedirectStandardError = true,
         };
         if (!hasDisplay) start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = null;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>()) start.Environment[name] = value;
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
         new Thread(ReadOutput) { IsBackground = true }.Start();
@@ -42,6 +44,11 @@ public sealed class RunningProgram : IDisposable
 
     public static RunningProgram StartWithoutDisplay(params string[] arguments) =>
         new("Solvane.dll", arguments, hasDisplay: false);
+
+    /// <param name="environment">Variables to set, or with no value to unset, besides those of the tests.</param>
+    public static RunningProgram StartWithoutDisplay(
+        IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
+        new("Solvane.dll", arguments, hasDisplay: false, environment);
 
     public static RunningProgram StartAssembly(string assembly, params string[] arguments) => new(assembly, arguments);
 

@@ -62,9 +62,26 @@ public static class DataFolder
     /// <summary>The token of the services that run here.</summary>
     public const string ServerTokenFile = "server-token";
 
+    /// <summary>
+    /// Left by the first database that kept something in the folder. The secrets may come from the settings instead of
+    /// files, so that only this tells a folder that has been played in from a new one.
+    /// </summary>
+    public const string KeptDataFile = "kept-data";
+
+    private const string KeptDataNote =
+        "Databases in this folder have kept data. An empty one here was emptied, not begun, and is never taken for new.\n";
+
     /// <summary>A game, a server or the services have run in the folder before.</summary>
     public static bool WasPlayedIn(string folder) =>
-        File.Exists(Path.Combine(folder, DeviceIdFile)) || File.Exists(Path.Combine(folder, ServerTokenFile));
+        File.Exists(Path.Combine(folder, KeptDataFile)) || File.Exists(Path.Combine(folder, DeviceIdFile))
+        || File.Exists(Path.Combine(folder, ServerTokenFile));
+
+    /// <summary>Says that a database of the folder holds something now; it must be on disk already.</summary>
+    public static void MarkKept(string folder)
+    {
+        var mark = Path.Combine(folder, KeptDataFile);
+        if (!File.Exists(mark)) File.WriteAllText(mark, KeptDataNote);
+    }
 
     /// <summary>
     /// An empty file where something was kept before. A database that was killed while it was new has a write-ahead log

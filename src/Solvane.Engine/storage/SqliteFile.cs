@@ -29,6 +29,7 @@ public sealed class SqliteFile : IDisposable
             BeginWriteAhead();
             Execute($"PRAGMA synchronous = {(survivePowerCuts ? "FULL" : "NORMAL")}");
             Execute(schema);
+            DataFolder.MarkKept(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch
         {

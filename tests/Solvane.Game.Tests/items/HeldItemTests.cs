@@ -94,6 +94,19 @@ public sealed class HeldItemTests
     }
 
     [Fact]
+    public void A_gun_on_the_ground_has_no_holder_and_is_no_warning_to_anyone()
+    {
+        using var town = Town.Dedicated();
+        var (ann, bob) = town.JoinTwo();
+        ann.TakeInHand(KnownItems.Pistol);
+        ann.Drop("Glock");
+        town.StepSeconds(1);
+
+        Assert.Single(ann.WorldItems);
+        Assert.All([town.Server, ann, bob], peer => Assert.False(peer.HasLogged("Can't find BaseView"), peer.Name));
+    }
+
+    [Fact]
     public void The_server_takes_only_what_the_held_item_can_do()
     {
         using var town = Town.Dedicated();

@@ -39,6 +39,53 @@ public sealed class DamagedDataStartTests : IDisposable
         Assert.Empty(Directory.GetFiles(_data.Path, "*.damaged-*"));
     }
 
+    /// <summary>Secrets in the settings leave no file behind them, so the folder must tell of the bank in another way.</summary>
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData("variables")]
+    public void An_emptied_bank_is_refused_wherever_the_secrets_come_from_and_one_killed_while_new_starts(string secrets)
+    {
+        var token = new string('t', 64);
+        var key = new string('k', 64);
+        var environment = new Dictionary<string, string?>();
+        if (secrets == "variables")
+            (environment["SOLVANE_Services__ServerToken"], environment["SOLVANE_Services__VoiceSigningKey"]) = (token, key);
+        else
+            File.WriteAllText(_data["settings.json"],
+                $$"""{ "Services": { "ServerToken": "{{token}}", "VoiceSigningKey": "{{key}}" } }""");
+        var bank = _data["services.db"];
+
+        File.WriteAllBytes(bank, []);
+        StartsAndStops();
+        Assert.Empty(Directory.GetFiles(_data.Path, "*-token").Concat(Directory.GetFiles(_data.Path, "*-key")));
+
+        File.WriteAllBytes(bank, []);
+        foreach (var companion in new[] { "-wal", "-shm" }) File.Delete(bank + companion);
+        using (var refused = Services())
+        {
+            var (code, errors) = refused.WaitForExit();
+            Assert.NotEqual(0, code);
+            var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains($"Cannot open {bank}; check the disk, or restore a backup. The file is empty", line);
+            Assert.Contains("It is left as it is; to begin an empty bank on purpose, move it", line);
+        }
+
+        Assert.Equal(0, new FileInfo(bank).Length);
+        Assert.Empty(Directory.GetFiles(_data.Path, "*.damaged-*"));
+        File.Move(bank, _data["services.db.old"]);
+        StartsAndStops();
+
+        void StartsAndStops()
+        {
+            using var services = Services();
+            services.WaitForLine("The services are running");
+            Assert.Equal(0, services.Terminate().Code);
+        }
+
+        RunningProgram Services() => RunningProgram.StartWithoutDisplay(
+            environment, "services", "--data", _data.Path, "--port", $"{RunningProgram.FreePort()}");
+    }
+
     [Theory]
     [InlineData("{ oops", "it is not JSON that the game can read, from line 1 on")]
     [InlineData("{\n  \"Port\": 1,\n  oops", "it is not JSON that the game can read, from line 3 on")]

@@ -11,6 +11,17 @@ internal static class InventoryCells
     private const float NameHeight = 26;
     private const float NameSize = 12;
 
+    // The figure has the top of the cell to itself, so that the rounds of a magazine or the sum of some cash cover none
+    // of the picture, which has the room between the figure and the name.
+    private const float FigureTop = 2;
+    private const float FigureHeight = 15;
+    private const float PictureSize = 42;
+    private const float PictureRise = 2;
+
+    // Without a name, the picture takes the room below the figure.
+    private const float NamelessPictureSize = 40;
+    private const float NamelessPictureDrop = (FigureTop + FigureHeight - Inset / 2) / 2;
+
     public static readonly Template Template = new("Inventory cell", Build);
 
     private static SceneObject Build()
@@ -35,7 +46,16 @@ internal static class InventoryCells
         price.Dock(Anchors.TopLeft, -Inset);
         button.priceTag = price.Get<Image>();
         button.priceTag.BlocksPointer = false;
-        content.cellAdditionalText.Tinted(Theme.Ink).Dock(Anchors.TopRight, Inset).Shifted(-2, 0);
+
+        var figure = content.cellAdditionalText.Tinted(Theme.Ink).RightAligned().Shrinking().Object.Layout;
+        (figure.AnchorMin, figure.AnchorMax, figure.Pivot) = (Anchors.TopLeft, Anchors.TopRight, Anchors.Top);
+        (figure.Floats, figure.SizeDelta, figure.AnchoredPosition) =
+            (true, new Vector2(-2 * Inset, FigureHeight), new Vector2(0, -FigureTop));
+
+        content.cellIcon.Sized(PictureSize).Transform.Parent!.Object.Sized(PictureSize).Layout.AnchoredPosition =
+            new Vector2(0, PictureRise);
+        (button.namelessPicturePosition, button.namelessPictureSize) =
+            (new Vector2(0, -NamelessPictureDrop), NamelessPictureSize);
         return button.Object.WithChildren(price);
     }
 }

@@ -1,3 +1,4 @@
+using Assets.Modules.Helpers;
 using Solvane.Inventory;
 using Solvane.Modding;
 using static Solvane.Harness.PlayerPeer;
@@ -147,13 +148,13 @@ public sealed class InventoryScreenTests : IDisposable
         Ann.Give(new KvxFileParser(KnownItems.PistolMagazine.Document).With(ItemFields.AvailableAmmo, 1));
         Ann.Give(KnownItems.RifleMagazine);
         Ann.Give(KnownItems.Apple, 3);
-        Assert.All(["$500", "$30", "$100", "$1250", "1/24"], figure => Assert.True(Ann.Sees(figure), figure));
+        Assert.All([Money(500), Money(30), Money(100), Money(1250), "1/24"], figure => Assert.True(Ann.Sees(figure), figure));
 
         Ann.Press(Key.Tab);
         Assert.True(Ann.Sees("30/30"));
         foreach (var (item, holds) in new[]
         {
-            ("Briefcase", "It holds $1250."), ("Glock Magazine", "1 round of 24 is left in it."),
+            ("Briefcase", $"It holds {Money(1250)}."), ("Glock Magazine", "1 round of 24 is left in it."),
             ("AK Magazine", "It is full."), ("Apple", "Apple"),
         })
         {
@@ -163,5 +164,8 @@ public sealed class InventoryScreenTests : IDisposable
 
         Assert.True(Ann.Sees("3"));
         Assert.False(Ann.Sees("It holds"));
+
+        // As the ATM writes sums, with the game's own sign, which is drawn struck through.
+        static string Money(int amount) => CultureHelpers.FormatMoney(amount).Replace("<s>", "").Replace("</s>", "");
     }
 }

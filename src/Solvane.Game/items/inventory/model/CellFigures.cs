@@ -1,3 +1,4 @@
+using Assets.Modules.Helpers;
 using Solvane.Modding;
 
 namespace Solvane.Inventory;
@@ -32,8 +33,7 @@ public static class CellFigures
         return holds.Length == 0 ? description : description.Length == 0 ? holds : $"{description}\n{holds}";
     }
 
-    // As the inventory's own sums are written.
-    private static string Cash(KvxFileParser item) => $"${item.GetInt(ItemFields.MoneyAmount)}";
+    private static string Cash(KvxFileParser item) => CultureHelpers.FormatMoney(item.GetInt(ItemFields.MoneyAmount));
 
     private static string RoundsIn(int left, int full) => left switch
     {

@@ -6,13 +6,15 @@ namespace Solvane.Inventory;
 /// <summary>One cell of an inventory on the screen. Clicked is selected, and double-clicked is held in the hand.</summary>
 public sealed partial class InventoryCellButton : CellButton
 {
-    private const float SmallPictureScale = 0.85f;
-
     /// <summary>While a shop is open: what a unit costs there, or fetches.</summary>
     public Text priceText = null!;
     public Image priceTag = null!;
     public Color costColor;
     public Color proceedsColor;
+
+    /// <summary>Where the picture of a cell that shows no name sits, and its size.</summary>
+    public Vector2 namelessPicturePosition;
+    public float namelessPictureSize;
 
     private InventoryInterfaceMediator _interfaceMediator = null!;
     private InventoryViewModel _inventoryViewModel = null!;
@@ -45,12 +47,12 @@ public sealed partial class InventoryCellButton : CellButton
         ShowPrice(PriceOf(item));
     }
 
-    /// <summary>A small cell has no room for a name, and has a smaller picture in the middle.</summary>
+    /// <summary>A small cell has no room for a name, and gives its picture the room below the figure.</summary>
     public void HideName()
     {
         Content.cellGeneralText.Object.IsActive = false;
-        draggingPart.Parent!.Object.Layout.AnchoredPosition = Vector2.Zero;
-        draggingPart.Object.Layout.SizeDelta *= SmallPictureScale;
+        draggingPart.Parent!.Object.Layout.AnchoredPosition = namelessPicturePosition;
+        draggingPart.Object.Layout.SizeDelta = new Vector2(namelessPictureSize);
     }
 
     public void SetLocked(bool value)

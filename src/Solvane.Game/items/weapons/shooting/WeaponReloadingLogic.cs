@@ -33,7 +33,9 @@ public sealed class WeaponReloadingLogic : Component
         _holdingSettings = Find<ItemHoldingSettings>();
         if (_holdingSettings?.ModObjectView is not { } holder)
         {
-            Log.Warning("Can't find BaseView in ItemHoldingSettings.", Object);
+            // A gun that lies in the world has no holder, and nobody to reload it, on the server as on a client.
+            if (Object.FindInParents<InteractionSystem>() is not null)
+                Log.Warning("Can't find BaseView in ItemHoldingSettings.", Object);
             return;
         }
 
