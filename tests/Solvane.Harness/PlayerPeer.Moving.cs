@@ -95,7 +95,6 @@ public sealed partial class PlayerPeer
     private void TurnTowards(Vector3 angles)
     {
         var turn = new Vector2(Maths.TurnBetween(Eye.EulerAngles.Y, angles.Y), Maths.TurnBetween(Eye.EulerAngles.X, angles.X));
-        turn *= Body.Get<PlayerCameraView>().Magnification;
         if (!App.Options.IsTouchDevice)
         {
             this.MoveMouseBy(turn.X / KeyBindings.DegreesPerMousePixel, -turn.Y / KeyBindings.DegreesPerMousePixel);

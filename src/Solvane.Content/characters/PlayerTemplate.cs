@@ -61,7 +61,6 @@ public static class PlayerTemplate
                 cameraFollowingTransform = cameraRoot.Transform,
                 thirdPersonCameraTemplate = PlayerCameras.Following,
                 thirdPersonAimCameraTemplate = PlayerCameras.Aiming,
-                scopeCameraTemplate = PlayerCameras.Scope,
                 crossHairCanvasTemplate = Crosshairs.Aiming,
             });
     }

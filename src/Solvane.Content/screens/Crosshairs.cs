@@ -7,14 +7,13 @@ namespace Solvane.Content;
 /// <summary>What marks the middle of the view.</summary>
 public static class Crosshairs
 {
-    /// <summary>Below the on-screen controls and everything else, since the scope blacks out the view.</summary>
+    /// <summary>Below the on-screen controls and everything else, since the sight shades the view round its lens.</summary>
     private const int Order = ScreenOrder.TouchControls - 1;
 
     private const float AboveQuickAccess = 96;
-    private const float ScreenHeight = 720;
 
-    /// <summary>Wide enough for any window.</summary>
-    private const float ScopeWidth = 4 * ScreenHeight;
+    /// <summary>Wide and tall enough for any window.</summary>
+    private const float SightSide = 2880;
 
     private static readonly Sprite Dot =
         new Sprite(8, 8).Fill(Sprite.Circle(4, 4, 3.5f), Edge).Fill(Sprite.Circle(4, 4, 2.2f), Color.White);
@@ -23,12 +22,12 @@ public static class Crosshairs
 
     public static readonly Template Aiming = new("Crosshair", () =>
     {
-        var (dot, cross, scope) = (Mark("Dot", Dot, 8), Mark("Cross", Cross, 40), Scope());
-        var pictures = Layer("Crosshairs", dot, cross, scope);
+        var (dot, cross, sight) = (Mark("Dot", Dot, 8), Mark("Cross", Cross, 40), Sight());
+        var pictures = Layer("Crosshairs", dot, cross, sight);
         return Screen("Crosshair", Order, pictures).With(new Crosshair
         {
             crosshairsParent = pictures,
-            crosshairDatas = { [CrosshairMode.Default] = new(dot, cross), [CrosshairMode.SniperOptical] = new(dot, scope) },
+            crosshairDatas = { [CrosshairMode.Default] = new(dot, cross), [CrosshairMode.SniperOptical] = new(dot, sight) },
         });
     });
 
@@ -51,18 +50,26 @@ public static class Crosshairs
             : Chip(Icon(Icons.Hammer), advice, KeyCap("E"), Label("Place"), KeyCap("B"), Label("Stop"));
     }
 
-    private static SceneObject Scope()
+    private static SceneObject Sight()
     {
-        const float lensRadius = 335;
-        var (x, y) = (ScopeWidth / 2, ScreenHeight / 2);
+        const float c = SightSide / 2, lens = 250, gap = 12, milStep = 25, posts = 4 * milStep;
+        var (rim, halo, ink) = (Color.Black.WithAlpha(0.85f), Color.White.WithAlpha(0.35f), Color.Black.WithAlpha(0.9f));
+        var hairs = $"M{c} {c - lens}V{c - gap}M{c} {c + gap}V{c + lens}M{c - lens} {c}H{c - gap}M{c + gap} {c}H{c + lens}";
+        var heavy = $"M{c - lens} {c}H{c - posts}M{c + posts} {c}H{c + lens}M{c} {c + posts}V{c + lens}";
+        var dots = string.Concat(Enumerable.Range(1, 3).SelectMany(step => new[]
+        {
+            Sprite.Circle(c - step * milStep, c, 2), Sprite.Circle(c + step * milStep, c, 2),
+            Sprite.Circle(c, c - step * milStep, 2), Sprite.Circle(c, c + step * milStep, 2),
+        }));
 
-        // The tube is one ring, thick enough to reach the far corners.
-        var sight = new Sprite(ScopeWidth, ScreenHeight)
-            .Stroke(Sprite.Circle(x, y, lensRadius + x / 2), Color.Black, x)
-            .Stroke(Sprite.Circle(x, y, lensRadius - 8), Edge, 18)
-            .Stroke($"M{x} 0V{ScreenHeight}M{x - y} {y}H{x + y}", Color.Black, 1.2f)
-            .Stroke($"M{x} {y + 140}V{ScreenHeight}M{x - y} {y}H{x - 140}M{x + 140} {y}H{x + y}", Color.Black, 5)
-            .Fill(Sprite.Circle(x, y, 2.5f), Theme.Bad);
-        return Icon(sight, tint: Color.White).Named("Scope").Sized(ScopeWidth, ScreenHeight).Dock(Anchors.Center);
+        // The view stays as it is: the tube only shades what lies outside the lens, and nothing covers the aim point.
+        var sight = new Sprite(SightSide, SightSide)
+            .Fill($"M0 0H{SightSide}V{SightSide}H0Z{Sprite.Circle(c, c, lens)}", Color.Black.WithAlpha(0.6f))
+            .Stroke(Sprite.Circle(c, c, lens - 14), Color.Black.WithAlpha(0.22f), 16)
+            .Stroke(Sprite.Circle(c, c, lens), rim, 12)
+            .Stroke(hairs, halo, 3.5f).Stroke(heavy, halo, 8).Stroke(dots, halo, 3)
+            .Stroke(hairs, ink, 1.5f).Stroke(heavy, ink, 6).Fill(dots, ink)
+            .Stroke(Sprite.Circle(c, c, 2), halo, 2).Fill(Sprite.Circle(c, c, 2), Theme.Bad);
+        return Icon(sight, tint: Color.White).Named("Sight").Sized(SightSide, SightSide).Dock(Anchors.Center);
     }
 }

@@ -44,8 +44,15 @@ public sealed class RecordingCameraTests
         box.StepSeconds(0.5);
         box.Peer.MoveMouseBy(900, 2000);
         Assert.InRange(pose.EulerAngles.Y, 1, 20);
+
+        // Past the limit the pitch is held at it, so a turn back made while the smoothed view is still there is lost.
+        box.Step(12);
+        box.Peer.MoveMouseBy(0, -100);
         box.StepSeconds(1);
         Assert.InRange(Quaternion.Angle(Quaternion.Euler(-60, 90, 0), pose.Rotation), 0, 0.1f);
+        box.Peer.MoveMouseBy(0, -100);
+        box.StepSeconds(1);
+        Assert.InRange(Quaternion.Angle(Quaternion.Euler(-50, 90, 0), pose.Rotation), 0, 0.1f);
 
         box.Peer.Hold(Key.W);
         box.StepSeconds(2);

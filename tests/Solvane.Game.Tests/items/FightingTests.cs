@@ -1,4 +1,5 @@
 using Modules.Modding;
+using Solvane.Content;
 using Solvane.Helpers;
 using Solvane.Modding;
 using Solvane.Player;
@@ -77,6 +78,35 @@ public sealed class FightingTests
         Assert.Equal(75, bob.Health);
         ann.Hold(Key.MouseLeft, seconds: 1.2);
         Assert.Equal(15, bob.Health);
+    }
+
+    [Fact]
+    public void A_raised_sniper_rifle_shows_its_sight_and_looks_and_turns_as_any_raised_weapon_does()
+    {
+        const float Turn = 30;
+        using var town = Town.Dedicated();
+        var ann = town.Join();
+        var pictures = ann.The<Crosshair>().crosshairsParent!.Transform.Children.ToArray();
+        var raised = new List<(string Sight, SceneObject? Camera, float FieldOfView, float Turn)>();
+        foreach (var weapon in new[] { Rifle, SniperRifle })
+        {
+            ann.Teleport(Quay, yaw: 90);
+            ann.Arm(weapon);
+            ann.ToggleRaised();
+            town.StepSeconds(1);
+            var yaw = ann.Read(() => Camera.Main!.Transform.EulerAngles.Y);
+            ann.MoveMouseBy(Turn / KeyBindings.DegreesPerMousePixel, 0);
+            town.StepSeconds(1);
+            raised.Add(ann.Read(() => (
+                string.Join(" ", pictures.Where(picture => picture.Object.IsActive).Select(picture => picture.Object.Name)),
+                ann.App.VirtualCameras.Active?.Object, MathF.Round(Camera.Main!.FieldOfView, 1),
+                MathF.Round(Maths.TurnBetween(yaw, Camera.Main.Transform.EulerAngles.Y)))));
+            ann.ToggleRaised();
+        }
+
+        var aim = ann.Body.Get<PlayerCameraView>().TPACPI!;
+        Assert.Equal(("Cross", aim, aim.Get<VirtualCamera>().FieldOfView, Turn), raised[0]);
+        Assert.Equal(raised[0] with { Sight = "Sight" }, raised[1]);
     }
 
     [Fact]

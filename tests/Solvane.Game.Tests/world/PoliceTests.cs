@@ -8,6 +8,8 @@ namespace Solvane.Game.Tests;
 
 public sealed class PoliceTests
 {
+    private const float Still = 0.01f;
+
     private static readonly Vector3 Quay = new(0, 0, -56);
 
     [Theory]
@@ -28,7 +30,8 @@ public sealed class PoliceTests
 
         Lead(officer, suspect.BodyOn(officer));
         officer.WalkTo(Quay + new Vector3(15, 0, 0));
-        town.StepSeconds(1);
+        AssertDrawnStanding(town, () => suspect.Position, Quay,
+            StandsCuffed(suspect.Body), StandsCuffed(suspect.BodyOn(officer)));
         AssertBehind(officer, suspect.Position);
 
         officer.Use(KnownItems.Handcuffs, suspect.BodyOn(officer));
@@ -65,11 +68,11 @@ public sealed class PoliceTests
         town.StepSeconds(9);
         Assert.Equal(NPCState.Arrested, citizen.State);
 
-        // Led, it is drawn along as it stands, without turning. It is left clear of the market stall in front of it.
-        var facing = citizen.Transform.Rotation;
+        // Led, it is drawn along as it stands in cuffs, without turning. It is left clear of the market stall in front of it.
+        var (facing, from) = (citizen.Transform.Rotation, citizen.Transform.Position);
         Lead(officer, seen);
         officer.WalkTo(Quay + new Vector3(15, 0, -2));
-        town.StepSeconds(1);
+        AssertDrawnStanding(town, () => seen.Transform.Position, from, StandsCuffed(seen.FindInChildren<Animator>()!));
         AssertBehind(officer, citizen.Transform.Position);
         Assert.Equal(facing, citizen.Transform.Rotation);
 
@@ -193,6 +196,29 @@ public sealed class PoliceTests
         officer.Press(Key.F);
         officer.Town.Settle();
     }
+
+    /// <summary>A led prisoner is only moved: while it closes on its leader, each animator shows it standing in cuffs.</summary>
+    private static void AssertDrawnStanding(Town town, Func<Vector3> prisoner, Vector3 from, params Func<bool>[] standsCuffed)
+    {
+        for (var frame = 0; frame < town.FrameRate; frame++)
+        {
+            town.Step();
+            Assert.All(standsCuffed, stands => Assert.True(stands()));
+        }
+
+        Assert.True(Vector3.Distance(from, prisoner()) > 1);
+    }
+
+    private static Func<bool> StandsCuffed(SceneObject player)
+    {
+        var shown = player.Get<PlayerAnimator>();
+        return () => MathF.Abs(shown.GetForwardValue()) + MathF.Abs(shown.GetRightValue()) < Still
+            && shown.animator.GetBool(Animator.IdOf("isArrested"));
+    }
+
+    private static Func<bool> StandsCuffed(Animator citizen) => () =>
+        citizen.GetFloat(Animator.IdOf("forward")) < Still
+        && citizen.GetInteger(Animator.IdOf("specialAction")) == (int)NPCState.Arrested;
 
     private static void AssertBehind(PlayerPeer officer, Vector3 prisoner) =>
         Assert.InRange(Vector3.Distance(officer.Body.Transform.TransformPoint(new Vector3(-0.5f, 0, -1)), prisoner), 0, 0.2f);

@@ -8,11 +8,6 @@ public static class PlayerCameras
     public static readonly Template Following = OverTheShoulder("Follow Camera", new Vector3(0.5f, 0.05f, -3.6f), fieldOfView: 58);
     public static readonly Template Aiming = OverTheShoulder("Aim Camera", new Vector3(0.55f, 0.15f, -1.5f), fieldOfView: 45);
 
-    /// <summary>From in front of the face, so that the player is not in the way. It outranks the other two.</summary>
-    public static readonly Template Scope = new("Scope Camera", () => new SceneObject("Scope Camera",
-        new VirtualCamera { Offset = new Vector3(0.3f, 0.15f, 0.25f), FieldOfView = 13, Priority = 1, BlendSeconds = 0 },
-        new RecoilEffect { InitialAmplitudeGain = 0.35f }));
-
     private static Template OverTheShoulder(string name, Vector3 offset, float fieldOfView) => new(name, () =>
         new SceneObject(name,
             new VirtualCamera { Offset = offset, FieldOfView = fieldOfView, Subject = LayerMask.Of(Layers.LocalPlayer) },

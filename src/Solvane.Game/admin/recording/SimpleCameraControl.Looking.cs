@@ -56,8 +56,8 @@ public sealed partial class SimpleCameraControl
     /// <summary>Pushing on against a limit must not store up a turn that has to be unwound.</summary>
     private void CutOffRotationWithinLimits()
     {
-        if (rotAverageY <= minimumY) rotationY = MathF.Max(rotationY, minimumY);
-        else if (rotAverageY >= maximumY) rotationY = MathF.Min(rotationY, maximumY);
+        if (rotAverageY <= minimumY) rotationY = minimumY;
+        else if (rotAverageY >= maximumY) rotationY = maximumY;
     }
 
     private float MeanWith(float newest, List<float> recent)

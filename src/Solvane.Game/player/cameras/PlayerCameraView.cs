@@ -10,11 +10,9 @@ public sealed class PlayerCameraView : NetworkView
     public Template? firstPersonCameraTemplate;
     public Template thirdPersonCameraTemplate = null!;
     public Template thirdPersonAimCameraTemplate = null!;
-    public Template scopeCameraTemplate = null!;
     public Template crossHairCanvasTemplate = null!;
 
     private Crosshair _spawnedCrosshairCanvas = null!;
-    private VirtualCamera? _scope;
 
     /// <summary>The first-person camera. The mode is recorded, but the game has no such view.</summary>
     public SceneObject? FPCPI { get; private set; }
@@ -24,9 +22,6 @@ public sealed class PlayerCameraView : NetworkView
 
     /// <summary>The closer third-person camera, for aiming.</summary>
     public SceneObject? TPACPI { get; private set; }
-
-    /// <summary>How much closer things look than in the ordinary view; 1 but through a scope.</summary>
-    public float Magnification { get; private set; } = 1;
 
     private PlayerCameraViewModel Cameras => (PlayerCameraViewModel)ViewModel;
 
@@ -43,12 +38,7 @@ public sealed class PlayerCameraView : NetworkView
         Cameras.ChangeCameraMode(mode);
     }
 
-    public void SetCrosshair(CrosshairMode mode, bool isRaised)
-    {
-        _spawnedCrosshairCanvas.SetMode(mode, isRaised);
-        if (mode == CrosshairMode.SniperOptical && isRaised) LookThroughScope();
-        else LeaveScope();
-    }
+    public void SetCrosshair(CrosshairMode mode, bool isRaised) => _spawnedCrosshairCanvas.SetMode(mode, isRaised);
 
     protected override void OnCreate()
     {
@@ -85,22 +75,8 @@ public sealed class PlayerCameraView : NetworkView
         return to;
     }
 
-    private void LookThroughScope()
-    {
-        _scope ??= scopeCameraTemplate.Create().Get<VirtualCamera>();
-        _scope.Follow = cameraFollowingTransform;
-        Magnification = thirdPersonCameraTemplate.Prototype.Get<VirtualCamera>().FieldOfView / _scope.FieldOfView;
-    }
-
-    private void LeaveScope()
-    {
-        _scope?.Object.Destroy();
-        (_scope, Magnification) = (null, 1);
-    }
-
     private void DestroyParts()
     {
-        LeaveScope();
         FPCPI?.Destroy();
         TPCPI?.Destroy();
         TPACPI?.Destroy();

@@ -31,7 +31,7 @@ public sealed partial class PlayerMovement
     {
         if (_input.look.LengthSquared() >= LeastLookSquared && !LockCameraPosition)
         {
-            var turn = _input.look * Time.Delta / _cameraView.Magnification * (IsAimingAtTarget() ? AimAssistSlowdown : 1);
+            var turn = _input.look * Time.Delta * (IsAimingAtTarget() ? AimAssistSlowdown : 1);
             _cameraYaw += turn.X;
             _cameraPitch += turn.Y;
         }

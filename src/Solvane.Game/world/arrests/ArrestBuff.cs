@@ -82,7 +82,6 @@ public sealed class ArrestBuff : NetworkComponent
         var gap = FollowPoint(_parentPlayer) - Transform.Position;
         var share = Math.Clamp(Time.Delta * _lerpSpeed, 0, 1);
         Transform.Position += gap * share;
-        if (!_isNPC) ShowSteps(gap.Flat * _lerpSpeed);
     }
 
     // With the leader's back to a wall or the sea, the usual place is one where a prisoner could be left for good.
@@ -92,14 +91,6 @@ public sealed class ArrestBuff : NetworkComponent
         var ray = new Ray(leader.Position + Vector3.Up * HipHeight, way.Normalized);
         var isBlocked = App.Physics.SphereCast(ray, BodyRadius, out var hit, way.Length(), Obstacles, Triggers.Ignore);
         return leader.Position + (isBlocked ? way.LimitedTo(hit.Distance) : way);
-    }
-
-    // A led player steps in whichever direction they are pulled, facing as they were.
-    private void ShowSteps(Vector3 velocity)
-    {
-        var steps = Quaternion.Inverse(Transform.Rotation) * velocity;
-        _playerAnimator.SetForwardValue(steps.Z);
-        _playerAnimator.SetRightValue(steps.X);
     }
 
     private void SetCitizenArrested(bool isArrested)

@@ -14,8 +14,6 @@ public sealed class NPCAnimator : Component, IDeathAffected
     public Animator? animator;
     public NPC owner = null!;
 
-    private Vector3 _lastPosition;
-
     /// <summary>Clients know of a death only through the animator.</summary>
     public static bool ShowsDeath(Animator animator) => animator.GetInteger(SpecialActionId) == (int)NPCState.Dead;
 
@@ -43,16 +41,13 @@ public sealed class NPCAnimator : Component, IDeathAffected
 
     protected override void OnUpdate()
     {
-        var stride = (owner.Pos - _lastPosition).Flat.Length();
-        _lastPosition = owner.Pos;
         if (animator is not { IsGone: false, Object.IsActiveInScene: true }) TakeShownAnimator();
         if (animator is null || owner.GetSteering() is not { } steering) return;
 
-        // A prisoner is pulled along with its agent at rest, and walks in cuffs.
-        var isPrisoner = owner.State == NPCState.Arrested;
-        var speed = isPrisoner && Time.Delta > 0 ? stride / Time.Delta : steering.Velocity.Length();
+        // An activity is shown only standing, so a prisoner who is led, with the agent off, stands in cuffs as it is drawn.
+        var speed = steering.Velocity.Length();
         animator.SetFloat(ForwardId, speed);
-        Show(speed == 0 || isPrisoner ? owner.State : NPCState.None);
+        Show(speed == 0 ? owner.State : NPCState.None);
     }
 
     private void Show(NPCState state) => animator?.SetInteger(SpecialActionId, (int)state);
