@@ -44,10 +44,13 @@ public sealed partial class PlayerPeer
         Do(() => App.Scenes.Add(new SceneObject("Wall", new BoxCollider { Size = new Vector3(0.04f, 6, 6) }).At(foot)));
 
     /// <summary>Has the server drop the item ahead of the player, and gives this player's copy once it lies still.</summary>
-    public SceneObject FindAhead(ItemKey item, int count = 1, float distance = 1.2f)
+    public SceneObject FindAhead(ItemKey item, int count = 1, float distance = 1.2f) =>
+        FindAt(Body.Transform.TransformPoint(new Vector3(0, 1, distance)), item, count);
+
+    /// <summary>Has the server drop the item at that place, and gives this player's copy once it lies still.</summary>
+    public SceneObject FindAt(Vector3 place, ItemKey item, int count = 1)
     {
         var before = WorldItems;
-        var place = Body.Transform.TransformPoint(new Vector3(0, 1, distance));
         town.Server.Do(() => ModSpawner.Instance!.SpawnItemByData(item.Document, count, place, Vector3.Zero));
         town.StepSeconds(0.8);
         return WorldItems.Except(before).First().Object;

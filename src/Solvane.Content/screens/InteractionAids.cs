@@ -9,16 +9,11 @@ public static class InteractionAids
 {
     private const float PromptIndent = 48;
 
-    /// <summary>How far the camera stands behind the player.</summary>
-    private const float CameraBehind = 3.6f;
-
     public static SceneObject Build() => new SceneObject("Interaction Aids", Outlines()).WithChildren(Prompts());
 
-    // The search starts at the camera and goes no farther than the player's reach, so that nothing glows that F cannot get at.
-    private static OutlineManager Outlines() => new()
-    {
-        defaultColor = Theme.Accent, outlineSize = 4, searchDistance = CameraBehind + Reach.Distance, searchRadius = 1,
-    };
+    // The search starts at the camera, which stands 3.6 m behind the player.
+    private static OutlineManager Outlines() =>
+        new() { defaultColor = Theme.Accent, outlineSize = 4, searchDistance = 8, searchRadius = 1.5f };
 
     private static SceneObject Prompts()
     {

@@ -126,16 +126,14 @@ public sealed class AtmTests
     }
 
     [Fact]
-    public void At_the_edge_of_its_reach_by_the_tray_the_machine_under_the_crosshair_still_holds_the_aim()
+    public void The_machine_under_the_crosshair_holds_the_aim_over_an_item_on_the_ground_before_it()
     {
         using var town = Town.Dedicated();
         var ann = town.Join();
         var atm = TownPlaces.All(Place.Atm).MinBy(spot => spot.Position.Length());
-        town.Server.Do(() => ModSpawner.Instance!.SpawnItemByData(KnownItems.Apple.Document, 1, atm.Ahead(2f) + Vector3.Up * 0.2f, Vector3.Zero));
+        ann.FindAt(atm.Ahead(2f), KnownItems.Apple);
 
-        // The cabinet is a little beyond reach here and the tray, which stands out from it, within.
         ann.StandAt(atm.Ahead(2.7f), lookingAt: atm.Position + Vector3.Up * 1.4f);
-        town.StepSeconds(1);
         Assert.True(ann.Sees("Use ATM"));
         Assert.False(ann.Sees("Pick up Apple"));
         ann.Press(Key.F);
@@ -149,54 +147,37 @@ public sealed class AtmTests
         using var town = Town.Dedicated();
         var ann = town.Join();
         var atm = TownPlaces.All(Place.Atm).MinBy(spot => spot.Position.Length());
+        var machine = ann.Read(() => ann.App.Scenes.FindAll<InWorldATMView>().MinBy(view => Distance(view, atm)))!.Object;
         var screen = atm.Position + Vector3.Up * 1.4f;
 
-        // Out of reach: nothing glows, nothing is offered, and F does nothing.
+        // A few steps off it glows and is offered, as far as the cast reaches.
         ann.StandAt(atm.Ahead(3.4f), lookingAt: screen);
-        town.StepSeconds(2.5);
-        Assert.DoesNotContain(ann.Read(() => ann.App.Scenes.FindAll<Outline>()), outline => outline.Color.A > 0);
-        Assert.False(ann.Sees("Use ATM"));
-        ann.Press(Key.F);
-        Assert.False(ann.Inventory.Screens!.ATMView.isScreenActive);
-
-        // An item at its foot is picked up by aiming at it, and the screen still means the machine.
-        var apple = atm.Ahead(1f);
-        town.Server.Do(() => ModSpawner.Instance!.SpawnItemByData(KnownItems.Apple.Document, 1, apple + Vector3.Up * 0.2f, Vector3.Zero));
-        town.StepSeconds(1);
-        ann.StandAt(atm.Ahead(1.6f), lookingAt: screen);
+        town.StepUntil(() => machine.Find<Outline>()?.Color.A > 0.9f);
         Assert.True(ann.Sees("Use ATM"));
-        ann.LookAt(ann.WorldItems.Single().Object);
+
+        // An item at its foot is picked up by aiming at it.
+        ann.StandAt(atm.Ahead(1.6f), lookingAt: screen);
+        ann.LookAt(ann.FindAt(atm.Ahead(1f), KnownItems.Apple));
         Assert.True(ann.Sees("Pick up Apple"));
-        ann.Press(Key.F);
-        town.Settle();
+        ann.Interact();
         Assert.Equal((1, false), (ann.CountOf("Apple"), ann.Inventory.Screens!.ATMView.isScreenActive));
 
-        // A second quick press on the cash in the tray does not open the machine behind it, however soon the cash is gone.
-        town.Server.Do(() => town.Server.App.Scenes.FindAll<InWorldATMView>().MinBy(view => Vector3.Distance(view.Transform.Position, atm.Position))!
+        // So is cash in its tray, which glows beside the machine; the next press uses the machine at once.
+        town.Server.Do(() => town.Server.App.Scenes.FindAll<InWorldATMView>().MinBy(view => Distance(view, atm))!
             .InstantiateMod(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, 40)));
-        town.StepSeconds(1);
-        ann.LookAt(screen);
-        Assert.True(ann.Sees("Pick up Money"));
-        ann.Press(Key.F);
-        Assert.False(ann.Sees("Use ATM"));
-        ann.Press(Key.F);
-        town.Settle();
-        Assert.Equal((40, false), (ann.Cash, ann.Inventory.Screens!.ATMView.isScreenActive));
-        town.StepUntil(() => ann.Sees("Use ATM"), seconds: 1);
-
-        // Nor when the player aims at the cash itself: then the machine never held the aim while the cash lay there.
-        town.Server.Do(() => town.Server.App.Scenes.FindAll<InWorldATMView>().MinBy(view => Vector3.Distance(view.Transform.Position, atm.Position))!
-            .InstantiateMod(new KvxFileParser(KnownItems.Money.Document).With(ItemFields.MoneyAmount, 30)));
         town.StepSeconds(1);
         var cash = ann.WorldItems.Single().Object;
         ann.LookAt(cash);
         Assert.True(ann.Sees("Pick up Money"));
-        Assert.Contains(ann.Read(() => ann.App.Scenes.FindAll<Outline>()), outline => outline.Object == cash);
+        town.StepUntil(() => cash.Find<Outline>()?.Color.A > 0.9f && machine.Find<Outline>()?.Color.A > 0.9f);
         ann.Press(Key.F);
+        Assert.True(ann.Sees("Use ATM"));
         ann.Press(Key.F);
         town.Settle();
-        Assert.Equal((70, false), (ann.Cash, ann.Inventory.Screens!.ATMView.isScreenActive));
+        Assert.Equal((40, true), (ann.Cash, ann.Inventory.Screens!.ATMView.isScreenActive));
     }
+
+    private static float Distance(InWorldATMView view, Spot atm) => Vector3.Distance(view.Transform.Position, atm.Position);
 
     private static void Deposit(PlayerPeer player, int amount)
     {

@@ -19,17 +19,22 @@ public sealed class WorldItemTests : IDisposable
     public void Dispose() => _town.Dispose();
 
     [Fact]
-    public void An_item_can_be_had_from_before_a_bystander_but_not_from_behind_a_wall()
+    public void Of_what_the_cast_meets_the_thing_nearest_to_the_line_of_aim_is_aimed_at()
     {
+        var near = _ann.FindAt(Quay + Vector3.Right * 1.2f + Vector3.UnitZ * 0.7f, KnownItems.Apple);
+        var far = _ann.FindAt(Quay + Vector3.Right * 3, KnownItems.Bat);
+        _ann.LookAt(far);
+        Assert.Equal(far, _ann.Read(() => _ann.Hands.HoveredInteractableObject));
+        _ann.LookAt(near);
+        Assert.Equal(near, _ann.Read(() => _ann.Hands.HoveredInteractableObject));
+
+        // Whoever stands under the crosshair holds the aim over what lies at their feet, even with nothing to do with them.
         var bob = _town.Join();
         bob.Teleport(Quay + Vector3.Right * 2.2f);
-        _ann.FindAhead(KnownItems.Apple, distance: 1.4f);
         _ann.LookAt(bob.BodyOn(_ann));
-        Assert.True(_ann.Sees("Pick up Apple"));
-
-        _ann.BuildWall(Quay + Vector3.Right * 0.7f);
+        Assert.Equal(bob.BodyOn(_ann), _ann.Read(() => _ann.Hands.HoveredInteractableObject));
         _ann.Interact();
-        Assert.Equal(0, _ann.CountOf("Apple"));
+        Assert.Equal((0, 0), (_ann.CountOf("Apple"), _ann.CountOf("Bat")));
     }
 
     [Fact]
@@ -80,8 +85,8 @@ public sealed class WorldItemTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.1f, true), InlineData(1.8f, true), InlineData(3.2f, false)]
-    public void What_is_at_the_feet_or_at_arms_length_can_be_picked_up(float distance, bool isInReach)
+    [InlineData(0.1f, true), InlineData(1.8f, true), InlineData(3.2f, true), InlineData(5.5f, false)]
+    public void What_the_cast_reaches_can_be_picked_up(float distance, bool isInReach)
     {
         _ann.LookAt(_ann.FindAhead(KnownItems.Apple, distance: distance));
         Assert.Equal(isInReach, _ann.Sees("Pick up Apple"));
@@ -118,7 +123,7 @@ public sealed class WorldItemTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_glows_beside_a_person_on_whom_F_would_use_the_tool_in_hand()
+    public void What_can_be_taken_glows_whatever_F_would_do_and_people_never_glow()
     {
         var bob = _town.Join();
         bob.Teleport(Quay + Vector3.Right * 2.2f);
@@ -126,17 +131,14 @@ public sealed class WorldItemTests : IDisposable
         _ann.Give(KnownItems.FineClipboard);
         _ann.Equip("PayFine");
         _ann.LookAt(bob.BodyOn(_ann));
-        _town.StepSeconds(3);
 
         Assert.True(_ann.Sees("Fine"));
-        Assert.False(apple.Find<Outline>()?.Color.A > 0, "The apple glows while F would fine.");
-
-        _ann.LookAt(apple);
         _town.StepUntil(() => apple.Find<Outline>()?.Color.A > 0.9f);
+        Assert.Null(_ann.Read(() => bob.BodyOn(_ann).Find<Outline>()));
     }
 
-    [Theory, InlineData(3), InlineData(6)]
-    public void A_person_under_the_crosshair_out_of_reach_leaves_F_to_nobody_beside_them(float metresAway)
+    [Theory, InlineData(3, true), InlineData(6, false), InlineData(20, false)]
+    public void A_person_under_the_crosshair_leaves_F_to_nobody_beside_them(float metresAway, bool isInCast)
     {
         var (bob, cid) = _town.JoinTwo();
         bob.Teleport(Quay + Vector3.Right * metresAway);
@@ -145,8 +147,8 @@ public sealed class WorldItemTests : IDisposable
         _ann.Equip("PayFine");
         _ann.LookAt(bob.BodyOn(_ann));
 
-        Assert.Null(_ann.Read(() => _ann.Hands.HoveredInteractableObject));
-        Assert.False(_ann.Sees("Fine"));
+        Assert.Equal(isInCast ? bob.BodyOn(_ann) : null, _ann.Read(() => _ann.Hands.HoveredInteractableObject));
+        Assert.Equal(isInCast, _ann.Sees("Fine"));
 
         _ann.LookAt(cid.BodyOn(_ann));
         Assert.Equal(cid.BodyOn(_ann), _ann.Read(() => _ann.Hands.HoveredInteractableObject));

@@ -12,49 +12,19 @@ public sealed partial class InWorldATMView : NetworkView, IInteractable
     /// <summary>More than this comes in a briefcase.</summary>
     private const int LargestBundle = 100_000;
 
-    private const float TrayRadius = 0.25f;
-    private const int MostInTray = 8;
-
-    /// <summary>How far from the spout cash may have rolled in the tray.</summary>
-    private const float TrayReach = 0.5f;
-
-    /// <summary>How long after cash was taken from the tray the machine waits before it can be used.</summary>
-    private const double PauseAfterHandout = 0.5;
-
     private const string NothingWithdrawn = "The bank did not pay out.\nNo money was taken.";
 
     public Transform moneySpawner = null!;
-
-    private readonly Collider[] _inTray = new Collider[MostInTray];
 
     public bool HasInteractionAnimation => true;
 
     private ATMViewModel Requests => (ATMViewModel)ViewModel;
 
-    /// <summary>Not for a moment after the player took cash from the tray, which a second quick press would open it.</summary>
-    public bool IsCanInteract(SceneObject interactor)
-    {
-        if (interactor.Find<InteractionSystem>()?.LastTaken is not { } taken) return true;
-
-        return Vector3.Distance(taken.Where, moneySpawner.Position) > TrayReach || Time.Now >= taken.When + PauseAfterHandout;
-    }
+    public bool IsCanInteract(SceneObject interactor) => true;
 
     public void Interact(SceneObject interactor) => interactor.Find<PlayerInventoryView>()?.InteractWithATM(this);
 
-    public string? PromptFor(SceneObject interactor) => IsCanInteract(interactor) ? "Use ATM" : null;
-
-    // The player's own back hides the tray, and the machine behind it would always win the aim.
-    public SceneObject? HandoutFor(SceneObject interactor)
-    {
-        var count = App.Physics.OverlapSphere(moneySpawner.Position, TrayRadius, _inTray, LayerMask.Of(Layers.Item));
-        foreach (var touched in _inTray.AsSpan(0, count))
-        {
-            if (touched.Find<InteractableObject>() is { Item.Key.Type: ModType.Money } cash && cash.IsCanInteract(interactor))
-                return cash.Object;
-        }
-
-        return null;
-    }
+    public string? PromptFor(SceneObject interactor) => "Use ATM";
 
     public void InitializeViewModelFor(IATMViewModelInitializable initializable) => initializable.InitializeViewModel(Requests);
 

@@ -12,7 +12,4 @@ public interface IInteractable
 
     /// <summary>What the prompt reads while the player aims at it, such as "Use ATM"; none for no prompt.</summary>
     string? PromptFor(SceneObject interactor) => "Use";
-
-    /// <summary>What it holds out to be taken. Aiming at it is aiming at that, for as long as it is there.</summary>
-    SceneObject? HandoutFor(SceneObject interactor) => null;
 }

@@ -10,7 +10,7 @@ public sealed partial class InteractionSystem
     private const float SecondsToLower = 0.25f;
     private const float SecondsToReachOut = 1.25f;
 
-    /// <summary>How far off the crosshair still tells whom the player means, well beyond what is in reach.</summary>
+    /// <summary>How far off the crosshair still tells whom the player means, well beyond the cast.</summary>
     private const float Sight = 30;
 
     public LayerMask interactableLayers;
@@ -26,9 +26,6 @@ public sealed partial class InteractionSystem
 
     public SceneObject? HoveredInteractableObject => _hoveredInteractableObject.OrNone();
 
-    /// <summary>Where and when this player last took something up, for what stood behind it to hold back a moment.</summary>
-    public (Vector3 Where, double When)? LastTaken { get; private set; }
-
     public bool CanInteractWithHovered => HoveredInteractable is not null;
 
     public IInteractable? HoveredInteractable => HoveredInteractableObject is null ? null : _hoveredInteractable;
@@ -40,54 +37,41 @@ public sealed partial class InteractionSystem
     }
 
     /// <summary>
-    /// What the line of aim strikes first, when that is a thing in reach; otherwise, of the things in reach, an item to pick
-    /// up before anything else, and the one nearest to the line of aim rather than to the camera.
+    /// Of the things in the cast, the one nearest to the line of aim rather than to the camera; but never a person other than
+    /// one under the crosshair.
     /// </summary>
     private SceneObject? FindAimedAt()
     {
         if (_cameraTransform is null || App.Screens.IsAnyScreenOpen) return null;
 
         var aim = new Ray(_cameraTransform.Position, _cameraTransform.Forward);
-        var struck = StruckBy(aim);
-        var target = struck is { IsInReach: true } ? struck.Value.Thing : NearestTo(aim, takesPeople: struck?.IsPerson != true);
-        return target?.Find<IInteractable>()?.HandoutFor(Object) ?? target;
+        var target = NearestTo(aim, PersonUnderCrosshair(aim));
+        return target == Object ? null : target;
     }
 
-    // The wide cast finds small things that the aim only nearly meets, but it also reaches past the edge of a big thing to
-    // what lies beside it; what lies under the crosshair is what the player means. So a person under it who is out of
-    // reach yields the aim to a thing nearby, never to another person, whom the prompt could not tell apart.
-    private (SceneObject Thing, bool IsInReach, bool IsPerson)? StruckBy(Ray aim)
-    {
-        if (!App.Physics.Raycast(aim, out var hit, Math.Max(rayCastDistance, Sight), interactableLayers)) return null;
+    // The cast is two metres wide: with a person far off under the crosshair it finds whoever stands near the line, and a
+    // fine or a heal meant for the one would go to the other, since the prompt names no one. So while a person is under
+    // the crosshair, however far, no other person is taken.
+    private SceneObject? PersonUnderCrosshair(Ray aim) =>
+        App.Physics.Raycast(aim, out var hit, Math.Max(rayCastDistance, Sight), interactableLayers)
+            && InteractableCitizen.IsPerson(hit.Object) ? hit.Object : null;
 
-        var thing = hit.Object;
-        if (thing == Object || thing.Find<IInteractable>() is null || IsBystander(thing)) return null;
-
-        return (thing, Reach.Includes(thing, Transform, _cameraTransform!), InteractableCitizen.IsPerson(thing));
-    }
-
-    // A big thing can always be put under the crosshair, but a small one on the ground at its foot often cannot, where
-    // the camera looks down no further: so an item that the aim nearly meets comes before the machine beside it.
-    private SceneObject? NearestTo(Ray aim, bool takesPeople)
+    private SceneObject? NearestTo(Ray aim, SceneObject? personUnderCrosshair)
     {
         (SceneObject? Target, float Miss) best = (null, float.PositiveInfinity);
         foreach (var hit in App.Physics.SphereCastAll(aim, CastRadius, rayCastDistance, interactableLayers, into: _hits))
         {
-            var miss = Vector3.Distance(hit.Point, aim.At(Vector3.Distance(aim.Origin, hit.Point)));
-            if (IsBystander(hit.Object)) miss += CastRadius;
-            if (hit.Object.Find<InteractableObject>() is null) miss += 2 * CastRadius;
-            if (miss >= best.Miss || hit.Object == Object || hit.Object.Find<IInteractable>() is null) continue;
-            if (!takesPeople && InteractableCitizen.IsPerson(hit.Object)) continue;
+            if (hit.Object.Find<IInteractable>() is null || IsBeside(personUnderCrosshair, hit.Object)) continue;
 
-            if (Reach.Includes(hit.Object, Transform, _cameraTransform!)) best = (hit.Object, miss);
+            var miss = Vector3.Distance(hit.Point, aim.At(Vector3.Distance(aim.Origin, hit.Point)));
+            if (miss < best.Miss) best = (hit.Object, miss);
         }
 
         return best.Target;
     }
 
-    /// <summary>Someone with whom there is nothing to do must not take the aim from what lies at their feet.</summary>
-    private bool IsBystander(SceneObject target) =>
-        target.Find<InteractableCitizen>() is { } person && person.PromptFor(Object) is null;
+    private static bool IsBeside(SceneObject? personUnderCrosshair, SceneObject target) =>
+        personUnderCrosshair is not null && target != personUnderCrosshair && InteractableCitizen.IsPerson(target);
 
     private void Interact()
     {
@@ -111,10 +95,7 @@ public sealed partial class InteractionSystem
 
         thing.Interact(Object);
         if (thing.HasInteractionAnimation && !_isReachingOut) StartRoutine(ReachOut());
-        if (thing is not InteractableObject item) return;
-
-        LastTaken = (item.Transform.Position, Time.Now);
-        CmdDestroyObject(item.Object);
+        if (thing is InteractableObject item) CmdDestroyObject(item.Object);
     }
 
     private IEnumerator<Wait> ReachOut()

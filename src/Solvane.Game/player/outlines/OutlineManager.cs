@@ -1,11 +1,8 @@
 using Solvane.Player;
 
-/// <summary>Makes what the local player could use, near the line of sight and within reach, glow in and out.</summary>
+/// <summary>Makes what the local player could use, near the line of sight, glow in and out.</summary>
 public sealed class OutlineManager : Component
 {
-    /// <summary>Each outline draws its object again, and a pile may hold hundreds.</summary>
-    private const int MostAtOnce = 24;
-
     public List<Style> styles = [];
     public Color defaultColor = Color.White;
     public float outlineSize = 6;
@@ -50,24 +47,15 @@ public sealed class OutlineManager : Component
         _mainCamera = Camera.Main?.Transform;
         if (_player is null || _mainCamera is null) return;
 
-        // While F acts on the person aimed at, nothing beside them may look as if F would take it.
-        if (_player.Find<InteractionSystem>()?.HoveredInteractableObject is { } aimedAt && InteractableCitizen.IsPerson(aimedAt))
-            return;
-
         var sight = new Ray(_mainCamera.Position, _mainCamera.Forward);
         foreach (var hit in App.Physics.SphereCastAll(sight, searchRadius, searchDistance, LayerMask.All, into: _hits))
         {
             if (InteractableCitizen.IsPerson(hit.Object)) continue;
             if (hit.Object.Find<IInteractable>() is not { } thing || !thing.IsCanInteract(_player)) continue;
 
-            // The search starts at the camera, behind the player; what glows must be what F can get at.
-            if (!Reach.Includes(hit.Object, _player.Transform, _mainCamera)) continue;
-
-            // Aiming at a machine that holds something out is aiming at that, so that is what glows.
-            var target = thing.HandoutFor(_player) ?? hit.Object;
-            var outline = target.Find<Outline>() ?? AddOutline(target);
+            // A thing of several parts, like a machine with a tray, is met once for each part.
+            var outline = hit.Object.Find<Outline>() ?? AddOutline(hit.Object);
             if (!_outlinesQueue.Contains(outline)) _outlinesQueue.Enqueue(outline);
-            if (_outlinesQueue.Count == MostAtOnce) return;
         }
     }
 
