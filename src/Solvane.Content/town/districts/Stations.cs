@@ -12,7 +12,7 @@ internal static class Stations
     private const int Beds = 4;
 
     /// <summary>Under the porch, before the door.</summary>
-    private const float BedsOut = 1.5f, BedSpacing = 1.5f;
+    private const float BedsOut = 1.5f, BedSpacing = 1.6f;
 
     /// <summary>
     /// Wide and deep enough that a citizen at its edge cannot reach whoever stands at a bed, the door or the locker; what
