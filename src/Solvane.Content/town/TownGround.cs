@@ -11,6 +11,12 @@ public static class TownGround
     /// <summary>The navigation area of the carriageway. Citizens cross it, but never make it their goal.</summary>
     public const int RoadArea = 1;
 
+    /// <summary>The navigation area of the hospital's forecourt, which citizens keep off. Players' ways cross it.</summary>
+    public const int ForecourtArea = 2;
+
+    /// <summary>Where citizens may walk: everywhere but the hospital's forecourt.</summary>
+    public static AreaMask CitizensGround { get; } = new(AreaMask.All.Bits & ~(1 << ForecourtArea));
+
     private const float SlabThickness = 3;
     private const float FenceHeight = 40;
     private const float FenceThickness = 1;
@@ -86,6 +92,7 @@ public static class TownGround
         var plan = new NavMeshPlan { HeightAt = town.GroundAt };
         plan.Walk(Outlines.Inset(StHarrow.Limits, 0.35f));
         foreach (var carriageway in RingRoad.Carriageways) plan.Mark(carriageway.Corners, RoadArea);
+        plan.Mark(Stations.HospitalForecourt.Corners, ForecourtArea);
         foreach (var obstacle in town.Obstacles.Where(obstacle => obstacle.Spot.Position.Y < Headroom))
             plan.Block(obstacle.Footprint);
 

@@ -35,7 +35,8 @@ public sealed class PlayerHealthTests
 
         town.StepSeconds(0.8);
         var beds = TownPlaces.All(Place.HospitalSpawn);
-        Assert.Contains(beds, spot => Vector3.Distance(spot.Position, health.Transform.Position) < 0.3f);
+        var bed = Assert.Single(beds, spot => Vector3.Distance(spot.Position, health.Transform.Position) < 0.3f);
+        Assert.True(Vector3.Dot(bed.Ahead(1) - bed.Position, health.Transform.Forward) > 0.999f, "It wakes facing the street.");
         Assert.Equal((100, 1, 1), (health.HealthViewModel.Health, respawns, revivals));
         Assert.True(ann.Sees("100"));
     }

@@ -13,6 +13,11 @@ public sealed class TownLayoutTests : IDisposable
     private const float CitizenRoam = 10.6f;
     private const float CitizenReach = 3;
 
+    // The body of the one struck, and the give of a citizen's legs as it passes others.
+    private const float CitizenReachSlack = 1;
+
+    private const float StreetAhead = 7;
+
     private static readonly Place[] StoodOn =
     [
         Place.MainSpawn, Place.HospitalSpawn, Place.CitizenSpawn, Place.OrchardGate, Place.FruitSpot, Place.LoaderPickUp,
@@ -71,6 +76,26 @@ public sealed class TownLayoutTests : IDisposable
         select (spot.Position, home.Position),
         pair => Assert.True(Vector3.Distance(pair.Item1, pair.Item2) > CitizenRoam + CitizenReach,
             $"A citizen at home at {pair.Item2} can reach a player at {pair.Item1}."));
+
+    /// <summary>
+    /// However a citizen comes by (a stroll, a flight, a quarrel, its home), it walks only where its legs may go, and from
+    /// there it reaches nobody who has just woken, and nobody at the hospital's door or locker.
+    /// </summary>
+    [Fact]
+    public void No_ground_of_the_citizens_lies_within_their_reach_of_the_beds_the_door_or_the_locker()
+    {
+        var locker = TownPlaces.One(Place.MedicLocker);
+        Vector3[] kept = [.. TownPlaces.All(Place.HospitalSpawn).Select(bed => bed.Position),
+            TownPlaces.Named["Hospital"].Position, locker.Position, locker.Ahead(1.1f)];
+        Assert.All(kept, point => Assert.False(
+            _mesh.SamplePosition(point, CitizenReach + CitizenReachSlack, out var near, TownGround.CitizensGround),
+            $"A citizen at {near} can reach {point}."));
+    }
+
+    /// <summary>Straight ahead of a bed is the road; a bed that faced along the pavement would have more pavement there.</summary>
+    [Fact]
+    public void Every_bed_faces_the_street() => Assert.All(TownPlaces.All(Place.HospitalSpawn), bed =>
+        Assert.True(_mesh.SamplePosition(bed.Ahead(StreetAhead), 0.5f, out _, new AreaMask(1 << TownGround.RoadArea)), $"{bed}"));
 
     [Fact]
     public void Citizens_can_reach_wherever_they_may_want_to_go()

@@ -62,7 +62,7 @@ public static class CitizenTemplates
 
     private static Citizen Townsperson() => new() { MaxFarPoint = HomeRange };
 
-    private static NavAgent Legs() => new() { Acceleration = Acceleration };
+    private static NavAgent Legs() => new() { Acceleration = Acceleration, Areas = TownGround.CitizensGround };
 
     private static SceneObject WithBrain(SceneObject body, NPC brain, NavAgent legs)
     {

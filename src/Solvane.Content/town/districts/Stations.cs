@@ -1,4 +1,5 @@
 using static Solvane.Content.Harrow.Compass;
+using static Solvane.Content.Harrow.Paving;
 using static Solvane.Content.Palette;
 
 namespace Solvane.Content.Harrow;
@@ -7,11 +8,25 @@ namespace Solvane.Content.Harrow;
 internal static class Stations
 {
     private const float Frontage = 52;
+    private const float HospitalMiddle = -26;
     private const int Beds = 4;
+
+    /// <summary>Under the porch, before the door.</summary>
+    private const float BedsOut = 1.5f, BedSpacing = 1.6f;
+
+    /// <summary>
+    /// Wide and deep enough that a citizen at its edge cannot reach whoever stands at a bed, the door or the locker; what
+    /// is left of the pavement and the road beyond it are the citizens' way past.
+    /// </summary>
+    private const float ForecourtWidth = 18, ForecourtDepth = 6;
+
+    /// <summary>The hospital's ground before its door, on which citizens never set foot.</summary>
+    public static Rect HospitalForecourt => Area(HospitalMiddle - ForecourtWidth / 2, Frontage - ForecourtDepth,
+        HospitalMiddle + ForecourtWidth / 2, Frontage);
 
     public static void LayOut(Site town)
     {
-        Hospital(town.At(-26, Frontage, South));
+        Hospital(town.At(HospitalMiddle, Frontage, South));
         Police(town.At(14.5f, Frontage, South));
         Fire(town.At(42, Frontage, South));
 
@@ -32,10 +47,10 @@ internal static class Stations
             pen.Paint(Mint).Up(4.75f).Ledge(24.7f, 0.75f, 0.14f).Up(3).Ledge(24.7f, 0.6f, 0.14f);
         });
         Porch(front, "HOSPITAL", Red);
-        front.At(0, 5).Named("Hospital");
+        front.At(0, BedsOut / 2).Named("Hospital");
 
         // Taken in turn, so that those who wake one after the other stand side by side, facing the street.
-        foreach (var bed in front.At(0, 5).Row(Beds, 1.8f)) bed.Mark(Place.HospitalSpawn);
+        foreach (var bed in front.At(0, BedsOut).Row(Beds, BedSpacing)) bed.Mark(Place.HospitalSpawn);
         Duty(front, Place.MedicPost, Place.MedicLocker, Place.MedicBoard, "MEDICS", Red);
         front.At(11, 3.4f).Van(Chalk, Red, beacon: Blue);
         front.At(-10.8f, 0.7f).Planter(3);

@@ -202,6 +202,24 @@ public sealed class CitizenLifeTests(ITestOutputHelper output)
         Assert.InRange(Vector3.Distance(blow, victim.Position + Vector3.Up * 1.3f), 0, 0.5f);
     }
 
+    /// <summary>
+    /// Sent to a bed, as a quarrel with the player who stands there would send it, a citizen stops at the edge of the
+    /// hospital's forecourt, out of that player's reach.
+    /// </summary>
+    [Fact]
+    public void A_citizen_sent_to_a_bed_of_the_hospital_stops_out_of_reach_of_it()
+    {
+        const float Reach = 3.3f;
+        using var town = Town.Dedicated();
+        var bed = TownPlaces.All(Place.HospitalSpawn)[0];
+        var citizen = town.SpawnCitizen(bed.Ahead(8), paused: true);
+        town.Server.Do(() => citizen.Get<NavAgent>().Destination = bed.Position);
+        town.StepSeconds(8);
+
+        Assert.InRange(Vector3.Distance(citizen.Pos, bed.Ahead(8)), 2.5f, 8);
+        Assert.True(Vector3.Distance(citizen.Pos, bed.Position) > Reach, $"The citizen came to the bed, at {citizen.Pos}.");
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void The_dead_lie_for_ten_seconds_and_are_replaced_but_the_removed_are_not(bool hosted)
     {
