@@ -11,9 +11,13 @@ public static class InteractionAids
 
     public static SceneObject Build() => new SceneObject("Interaction Aids", Outlines()).WithChildren(Prompts());
 
-    // The search starts at the camera, which stands 3.6 m behind the player.
+    // The search starts at the camera, which stands this far behind the player; what glows lies within the usual 4 m of the
+    // player's view.
+    private const float CameraBehindPlayer = 3.6f;
+    private const float SearchBeyondPlayer = 4;
+
     private static OutlineManager Outlines() =>
-        new() { defaultColor = Theme.Accent, outlineSize = 4, searchDistance = 8, searchRadius = 1.5f };
+        new() { defaultColor = Theme.Accent, searchDistance = CameraBehindPlayer + SearchBeyondPlayer };
 
     private static SceneObject Prompts()
     {
