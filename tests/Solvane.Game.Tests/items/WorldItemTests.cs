@@ -154,6 +154,21 @@ public sealed class WorldItemTests : IDisposable
         Assert.Equal(cid.BodyOn(_ann), _ann.Read(() => _ann.Hands.HoveredInteractableObject));
     }
 
+    // The camera stands behind the player, so the cast also meets whoever stands at the player's back, nearer the line of
+    // aim than the one ahead whom the prompt seems to mean.
+    [Fact]
+    public void A_person_behind_the_players_back_is_not_aimed_at()
+    {
+        var (ahead, behind) = _town.JoinTwo();
+        ahead.Teleport(Quay + Vector3.Right * 3 - Vector3.UnitZ * 1.2f);
+        behind.Teleport(Quay - Vector3.Right * 1.5f);
+        _ann.Give(KnownItems.FineClipboard);
+        _ann.Equip("PayFine");
+        _ann.LookAt(Quay + Vector3.Right * 6 + Vector3.UnitY);
+
+        Assert.Equal(ahead.BodyOn(_ann), _ann.Read(() => _ann.Hands.HoveredInteractableObject));
+    }
+
     [Fact]
     public void Only_a_world_item_near_the_player_is_destroyed_on_request()
     {

@@ -37,8 +37,8 @@ public sealed partial class InteractionSystem
     }
 
     /// <summary>
-    /// Of the things in the cast, the one nearest to the line of aim rather than to the camera; but never a person other than
-    /// one under the crosshair.
+    /// Of the things in the cast, the one nearest to the line of aim rather than to the camera; but never a person at the
+    /// player's back, nor a person other than one under the crosshair.
     /// </summary>
     private SceneObject? FindAimedAt()
     {
@@ -54,7 +54,15 @@ public sealed partial class InteractionSystem
     // the crosshair, however far, no other person is taken.
     private SceneObject? PersonUnderCrosshair(Ray aim) =>
         App.Physics.Raycast(aim, out var hit, Math.Max(rayCastDistance, Sight), interactableLayers)
-            && InteractableCitizen.IsPerson(hit.Object) ? hit.Object : null;
+            && InteractableCitizen.IsPerson(hit.Object) && !IsAtTheBack(aim, hit.Object) ? hit.Object : null;
+
+    // The camera stands behind the player, so the cast also meets whoever stands between the two, often nearer the line of
+    // aim than the person ahead whom the player faces and means. A led prisoner is drawn to that very place, and stays
+    // within reach there.
+    private bool IsAtTheBack(Ray aim, SceneObject person) =>
+        Vector3.Dot(person.Transform.Position - aim.Origin, aim.Direction)
+        < Vector3.Dot(Transform.Position - aim.Origin, aim.Direction)
+        && !ArrestManager.Instance.IsArrested(person);
 
     private SceneObject? NearestTo(Ray aim, SceneObject? personUnderCrosshair)
     {
@@ -62,6 +70,7 @@ public sealed partial class InteractionSystem
         foreach (var hit in App.Physics.SphereCastAll(aim, CastRadius, rayCastDistance, interactableLayers, into: _hits))
         {
             if (hit.Object.Find<IInteractable>() is null || IsBeside(personUnderCrosshair, hit.Object)) continue;
+            if (InteractableCitizen.IsPerson(hit.Object) && IsAtTheBack(aim, hit.Object)) continue;
 
             var miss = Vector3.Distance(hit.Point, aim.At(Vector3.Distance(aim.Origin, hit.Point)));
             if (miss < best.Miss) best = (hit.Object, miss);
