@@ -11,11 +11,25 @@ public static class TownGround
     /// <summary>The navigation area of the carriageway. Citizens cross it, but never make it their goal.</summary>
     public const int RoadArea = 1;
 
-    /// <summary>The navigation area of the hospital's forecourt, which citizens keep off. Players' ways cross it.</summary>
-    public const int ForecourtArea = 2;
+    /// <summary>
+    /// The navigation area of the ground that citizens keep off, so that nobody who arrives, wakes or draws cash is within
+    /// their reach: the hospital's forecourt, and the ground round where players arrive in the square and before each ATM.
+    /// Players' ways cross it.
+    /// </summary>
+    public const int KeptClearArea = 2;
 
-    /// <summary>Where citizens may walk: everywhere but the hospital's forecourt.</summary>
-    public static AreaMask CitizensGround { get; } = new(AreaMask.All.Bits & ~(1 << ForecourtArea));
+    /// <summary>Where citizens may walk: everywhere but the ground kept clear.</summary>
+    public static AreaMask CitizensGround { get; } = new(AreaMask.All.Bits & ~(1 << KeptClearArea));
+
+    /// <summary>
+    /// How far the ground is kept clear round a player who arrives or draws cash: a citizen's strike of 3 m, the body of
+    /// the one struck, the give of a citizen's legs as it passes others, and half a metre to spare. It leaves a strip
+    /// between the arrival row and the fountain, so that citizens still walk all the way round it.
+    /// </summary>
+    private const float KeptClearRound = 4.5f;
+
+    /// <summary>Where a player stands to use an ATM.</summary>
+    private const float AtAtm = 1.1f;
 
     private const float SlabThickness = 3;
     private const float FenceHeight = 40;
@@ -92,10 +106,16 @@ public static class TownGround
         var plan = new NavMeshPlan { HeightAt = town.GroundAt };
         plan.Walk(Outlines.Inset(StHarrow.Limits, 0.35f));
         foreach (var carriageway in RingRoad.Carriageways) plan.Mark(carriageway.Corners, RoadArea);
-        plan.Mark(Stations.HospitalForecourt.Corners, ForecourtArea);
+        plan.Mark(Stations.HospitalForecourt.Corners, KeptClearArea);
+        foreach (var point in ArrivalsAndAtms()) plan.Mark(NavMeshPlan.Round(point.XZ, KeptClearRound), KeptClearArea);
         foreach (var obstacle in town.Obstacles.Where(obstacle => obstacle.Spot.Position.Y < Headroom))
             plan.Block(obstacle.Footprint);
 
         return plan;
     }
+
+    /// <summary>Where players arrive in the square, and where they stand to draw cash.</summary>
+    private static IEnumerable<Vector3> ArrivalsAndAtms() =>
+        TownPlaces.All(Place.MainSpawn).Select(arrival => arrival.Position)
+            .Concat(TownPlaces.All(Place.Atm).Select(atm => atm.Ahead(AtAtm)));
 }

@@ -31,6 +31,14 @@ public sealed class NavMeshPlan
         return [.. corners.Select(corner => center + (turn * (corner * size / 2).AtHeight(0)).XZ)];
     }
 
+    /// <summary>The eight-sided outline that a circle of the radius fits inside.</summary>
+    public static Vector2[] Round(Vector2 center, float radius)
+    {
+        var toCorner = Vector3.Forward * (radius / MathF.Cos(MathF.PI / SidesOfCircle));
+        return [.. Enumerable.Range(0, SidesOfCircle)
+            .Select(side => center + (Quaternion.Euler(0, 360f * side / SidesOfCircle, 0) * toCorner).XZ)];
+    }
+
     public void Walk(IEnumerable<Vector2> outline) => Grounds.Add(Checked(outline));
 
     /// <summary>Makes the walkable ground within the outline another area. A later mark covers an earlier one.</summary>
@@ -40,12 +48,7 @@ public sealed class NavMeshPlan
 
     public void Block(Vector2 center, Vector2 size, float yaw = 0) => Block(Rectangle(center, size, yaw));
 
-    public void Block(Vector2 center, float radius)
-    {
-        var toCorner = Vector3.Forward * (radius / MathF.Cos(MathF.PI / SidesOfCircle));
-        Block(Enumerable.Range(0, SidesOfCircle)
-            .Select(side => center + (Quaternion.Euler(0, 360f * side / SidesOfCircle, 0) * toCorner).XZ));
-    }
+    public void Block(Vector2 center, float radius) => Block(Round(center, radius));
 
     private static Vector2[] Checked(IEnumerable<Vector2> outline) => outline.ToArray() is { Length: >= 3 } corners
         ? corners

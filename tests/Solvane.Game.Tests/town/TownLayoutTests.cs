@@ -9,14 +9,16 @@ public sealed class TownLayoutTests : IDisposable
     private const float RunningSpeed = 5;
     private const float Frame = 1 / 30f;
 
-    // A citizen strays about this far from home before it turns back, and strikes at whoever is this near.
-    private const float CitizenRoam = 10.6f;
+    // A citizen strikes at whoever is this near.
     private const float CitizenReach = 3;
 
     // The body of the one struck, and the give of a citizen's legs as it passes others.
     private const float CitizenReachSlack = 1;
 
     private const float StreetAhead = 7;
+
+    /// <summary>Where one stands to use a thing.</summary>
+    private const float InFront = 1.1f;
 
     private static readonly Place[] StoodOn =
     [
@@ -47,7 +49,7 @@ public sealed class TownLayoutTests : IDisposable
         .. TownPlaces.Named.Select(named => (named.Key, named.Value.Position)),
         .. from place in Enum.GetValues<Place>().Except(NeverVisited)
            from spot in TownPlaces.All(place)
-           select ($"{place} at {spot.Position}", spot.Ahead(StoodOn.Contains(place) ? 0 : 1.1f)),
+           select ($"{place} at {spot.Position}", spot.Ahead(StoodOn.Contains(place) ? 0 : InFront)),
     ];
 
     [Fact]
@@ -69,13 +71,14 @@ public sealed class TownLayoutTests : IDisposable
         Assert.InRange(seconds, 0, 30);
     });
 
+    /// <summary>
+    /// Citizens live on the square and stroll, flee and quarrel across it, but never onto the ground round where players
+    /// arrive or stand to draw cash, from which they could reach them.
+    /// </summary>
     [Fact]
-    public void Players_arrive_and_draw_cash_beyond_the_reach_of_a_citizen_at_home() => Assert.All(
-        from spot in new[] { Place.MainSpawn, Place.HospitalSpawn, Place.Atm }.SelectMany(TownPlaces.All)
-        from home in TownPlaces.All(Place.CitizenSpawn)
-        select (spot.Position, home.Position),
-        pair => Assert.True(Vector3.Distance(pair.Item1, pair.Item2) > CitizenRoam + CitizenReach,
-            $"A citizen at home at {pair.Item2} can reach a player at {pair.Item1}."));
+    public void Players_arrive_and_draw_cash_beyond_the_reach_of_a_citizen_at_home() => AssertBeyondCitizensReach(
+        TownPlaces.All(Place.MainSpawn).Select(arrival => arrival.Position)
+            .Concat(TownPlaces.All(Place.Atm).Select(atm => atm.Ahead(InFront))));
 
     /// <summary>
     /// However a citizen comes by (a stroll, a flight, a quarrel, its home), it walks only where its legs may go, and from
@@ -85,11 +88,8 @@ public sealed class TownLayoutTests : IDisposable
     public void No_ground_of_the_citizens_lies_within_their_reach_of_the_beds_the_door_or_the_locker()
     {
         var locker = TownPlaces.One(Place.MedicLocker);
-        Vector3[] kept = [.. TownPlaces.All(Place.HospitalSpawn).Select(bed => bed.Position),
-            TownPlaces.Named["Hospital"].Position, locker.Position, locker.Ahead(1.1f)];
-        Assert.All(kept, point => Assert.False(
-            _mesh.SamplePosition(point, CitizenReach + CitizenReachSlack, out var near, TownGround.CitizensGround),
-            $"A citizen at {near} can reach {point}."));
+        AssertBeyondCitizensReach([.. TownPlaces.All(Place.HospitalSpawn).Select(bed => bed.Position),
+            TownPlaces.Named["Hospital"].Position, locker.Position, locker.Ahead(InFront)]);
     }
 
     /// <summary>Straight ahead of a bed is the road; a bed that faced along the pavement would have more pavement there.</summary>
@@ -124,6 +124,10 @@ public sealed class TownLayoutTests : IDisposable
     }
 
     public void Dispose() => _box.Dispose();
+
+    private void AssertBeyondCitizensReach(IEnumerable<Vector3> kept) => Assert.All(kept, point => Assert.False(
+        _mesh.SamplePosition(point, CitizenReach + CitizenReachSlack, out var near, TownGround.CitizensGround),
+        $"A citizen at {near} can reach {point}."));
 
     private float RunTo(Vector3 goal, float longest)
     {
