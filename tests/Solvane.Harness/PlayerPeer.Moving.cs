@@ -12,6 +12,14 @@ public sealed partial class PlayerPeer
     private const float SlowestPace = 1.5f;
     private const float FullPush = 100;
 
+    // Whoever makes no headway for this long has someone in the way, and steps aside for this long.
+    private const double SecondsStuck = 0.5;
+    private const double SecondsAside = 0.4;
+    private const float Headway = 0.05f;
+
+    /// <summary>Near enough, when someone stands on the very spot.</summary>
+    private const float BesideWhoStandsThere = 1;
+
     /// <summary>The camera swings round the player as it turns, so each glance comes only closer.</summary>
     private const int Glances = 6;
 
@@ -82,14 +90,40 @@ public sealed partial class PlayerPeer
 
     private void RunStraightTo(Vector3 corner)
     {
-        var framesLeft = ((corner - Position).Length() / SlowestPace + 2) * town.FrameRate;
+        var framesLeft = ((corner - Position).Length() / SlowestPace + 2 + SecondsAside) * town.FrameRate;
+        var (closest, framesWithout) = (float.PositiveInfinity, 0);
         while ((corner - Position).Flat is var way && way.Length() > CloseEnough)
         {
             Assert.True(framesLeft-- > 0, $"{Name} is stuck at {Position} on the way to {corner}.");
             TurnTowards(new Vector3(Eye.EulerAngles.X, way.Heading, 0));
             if (!App.Options.IsTouchDevice) this.Hold(Key.W);
             town.Step();
+
+            var left = (corner - Position).Flat.Length();
+            if (left < closest - Headway) (closest, framesWithout) = (left, 0);
+            else if (++framesWithout <= SecondsStuck * town.FrameRate) continue;
+            else if (left < BesideWhoStandsThere) return;
+            else (closest, framesWithout) = (StepAside(corner), 0);
         }
+    }
+
+    // As a player would round a person who stands in the way.
+    private float StepAside(Vector3 corner)
+    {
+        if (!App.Options.IsTouchDevice)
+        {
+            this.Release(Key.W);
+            this.Hold(Key.D, SecondsAside);
+        }
+        else
+        {
+            var stick = this.PointOf("Move stick");
+            this.Touch(stick + Vector2.UnitX * FullPush);
+            town.StepSeconds(SecondsAside);
+            this.Touch(stick + Vector2.UnitY * FullPush);
+        }
+
+        return (corner - Position).Flat.Length();
     }
 
     private void TurnTowards(Vector3 angles)
