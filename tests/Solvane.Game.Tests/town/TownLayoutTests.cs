@@ -92,7 +92,7 @@ public sealed class TownLayoutTests : IDisposable
             TownPlaces.Named["Hospital"].Position, locker.Position, locker.Ahead(InFront)]);
     }
 
-    /// <summary>Straight ahead of a bed is the road; a bed that faced along the pavement would have more pavement there.</summary>
+    /// <summary>Straight ahead of a bed is the road; one that faced along the pavement would have more pavement there.</summary>
     [Fact]
     public void Every_bed_faces_the_street() => Assert.All(TownPlaces.All(Place.HospitalSpawn), bed =>
         Assert.True(_mesh.SamplePosition(bed.Ahead(StreetAhead), 0.5f, out _, new AreaMask(1 << TownGround.RoadArea)), $"{bed}"));
