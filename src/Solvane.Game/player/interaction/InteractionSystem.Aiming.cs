@@ -62,7 +62,7 @@ public sealed partial class InteractionSystem
     private bool IsAtTheBack(Ray aim, SceneObject person) =>
         Vector3.Dot(person.Transform.Position - aim.Origin, aim.Direction)
         < Vector3.Dot(Transform.Position - aim.Origin, aim.Direction)
-        && !ArrestManager.Instance.IsArrested(person);
+        && !ArrestManager.Instance.IsLedByMyPlayer(person);
 
     private SceneObject? NearestTo(Ray aim, SceneObject? personUnderCrosshair)
     {
