@@ -95,6 +95,21 @@ public sealed class WorldItemTests : IDisposable
         Assert.Equal(isInReach ? 1 : 0, _ann.CountOf("Apple"));
     }
 
+    // The aim camera stands nearer the player than the follow camera, so a raised weapon's cast reaches farther ahead.
+    [Theory, InlineData(5.8f), InlineData(6.2f), InlineData(6.6f)]
+    public void An_item_taken_with_a_weapon_raised_leaves_the_world(float distance)
+    {
+        _ann.Give(KnownItems.Pistol);
+        _ann.Equip("Glock");
+        _ann.ToggleRaised();
+        var apple = _ann.FindAhead(KnownItems.Apple, distance: distance);
+        _ann.LookAt(apple);
+        _ann.Interact();
+        _town.Settle();
+
+        Assert.Equal(_ann.CountOf("Apple") == 0, apple.Exists());
+    }
+
     [Fact]
     public void A_double_press_takes_an_item_once()
     {
@@ -174,7 +189,7 @@ public sealed class WorldItemTests : IDisposable
     {
         var bob = _town.Join();
         bob.Teleport(Quay + Vector3.Right);
-        var far = _ann.FindAhead(KnownItems.Apple, distance: 8);
+        var far = _ann.FindAhead(KnownItems.Apple, distance: 10);
 
         _ann.Forge(_ann.Hands, "CmdDestroyObject", far);
         _ann.Forge(_ann.Hands, "CmdDestroyObject", bob.BodyOn(_ann));

@@ -6,7 +6,6 @@ namespace Solvane.Player;
 public sealed partial class InteractionSystem
 {
     private const float CastRadius = 1;
-    private const float FarthestPickup = 6;
     private const float SecondsToLower = 0.25f;
     private const float SecondsToReachOut = 1.25f;
 
@@ -126,6 +125,10 @@ public sealed partial class InteractionSystem
     }
 
     [Command] private partial void CmdDestroyObject(SceneObject objectForDestroy);
+
+    // The cast starts at a camera behind the player, so nothing that it reaches lies farther from the player than this. The
+    // item is already in the picker's inventory: refusing one that the cast can reach would leave it in the world too.
+    private float FarthestPickup => rayCastDistance + CastRadius;
 
     private void OnCmdDestroyObject(NetworkConnection sender, SceneObject objectForDestroy)
     {
